@@ -1,0 +1,8 @@
+namespace Mellowtail.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
