@@ -23,6 +23,10 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>Includes the left and bottom edges only, so that a point lies in just one of two neighbours.</summary>
     public bool Contains(Vector2 point) => point.X >= Left && point.X < Right && point.Y >= Bottom && point.Y < Top;
 
+    /// <summary>Whether the rectangle, once transformed, covers a point.</summary>
+    public bool Contains(Vector2 point, in Matrix3x2 transform) =>
+        Matrix3x2.Invert(transform, out var inverse) && Contains(Vector2.Transform(point, inverse));
+
     /// <summary>The point at a fraction of the way across: (0, 0) is the bottom left, (1, 1) the top right.</summary>
     public Vector2 At(Vector2 fraction) => Min + Size * fraction;
 

@@ -17,6 +17,9 @@ public sealed class Picture(string name, Vector2 size, Action<SKCanvas> paint, I
     /// <summary>The margins that keep their size when the picture is drawn sliced; zero when it has none.</summary>
     public Insets Border { get; } = border;
 
+    /// <summary>Set on a picture that will not be drawn again, so that its textures are freed.</summary>
+    internal bool IsDiscarded { get; set; }
+
     public void Paint(SKCanvas canvas) => paint(canvas);
 
     public Bitmap Rasterize(float pixelsPerUnit)

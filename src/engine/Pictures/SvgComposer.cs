@@ -69,6 +69,9 @@ internal sealed partial class SvgComposer(Func<string, ArtSheet?> findSheet)
             m_importedIds[target] = id = $"i{m_importedIds.Count}";
             var isPicture = target == sheet.Root || target.Name.LocalName == "symbol";
             var copy = isPicture ? AsGroup(target) : new XElement(target);
+            // The SVG renderer silently drops a use that points straight at another use.
+            if (copy.Name.LocalName == "use")
+                copy = new XElement(s_group, copy);
             Link(copy, sheet);
             copy.SetAttributeValue("id", id);
             m_definitions.Add(copy);

@@ -1,0 +1,7 @@
+namespace Mellowtail.Engine;
+
+public enum BlendMode
+{
+    Normal,
+    Additive,
+}

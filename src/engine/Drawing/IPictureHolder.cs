@@ -1,0 +1,6 @@
+namespace Mellowtail.Engine;
+
+public interface IPictureHolder
+{
+    Picture? Picture { get; set; }
+}

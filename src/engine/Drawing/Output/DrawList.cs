@@ -1,0 +1,108 @@
+using System.Runtime.InteropServices;
+
+namespace Mellowtail.Engine;
+
+/// <summary>Gathers one frame's quads. A renderer adds them in its own space; they leave here in pixels.</summary>
+internal sealed partial class DrawList(TextureCache textures)
+{
+    private readonly List<Vertex> m_vertices = [];
+    private readonly List<Batch> m_batches = [];
+    private Letterbox m_letterbox;
+    private Renderer m_renderer = null!;
+    private PixelRect m_clip;
+    private nint m_texture;
+    private float m_alpha;
+
+    /// <summary>From the space that quads are added in to pixels. It starts as the renderer's node's.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(m_vertices);
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(m_batches);
+
+    // UI that is neither turned nor scaled sits on whole pixels, which keeps text and outlines crisp.
+    private bool SnapsToPixels =>
+        m_renderer is Graphic
+        && Transform.M12 == 0
+        && Math.Abs(Transform.M11 - m_letterbox.PixelsPerUnit) < 1e-3f
+        && Math.Abs(Transform.M22 + m_letterbox.PixelsPerUnit) < 1e-3f;
+
+    public void Clear(Letterbox letterbox)
+    {
+        m_letterbox = letterbox;
+        m_vertices.Clear();
+        m_batches.Clear();
+    }
+
+    public void Draw(in RenderQueue.Entry entry)
+    {
+        if (entry.Alpha * entry.Renderer.Color.A <= 0 || entry.Clip.IsEmpty)
+            return;
+
+        (m_renderer, m_alpha, m_clip) = (entry.Renderer, entry.Alpha, m_letterbox.ToPixels(entry.Clip));
+        Transform = entry.ToScreen * m_letterbox.ScreenToPixels;
+        entry.Renderer.Draw(this);
+    }
+
+    /// <summary>Takes the quads that follow in world space, for what stays behind when its node moves on.</summary>
+    public void UseWorldSpace() => Transform = View.For(m_renderer.Node).WorldToScreen * m_letterbox.ScreenToPixels;
+
+    /// <summary>Chooses the picture of the quads that follow.</summary>
+    /// <param name="detail">How many times its own size it is shown at.</param>
+    public void Use(Picture picture, float detail = 1) =>
+        m_texture = textures.Get(picture, detail, m_renderer.GrayScale);
+
+    /// <param name="part">The part of the picture, in fractions of it from the bottom left.</param>
+    public void AddQuad(Rect area, Rect part, Color color)
+    {
+        var (bottomLeft, topRight) = (ToPixels(area.Min), ToPixels(area.Max));
+        var (topLeft, bottomRight) = (
+            ToPixels(new Vector2(area.Left, area.Top)),
+            ToPixels(new Vector2(area.Right, area.Bottom))
+        );
+        if (SnapsToPixels)
+        {
+            // A whole picture keeps its texture's size exactly; the parts of one must meet their neighbours instead.
+            var corner = Snap(topLeft);
+            (topLeft, bottomRight) = (
+                corner,
+                part == Rect.Unit ? corner + Vector2.Round(area.Size * m_letterbox.PixelsPerUnit) : Snap(bottomRight)
+            );
+            (topRight, bottomLeft) = (new(bottomRight.X, topLeft.Y), new(topLeft.X, bottomRight.Y));
+        }
+
+        Append(
+            new Vertex(topLeft, color, new(part.Left, 1 - part.Top)),
+            new Vertex(topRight, color, new(part.Right, 1 - part.Top)),
+            new Vertex(bottomRight, color, new(part.Right, 1 - part.Bottom)),
+            new Vertex(bottomLeft, color, new(part.Left, 1 - part.Bottom))
+        );
+    }
+
+    /// <summary>Adds any four corners, in order round the quad. Texture coordinates run from the top left.</summary>
+    public void AddCorners(Vertex a, Vertex b, Vertex c, Vertex d) =>
+        Append(ToPixels(a), ToPixels(b), ToPixels(c), ToPixels(d));
+
+    // The nudge keeps an edge that lies on a half pixel from rounding one way for one quad and the other for its neighbour.
+    private static Vector2 Snap(Vector2 pixel) => Vector2.Round(pixel + new Vector2(0.01f));
+
+    private Vector2 ToPixels(Vector2 point) => Vector2.Transform(point, Transform);
+
+    private Vertex ToPixels(Vertex vertex) => vertex with { Position = ToPixels(vertex.Position) };
+
+    private void Append(params ReadOnlySpan<Vertex> corners)
+    {
+        var (min, max) = (corners[0].Position, corners[0].Position);
+        foreach (var corner in corners)
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        if (new Rect(min, max).Intersect(new Rect(m_clip.X, m_clip.Y, m_clip.Width, m_clip.Height)).IsEmpty)
+            return;
+
+        if (Batches is [.., var last] && (last.Texture, last.Blend, last.Clip) == (m_texture, m_renderer.Blend, m_clip))
+            m_batches[^1] = last with { QuadCount = last.QuadCount + 1 };
+        else
+            m_batches.Add(new Batch(m_texture, m_renderer.Blend, m_clip, m_vertices.Count / 4, 1));
+
+        foreach (var corner in corners)
+            m_vertices.Add(corner with { Color = corner.Color.WithAlpha(corner.Color.A * m_alpha) });
+    }
+}

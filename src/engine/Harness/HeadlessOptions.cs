@@ -1,0 +1,10 @@
+namespace Mellowtail.Engine;
+
+/// <summary>What a <see cref="Headless"/> world starts with. The same options always give the same run.</summary>
+public sealed record HeadlessOptions
+{
+    public int Seed { get; init; } = 1;
+    public DateTime UtcStart { get; init; } = new(2027, 3, 10, 12, 0, 0, DateTimeKind.Utc);
+    public HeadlessPlatform Platform { get; init; } = new();
+    public ResourceCatalog Resources { get; init; } = new(new ArtLibrary(""));
+}

@@ -1,0 +1,25 @@
+namespace Mellowtail.Engine;
+
+/// <summary>A platform without a window, which only notes what it is asked.</summary>
+public sealed class HeadlessPlatform : IPlatform
+{
+    public DeviceInfo Device { get; set; } = new("headless", "Headless", "None", 4096, SystemLanguage.English, "US");
+    public string Clipboard { get; set; } = "";
+    public int TargetFrameRate { get; set; }
+    public bool KeepsScreenAwake { get; set; }
+    public bool IsTakingText { get; private set; }
+    public bool HasQuit { get; private set; }
+    public List<string> OpenedUrls { get; } = [];
+
+    public void BeginTextInput(Rect screenArea) => IsTakingText = true;
+
+    public void EndTextInput() => IsTakingText = false;
+
+    public bool OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return true;
+    }
+
+    public void Quit() => HasQuit = true;
+}

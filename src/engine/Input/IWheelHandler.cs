@@ -1,0 +1,6 @@
+namespace Mellowtail.Engine;
+
+public interface IWheelHandler
+{
+    void OnWheel(float notches);
+}

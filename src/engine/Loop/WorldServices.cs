@@ -1,0 +1,10 @@
+namespace Mellowtail.Engine;
+
+/// <summary>Everything that a world takes from outside. The window and the headless harness each supply their own.</summary>
+public sealed record WorldServices
+{
+    public required IPlatform Platform { get; init; }
+    public required TimeProvider Clock { get; init; }
+    public required Random Random { get; init; }
+    public required ResourceCatalog Resources { get; init; }
+}

@@ -1,0 +1,11 @@
+namespace Mellowtail.Engine;
+
+/// <summary>A range from which each particle draws its own value. A plain number is a range of one.</summary>
+public readonly record struct Between(float Min, float Max)
+{
+    public static implicit operator Between(float value) => new(value, value);
+
+    public static implicit operator Between((float Min, float Max) range) => new(range.Min, range.Max);
+
+    internal float Draw(Random random) => float.Lerp(Min, Max, random.NextSingle());
+}

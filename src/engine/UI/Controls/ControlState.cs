@@ -1,0 +1,9 @@
+namespace Mellowtail.Engine;
+
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}
