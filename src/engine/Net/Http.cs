@@ -1,0 +1,48 @@
+namespace Mellowtail.Engine;
+
+/// <summary>
+/// An HTTP client for a game loop: a call returns at once with a request to poll, and whatever goes wrong shows up as
+/// that request's error. A time-out covers the whole exchange in real time; without one there is no limit.
+/// </summary>
+/// <param name="transport">Stands in for the network. The client disposes it.</param>
+public sealed class Http(HttpMessageHandler? transport = null) : IDisposable
+{
+    private readonly CancellationTokenSource m_closing = new();
+
+    // Made by the first request, off the main thread, because loading the network stack takes longer than a frame.
+    private readonly Lazy<HttpMessageInvoker> m_invoker = new(() =>
+        new(transport ?? new SocketsHttpHandler { Proxy = new RemoteOnlyProxy(), UseCookies = false })
+    );
+
+    /// <summary>The longest body that a reply may have.</summary>
+    public int MaxBodyBytes { get; init; } = 64 * 1024 * 1024;
+
+    internal CancellationToken Closing => m_closing.Token;
+
+    public HttpRequest Get(string url, TimeSpan? timeOut = null) => new(this, HttpMethod.Get, url, null, timeOut);
+
+    public HttpRequest Head(string url, TimeSpan? timeOut = null) => new(this, HttpMethod.Head, url, null, timeOut);
+
+    /// <summary>Posts the fields as application/x-www-form-urlencoded.</summary>
+    public HttpRequest PostForm(string url, IEnumerable<(string Name, string Value)> fields, TimeSpan? timeOut = null)
+    {
+        var form = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value)));
+        return new HttpRequest(this, HttpMethod.Post, url, form, timeOut);
+    }
+
+    /// <summary>Aborts every request that is under way.</summary>
+    public void Dispose()
+    {
+        m_closing.Cancel();
+        if (m_invoker.IsValueCreated)
+            m_invoker.Value.Dispose();
+        else
+            transport?.Dispose();
+    }
+
+    internal Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken token)
+    {
+        token.ThrowIfCancellationRequested();
+        return m_invoker.Value.SendAsync(message, token);
+    }
+}
