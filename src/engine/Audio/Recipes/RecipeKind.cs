@@ -1,0 +1,8 @@
+namespace Mellowtail.Engine;
+
+internal enum RecipeKind
+{
+    Instrument,
+    Effect,
+    Music,
+}
