@@ -24,6 +24,8 @@ public partial class Headless : IDisposable
                 Clock = Clock,
                 Random = new Random(options.Seed),
                 Resources = options.Resources,
+                Preferences = options.Preferences,
+                Audio = new AudioMixer(),
             }
         );
         Log.Faulted += m_faults.Add;

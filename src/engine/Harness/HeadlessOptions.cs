@@ -6,5 +6,6 @@ public sealed record HeadlessOptions
     public int Seed { get; init; } = 1;
     public DateTime UtcStart { get; init; } = new(2027, 3, 10, 12, 0, 0, DateTimeKind.Utc);
     public HeadlessPlatform Platform { get; init; } = new();
+    public Preferences Preferences { get; init; } = new(file: null);
     public ResourceCatalog Resources { get; init; } = new(new ArtLibrary(""));
 }

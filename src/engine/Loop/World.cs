@@ -25,6 +25,8 @@ public sealed partial class World : IDisposable
     public static SceneGraph Scene => Current.m_scene;
     public static Input Input => Current.m_input;
     public static IPlatform Platform => Current.Services.Platform;
+    public static Preferences Preferences => Current.Services.Preferences;
+    public static AudioMixer Audio => Current.Services.Audio;
 
     public WorldServices Services { get; }
 

@@ -7,4 +7,6 @@ public sealed record WorldServices
     public required TimeProvider Clock { get; init; }
     public required Random Random { get; init; }
     public required ResourceCatalog Resources { get; init; }
+    public required Preferences Preferences { get; init; }
+    public required AudioMixer Audio { get; init; }
 }

@@ -6,6 +6,9 @@ public sealed class LayoutElement : Component
     /// <summary>Leaves the node where its own anchors put it.</summary>
     public bool Floats { get; set; }
 
+    /// <summary>Makes the node as wide as the column that it is in.</summary>
+    public bool FillsWidth { get; set; }
+
     /// <summary>The least room that the node takes up in a stack, whatever its own size.</summary>
     public Vector2 MinSize { get; set; }
 

@@ -16,7 +16,7 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
             if (!IsInFlow(child))
                 continue;
 
-            if (StretchesChildren)
+            if (StretchesChildren || (axis == Axis.Vertical && child.Get<LayoutElement>() is { FillsWidth: true }))
                 child.Size = across.Set(child.Size, across.Of(Room.Size));
             if (FlexOf(child) == 0)
                 Layout.Rebuild(child);

@@ -1,0 +1,8 @@
+namespace Mellowtail.App;
+
+public enum Quality
+{
+    Default,
+    Low,
+    High,
+}

@@ -1,0 +1,16 @@
+namespace Mellowtail.App;
+
+/// <summary>The template of each effect.</summary>
+public sealed class EffectBox : Component
+{
+    public const string TemplatePath = "Prefabs/EffectBox";
+
+    /// <summary>Each family of effects lists its own members.</summary>
+    public static IReadOnlyDictionary<EffectType, Template> Templates { get; } =
+        new[]
+        {
+            InterfaceEffects.All,
+        }.SelectMany(family => family).ToDictionary(entry => entry.Key, entry => new Template(() => entry.Value().Named(entry.Key.ToString())));
+
+    public Template? Find(EffectType effectType) => Templates.GetValueOrDefault(effectType);
+}

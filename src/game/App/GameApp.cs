@@ -1,0 +1,24 @@
+using Mellowtail.Net;
+
+namespace Mellowtail.App;
+
+/// <summary>The game's front door, for the window and the harness alike.</summary>
+public static class GameApp
+{
+    public const string Name = "Mellowtail";
+
+    /// <summary>Starts the game in the current world, whose resources must be those of <see cref="GameResources"/>.</summary>
+    public static void Start()
+    {
+        ResetProcessState();
+        World.Scene.Load(LogoScene.Name);
+    }
+
+    // Managers end with their world. These are the only values that would outlive it.
+    private static void ResetProcessState()
+    {
+        TimeUtility.Reset(World.Current.Services.Clock);
+        ApplicationMain.Reset();
+        EditorSettingScript.BundleOption = EditorSettingScript.AssetBundle.Local;
+    }
+}

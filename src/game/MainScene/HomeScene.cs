@@ -1,0 +1,16 @@
+using Mellowtail.Board;
+
+namespace Mellowtail.MainScene;
+
+internal static class HomeScene
+{
+    public static Scene Recipe { get; } =
+        new(
+            SceneKit.MainCamera,
+            EffectManager.Place,
+            SpriteManager.Place,
+            () => SceneKit.Backdrop("scenes/meadow"),
+            () => SceneKit.UIRoot(screens: [UIMain.Build(), UICurrency.Build()], popups: [UIMessagePopup.Build(), UIADMessagePopup.Build(), UIReward.Build()]),
+            SceneKit.Master<MainSceneMaster>
+        );
+}

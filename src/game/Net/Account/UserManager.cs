@@ -1,0 +1,12 @@
+namespace Mellowtail.Net;
+
+/// <summary>What the device remembers of the player's account between runs.</summary>
+public sealed class UserManager : TMonoSingleton<UserManager>
+{
+    /// <summary>Forgets everything in the preferences, the settings included.</summary>
+    public void ResetUserData()
+    {
+        World.Preferences.DeleteAll();
+        World.Preferences.Save();
+    }
+}

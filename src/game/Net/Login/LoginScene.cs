@@ -1,0 +1,12 @@
+namespace Mellowtail.Net;
+
+internal static class LoginScene
+{
+    public static Scene Recipe { get; } =
+        new(
+            SceneKit.MainCamera,
+            SceneKit.TitleBackdrop,
+            () => SceneKit.UIRoot(screens: [UILogin.Build()], popups: [UIMessagePopup.Build()]),
+            SceneKit.Master<LoginSceneMaster>
+        );
+}

@@ -1,0 +1,17 @@
+using StageEditor;
+
+namespace Mellowtail.Stage;
+
+public sealed class GameSceneMaster : SceneMaster
+{
+    public override void SceneInitialize(StepReport taskDone)
+    {
+        GameManager.Create();
+        if (EditorManager.Instance is null)
+            ScreenManager.Current.setCheckOrientation();
+
+        SoundManager.Current.ChangeBGMVolume(SoundVolumeStandard.Normal);
+        SoundManager.Current.PlayBGM(SoundType.bgm_ingame01);
+        taskDone(true, 1);
+    }
+}
