@@ -6,7 +6,11 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var root = new Command("tool", "Mellowtail's development tools") { ArtCommand.Create() };
+        var root = new Command("tool", "Mellowtail's development tools")
+        {
+            ArtCommand.Create(),
+            StagesCommand.Create(),
+        };
         root.Options.Add(new System.CommandLine.Help.HelpOption());
         try
         {
