@@ -146,7 +146,8 @@ public class StageFileTests
     {
         var packed = "3A03010101 4A03000000 5203000000 5A03000000 6203000000 6A03000000 7203000000 7A03000000";
         var bytes = Hex(
-            $"0A53 2251 0803 1001 32020201 {packed} 820103000000 8A0103000000 3004 F80105 2A05 0801 120107 2A02 0802 F80100 1801"
+            $"0A53 2251 0803 1001 32020201 {packed} "
+                + "820103000000 8A0103000000 3004 F80105 2A05 0801 120107 2A02 0802 F80100 1801"
         );
 
         var board = StageFile.Read(bytes).StageSpecList[0].TileBoardSpecList[0];

@@ -37,8 +37,9 @@ internal sealed class BoardWriter(TileBoardSpec board)
             return $"{keyword} {only.Key}";
 
         var areas = places.Select(word => (Word: word.Key, Areas: Areas([.. word], IsDrawn))).ToList();
+        var clauses = areas.Select(word => $"{word.Word} at {string.Join(' ', word.Areas)}");
         if (areas.Sum(word => word.Areas.Count) <= MostListedAreas)
-            return $"{keyword} {string.Join(", ", areas.Select(word => $"{word.Word} at {string.Join(' ', word.Areas)}"))}";
+            return $"{keyword} {string.Join(", ", clauses)}";
 
         string? GridWord(Point at) => wordAt(at) ?? (IsDrawn(at) ? PieceText.Nothing : null);
         return $"{keyword}\n{PieceText.Draw(board.XSize, board.YSize, (x, y) => GridWord(new Point(x, y)))}";
