@@ -1,25 +1,22 @@
 using System.CommandLine;
+using System.CommandLine.Help;
+using Mellowtail.Desktop;
 
 namespace Mellowtail.Tools;
 
 internal static class Program
 {
-    private static int Main(string[] args)
-    {
-        var root = new Command("tool", "Mellowtail's development tools")
-        {
-            ArtCommand.Create(),
-            StagesCommand.Create(),
-        };
-        root.Options.Add(new System.CommandLine.Help.HelpOption());
-        try
-        {
-            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
-        }
-        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine(error.Message);
-            return 1;
-        }
-    }
+    private static int Main(string[] args) =>
+        CommandLineRunner.Run(
+            new Command("tool", "Mellowtail's development tools")
+            {
+                ArtCommand.Create(),
+                BenchCommand.Create(),
+                ShotsCommand.Create(),
+                ShowCommand.Create(),
+                StagesCommand.Create(),
+                new HelpOption(),
+            },
+            args
+        );
 }

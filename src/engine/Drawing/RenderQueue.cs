@@ -51,6 +51,7 @@ internal sealed class RenderQueue
     private static void Enter(RenderGroup group, ref Context context)
     {
         (context.Rank, context.Order) = Sorting(context, group.SortingLayer, group.SortingOrder);
+        context.Detail *= group.Detail;
         if (group.IgnoresMasks)
             context.Clip = Screen.Area;
         if (group.Camera.IsAlive())
@@ -92,10 +93,10 @@ internal sealed class RenderQueue
     {
         var (rank, order) = Sorting(context, renderer.SortingLayer, renderer.SortingOrder);
         m_sortKeys.Add(((((long)rank << OrderBits) + order) << IndexBits) + m_entries.Count);
-        m_entries.Add(new Entry(renderer, context.ToScreen, context.Alpha, context.Clip));
+        m_entries.Add(new Entry(renderer, context.ToScreen, context.Alpha, context.Clip, context.Detail));
     }
 
-    public readonly record struct Entry(Renderer Renderer, Matrix3x2 ToScreen, float Alpha, Rect Clip);
+    public readonly record struct Entry(Renderer Renderer, Matrix3x2 ToScreen, float Alpha, Rect Clip, float Detail);
 
-    private record struct Context(Matrix3x2 ToScreen, float Alpha, Rect Clip, int Rank, int Order);
+    private record struct Context(Matrix3x2 ToScreen, float Alpha, Rect Clip, int Rank, int Order, float Detail = 1);
 }

@@ -53,7 +53,10 @@ public static class AnimatorHash
     public const string Stop = nameof(Stop);
     public const string Close_Idle = nameof(Close_Idle);
 
-    public static readonly IReadOnlyList<string> QuestAnimations = [.. Enumerable.Range(1, 10).Select(number => $"QuestAnimation_{number}")];
+    public static readonly IReadOnlyList<string> QuestAnimations =
+    [
+        .. Enumerable.Range(1, 10).Select(number => $"QuestAnimation_{number}"),
+    ];
 
     private static readonly string[] s_lives = [Life0, Life1, Life2, Life3, Life4, Life5, Life6];
 

@@ -8,9 +8,10 @@ public static class GameApp
     public const string Name = "Mellowtail";
 
     /// <summary>Starts the game in the current world, whose resources must be those of <see cref="GameResources"/>.</summary>
-    public static void Start()
+    public static void Start(Uri? server = null)
     {
         ResetProcessState();
+        NetworkConfig.StatusServer = server;
         World.Scene.Load(LogoScene.Name);
     }
 

@@ -7,7 +7,8 @@ public static partial class Utility
     private const int Pitch = TileBoard.TempWidth;
 
     /// <summary>The centre of a cell, in the space of a board that is centred on its origin. Row 0 is the bottom one.</summary>
-    public static Vector2 GetPosition(int x, int y, int xSize, int ySize) => new(CenterOf(x, xSize), CenterOf(y, ySize));
+    public static Vector2 GetPosition(int x, int y, int xSize, int ySize) =>
+        new(CenterOf(x, xSize), CenterOf(y, ySize));
 
     /// <summary>The cell under a position in the board's space. Up to a cell's width left of or below the board still counts.</summary>
     public static bool PositionToXY(Vector2 position, int xSize, int ySize, out int x, out int y)

@@ -8,7 +8,12 @@ public static partial class Utility
     public static bool IsPointerOverUIObject() => World.Input.HitTest(World.Input.PointerPosition) != null;
 
     /// <summary>Moves the sprites of a node and of its active descendants to a sorting layer.</summary>
-    public static void SetSortingLayer(Node go, SortingLayer sortingLayer, bool overrideSortingOrder = false, int sortingOrder = 0)
+    public static void SetSortingLayer(
+        Node go,
+        SortingLayer sortingLayer,
+        bool overrideSortingOrder = false,
+        int sortingOrder = 0
+    )
     {
         foreach (var renderer in go.GetAllInChildren<SpriteRenderer>())
         {
@@ -46,5 +51,6 @@ public static partial class Utility
     }
 
     /// <summary>Whether a rectangle reaches into the strip along the top of another.</summary>
-    public static bool IsTopBoundOut(Node objectRect, Node baseRect) => objectRect.WorldRect.Top > baseRect.WorldRect.Top - TopMargin;
+    public static bool IsTopBoundOut(Node objectRect, Node baseRect) =>
+        objectRect.WorldRect.Top > baseRect.WorldRect.Top - TopMargin;
 }

@@ -10,7 +10,11 @@ internal static class HomeScene
             EffectManager.Place,
             SpriteManager.Place,
             () => SceneKit.Backdrop("scenes/meadow"),
-            () => SceneKit.UIRoot(screens: [UIMain.Build(), UICurrency.Build()], popups: [UIMessagePopup.Build(), UIADMessagePopup.Build(), UIReward.Build()]),
+            () =>
+                SceneKit.UIRoot(
+                    screens: [UIMain.Build(), UICurrency.Build()],
+                    popups: [UIMessagePopup.Build(), UIADMessagePopup.Build(), UIReward.Build()]
+                ),
             SceneKit.Master<MainSceneMaster>
         );
 }

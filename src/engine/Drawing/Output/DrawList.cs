@@ -12,6 +12,7 @@ internal sealed partial class DrawList(TextureCache textures)
     private PixelRect m_clip;
     private nint m_texture;
     private float m_alpha;
+    private float m_detail;
 
     /// <summary>From the space that quads are added in to pixels. It starts as the renderer's node's.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -19,10 +20,11 @@ internal sealed partial class DrawList(TextureCache textures)
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(m_vertices);
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(m_batches);
 
+    private Rect ClipArea => new(m_clip.X, m_clip.Y, m_clip.Width, m_clip.Height);
+
     // UI that is neither turned nor scaled sits on whole pixels, which keeps text and outlines crisp.
     private bool SnapsToPixels =>
         m_renderer is Graphic
-        && Transform.M12 == 0
         && Math.Abs(Transform.M11 - m_letterbox.PixelsPerUnit) < 1e-3f
         && Math.Abs(Transform.M22 + m_letterbox.PixelsPerUnit) < 1e-3f;
 
@@ -39,6 +41,7 @@ internal sealed partial class DrawList(TextureCache textures)
             return;
 
         (m_renderer, m_alpha, m_clip) = (entry.Renderer, entry.Alpha, m_letterbox.ToPixels(entry.Clip));
+        m_detail = entry.Detail;
         Transform = entry.ToScreen * m_letterbox.ScreenToPixels;
         entry.Renderer.Draw(this);
     }
@@ -49,33 +52,34 @@ internal sealed partial class DrawList(TextureCache textures)
     /// <summary>Chooses the picture of the quads that follow.</summary>
     /// <param name="detail">How many times its own size it is shown at.</param>
     public void Use(Picture picture, float detail = 1) =>
-        m_texture = textures.Get(picture, detail, m_renderer.GrayScale);
+        m_texture = textures.Get(picture, detail * m_detail, m_renderer.GrayScale);
 
     /// <param name="part">The part of the picture, in fractions of it from the bottom left.</param>
     public void AddQuad(Rect area, Rect part, Color color)
     {
-        var (bottomLeft, topRight) = (ToPixels(area.Min), ToPixels(area.Max));
-        var (topLeft, bottomRight) = (
-            ToPixels(new Vector2(area.Left, area.Top)),
-            ToPixels(new Vector2(area.Right, area.Bottom))
-        );
+        var topLeft = new Vertex(new(area.Left, area.Top), color, new(part.Left, 1 - part.Top));
+        var bottomRight = new Vertex(new(area.Right, area.Bottom), color, new(part.Right, 1 - part.Bottom));
+        if (Transform is not { M12: 0, M21: 0 })
+        {
+            AddCorners(topLeft, Mix(bottomRight, topLeft), bottomRight, Mix(topLeft, bottomRight));
+            return;
+        }
+
+        (topLeft, bottomRight) = (ToPixels(topLeft), ToPixels(bottomRight));
         if (SnapsToPixels)
         {
             // A whole picture keeps its texture's size exactly; the parts of one must meet their neighbours instead.
-            var corner = Snap(topLeft);
-            (topLeft, bottomRight) = (
-                corner,
-                part == Rect.Unit ? corner + Vector2.Round(area.Size * m_letterbox.PixelsPerUnit) : Snap(bottomRight)
-            );
-            (topRight, bottomLeft) = (new(bottomRight.X, topLeft.Y), new(topLeft.X, bottomRight.Y));
+            var corner = Snap(topLeft.Position);
+            var opposite =
+                part == Rect.Unit
+                    ? corner + Vector2.Round(area.Size * m_letterbox.PixelsPerUnit)
+                    : Snap(bottomRight.Position);
+            (topLeft, bottomRight) = (topLeft with { Position = corner }, bottomRight with { Position = opposite });
         }
 
-        Append(
-            new Vertex(topLeft, color, new(part.Left, 1 - part.Top)),
-            new Vertex(topRight, color, new(part.Right, 1 - part.Top)),
-            new Vertex(bottomRight, color, new(part.Right, 1 - part.Bottom)),
-            new Vertex(bottomLeft, color, new(part.Left, 1 - part.Bottom))
-        );
+        // The software renderer garbles a stretched quad that crosses the clip, so upright ones are cut to it here.
+        (topLeft, bottomRight) = (Clipped(topLeft, bottomRight), Clipped(bottomRight, topLeft));
+        Append(topLeft, Mix(bottomRight, topLeft), bottomRight, Mix(topLeft, bottomRight));
     }
 
     /// <summary>Adds any four corners, in order round the quad. Texture coordinates run from the top left.</summary>
@@ -85,16 +89,32 @@ internal sealed partial class DrawList(TextureCache textures)
     // The nudge keeps an edge that lies on a half pixel from rounding one way for one quad and the other for its neighbour.
     private static Vector2 Snap(Vector2 pixel) => Vector2.Round(pixel + new Vector2(0.01f));
 
-    private Vector2 ToPixels(Vector2 point) => Vector2.Transform(point, Transform);
+    /// <summary>The corner of an upright quad that is in line with one of two opposite corners on each axis.</summary>
+    private static Vertex Mix(Vertex x, Vertex y) =>
+        new(new(x.Position.X, y.Position.Y), x.Color, new(x.TextureCoordinate.X, y.TextureCoordinate.Y));
 
-    private Vertex ToPixels(Vertex vertex) => vertex with { Position = ToPixels(vertex.Position) };
+    private Vertex Clipped(Vertex corner, Vertex opposite)
+    {
+        var inside = Vector2.Clamp(corner.Position, ClipArea.Min, ClipArea.Max);
+        if (inside == corner.Position)
+            return corner;
+
+        var cut = (inside - corner.Position) / (opposite.Position - corner.Position);
+        return new Vertex(
+            inside,
+            corner.Color,
+            Vector2.Lerp(corner.TextureCoordinate, opposite.TextureCoordinate, cut)
+        );
+    }
+
+    private Vertex ToPixels(Vertex vertex) => vertex with { Position = Vector2.Transform(vertex.Position, Transform) };
 
     private void Append(params ReadOnlySpan<Vertex> corners)
     {
         var (min, max) = (corners[0].Position, corners[0].Position);
         foreach (var corner in corners)
             (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
-        if (new Rect(min, max).Intersect(new Rect(m_clip.X, m_clip.Y, m_clip.Width, m_clip.Height)).IsEmpty)
+        if (new Rect(min, max).Intersect(ClipArea).IsEmpty)
             return;
 
         if (Batches is [.., var last] && (last.Texture, last.Blend, last.Clip) == (m_texture, m_renderer.Blend, m_clip))

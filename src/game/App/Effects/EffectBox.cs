@@ -7,10 +7,9 @@ public sealed class EffectBox : Component
 
     /// <summary>Each family of effects lists its own members.</summary>
     public static IReadOnlyDictionary<EffectType, Template> Templates { get; } =
-        new[]
-        {
-            InterfaceEffects.All,
-        }.SelectMany(family => family).ToDictionary(entry => entry.Key, entry => new Template(() => entry.Value().Named(entry.Key.ToString())));
+        new[] { InterfaceEffects.All }
+            .SelectMany(family => family)
+            .ToDictionary(entry => entry.Key, entry => new Template(() => entry.Value().Named(entry.Key.ToString())));
 
     public Template? Find(EffectType effectType) => Templates.GetValueOrDefault(effectType);
 }

@@ -5,4 +5,11 @@ namespace Mellowtail.App;
 /// <param name="sequenceID">The wave that shows it.</param>
 /// <param name="overridePostDelay">A longer wait after that wave.</param>
 /// <param name="isLoopInSequence">Whether the board switches it off when the next wave starts.</param>
-public sealed record EffectData(EffectType targetEffect, Action<Node>? action, int sequenceID = 0, float overridePostDelay = 0, float preDelay = 0, bool isLoopInSequence = false);
+public sealed record EffectData(
+    EffectType targetEffect,
+    Action<Node>? action,
+    int sequenceID = 0,
+    float overridePostDelay = 0,
+    float preDelay = 0,
+    bool isLoopInSequence = false
+);

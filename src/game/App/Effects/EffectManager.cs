@@ -9,11 +9,25 @@ public sealed class EffectManager : TMonoSingleton<EffectManager>
 
     private static readonly EffectType[] s_preWarmed =
     [
-        EffectType.FlyingTile, EffectType.FlyingMissile, EffectType.MissileActive, EffectType.Bomb, EffectType.BombBomb,
-        EffectType.FlyingBoomerang, EffectType.FlyingBoomerangBomb, EffectType.BoomerangCrossEffect, EffectType.BooBoomerangSquareEffect,
-        EffectType.NormalBlockDestroy_Red, EffectType.NormalBlockDestroy_Green, EffectType.NormalBlockDestroy_Blue,
-        EffectType.NormalBlockDestroy_Pink, EffectType.NormalBlockDestroy_Purple, EffectType.NormalBlockDestroy_Yellow,
-        EffectType.FinalMatchFlyingParticle, EffectType.FinalMatchCoinEffect, EffectType.FinalMatchClearMovesDecrease, EffectType.RainbowChange,
+        EffectType.FlyingTile,
+        EffectType.FlyingMissile,
+        EffectType.MissileActive,
+        EffectType.Bomb,
+        EffectType.BombBomb,
+        EffectType.FlyingBoomerang,
+        EffectType.FlyingBoomerangBomb,
+        EffectType.BoomerangCrossEffect,
+        EffectType.BooBoomerangSquareEffect,
+        EffectType.NormalBlockDestroy_Red,
+        EffectType.NormalBlockDestroy_Green,
+        EffectType.NormalBlockDestroy_Blue,
+        EffectType.NormalBlockDestroy_Pink,
+        EffectType.NormalBlockDestroy_Purple,
+        EffectType.NormalBlockDestroy_Yellow,
+        EffectType.FinalMatchFlyingParticle,
+        EffectType.FinalMatchCoinEffect,
+        EffectType.FinalMatchClearMovesDecrease,
+        EffectType.RainbowChange,
     ];
 
     private readonly Dictionary<EffectType, Node> m_effectPools = [];
@@ -37,11 +51,14 @@ public sealed class EffectManager : TMonoSingleton<EffectManager>
         return effect;
     }
 
-    public Node? ShowEffect(EffectType effectType, Node targetTransform) => ShowEffect(effectType, targetTransform.WorldPosition);
+    public Node? ShowEffect(EffectType effectType, Node targetTransform) =>
+        ShowEffect(effectType, targetTransform.WorldPosition);
 
-    public void ShowDelayedEffect(EffectData effectData, TileBoard tileBoard) => StartRoutine(ShowAfterDelay(effectData, tileBoard));
+    public void ShowDelayedEffect(EffectData effectData, TileBoard tileBoard) =>
+        StartRoutine(ShowAfterDelay(effectData, tileBoard));
 
-    public bool IsEffectOn(EffectType effectType) => m_effectPools.TryGetValue(effectType, out var pool) && pool.Children.Any(effect => effect.ActiveSelf);
+    public bool IsEffectOn(EffectType effectType) =>
+        m_effectPools.TryGetValue(effectType, out var pool) && pool.Children.Any(effect => effect.ActiveSelf);
 
     public void TurnOffEffect(EffectType effectType)
     {
@@ -86,7 +103,11 @@ public sealed class EffectManager : TMonoSingleton<EffectManager>
 
     private IEnumerator<Wait> PreWarm()
     {
-        var effects = Enumerable.Repeat(s_preWarmed, PreWarmCount).SelectMany(types => types).Select(type => Pop(type, ignorePool: true)).ToList();
+        var effects = Enumerable
+            .Repeat(s_preWarmed, PreWarmCount)
+            .SelectMany(types => types)
+            .Select(type => Pop(type, ignorePool: true))
+            .ToList();
         yield return Wait.NextFrame;
 
         foreach (var effect in effects)

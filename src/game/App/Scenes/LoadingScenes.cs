@@ -6,7 +6,9 @@ internal static class LoadingScenes
     public const string WithTitleName = "LoadingScene";
     public const string WithoutTitleName = "LoadingSceneWithoutTitle";
 
-    public static Scene WithTitle { get; } = new(SceneKit.MainCamera, () => SceneKit.TitleBackdrop().With(new LoadingSceneCanvas()));
+    public static Scene WithTitle { get; } =
+        new(SceneKit.MainCamera, () => SceneKit.TitleBackdrop().With(new LoadingSceneCanvas()));
 
-    public static Scene WithoutTitle { get; } = new(SceneKit.MainCamera, () => new Node("Canvas").With(new Canvas(), new LoadingSceneCanvas()));
+    public static Scene WithoutTitle { get; } =
+        new(SceneKit.MainCamera, () => new Node("Canvas").With(new Canvas(), new LoadingSceneCanvas()));
 }

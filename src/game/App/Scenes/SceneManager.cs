@@ -17,9 +17,16 @@ public sealed class SceneManager : TMonoSingleton<SceneManager>
     /// <summary>False from a request until its transition is gone and its callback has run.</summary>
     public bool IsSceneLoadedCompletly { get; private set; }
 
+    public static string ShownLogEntry(SceneType scene) => $"Scene {scene} is shown.";
+
     /// <summary>Starts a change, or lines it up when another is under way.</summary>
     /// <param name="withTitle">Whether the scene in between shows the title picture.</param>
-    public void ChangeScene(SceneType scene, Action? loadedCallback, SceneTransitionAnimationType animationType, bool withTitle = false)
+    public void ChangeScene(
+        SceneType scene,
+        Action? loadedCallback,
+        SceneTransitionAnimationType animationType,
+        bool withTitle = false
+    )
     {
         m_changes.Enqueue(new Change(scene, loadedCallback, animationType, withTitle));
         if (m_changes.Count == 1)
@@ -28,7 +35,11 @@ public sealed class SceneManager : TMonoSingleton<SceneManager>
 
     private IEnumerator<Wait> RunChange(Change change)
     {
-        if (CurrentScene == SceneType.kMain && UIManager.Instance?.GetUI(UIType.kMain) is UIBase main && main.IsActive())
+        if (
+            CurrentScene == SceneType.kMain
+            && UIManager.Instance?.GetUI(UIType.kMain) is UIBase main
+            && main.IsActive()
+        )
             main.StopAllRoutines();
 
         IsSceneLoadedCompletly = false;
@@ -36,7 +47,10 @@ public sealed class SceneManager : TMonoSingleton<SceneManager>
         Time.Scale = 1;
         UIManager.Current.DisposeUIs();
 
-        var transition = Resources.Require<Template>(SceneTransition.TemplatePath(change.AnimationType)).Instantiate().Require<SceneTransition>();
+        var transition = Resources
+            .Require<Template>(SceneTransition.TemplatePath(change.AnimationType))
+            .Instantiate()
+            .Require<SceneTransition>();
         transition.PlayAnimation();
         yield return Wait.Until(() => !transition.isAnimating);
 
@@ -60,13 +74,17 @@ public sealed class SceneManager : TMonoSingleton<SceneManager>
         UIManager.Current.InitUI();
         yield return Wait.NextFrame;
 
-        transition.StartTransition(row.initializeMethods, () => transition.EndAnimation(() => Finish(change, transition)));
+        transition.StartTransition(
+            row.initializeMethods,
+            () => transition.EndAnimation(() => Finish(change, transition))
+        );
     }
 
     private void Finish(Change change, SceneTransition transition)
     {
         transition.DestroyObject();
         World.Platform.KeepsScreenAwake = false;
+        Log.Info(ShownLogEntry(change.Scene));
         try
         {
             change.LoadedCallback?.Invoke();
@@ -80,5 +98,10 @@ public sealed class SceneManager : TMonoSingleton<SceneManager>
         }
     }
 
-    private sealed record Change(SceneType Scene, Action? LoadedCallback, SceneTransitionAnimationType AnimationType, bool WithTitle);
+    private sealed record Change(
+        SceneType Scene,
+        Action? LoadedCallback,
+        SceneTransitionAnimationType AnimationType,
+        bool WithTitle
+    );
 }

@@ -11,5 +11,6 @@ public abstract class SceneMaster : Component
     public abstract void SceneInitialize(StepReport taskDone);
 
     /// <summary>The step of that name. A scene with further steps adds them here.</summary>
-    public virtual Action<StepReport>? FindStep(string name) => name == nameof(SceneInitialize) ? SceneInitialize : null;
+    public virtual Action<StepReport>? FindStep(string name) =>
+        name == nameof(SceneInitialize) ? SceneInitialize : null;
 }

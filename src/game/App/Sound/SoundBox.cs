@@ -13,8 +13,12 @@ public sealed class SoundBox : Component
 
     /// <summary>Every sound but the silent ones has a clip of its own name.</summary>
     public static IReadOnlyDictionary<SoundType, string> ClipNames { get; } =
-        Enum.GetValues<SoundType>().Except([SoundType.None, SoundType.in_ready_item_hammering]).ToDictionary(type => type, type => type.ToString());
+        Enum.GetValues<SoundType>()
+            .Except([SoundType.None, SoundType.in_ready_item_hammering])
+            .ToDictionary(type => type, type => type.ToString());
 
     public AudioClip? FindClip(string folder, SoundType soundType) =>
-        ClipNames.TryGetValue(soundType, out var name) ? ResourceManager.Current.Load<AudioClip>($"{folder}/{name}") : null;
+        ClipNames.TryGetValue(soundType, out var name)
+            ? ResourceManager.Current.Load<AudioClip>($"{folder}/{name}")
+            : null;
 }

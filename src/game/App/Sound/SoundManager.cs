@@ -36,7 +36,10 @@ public sealed class SoundManager : TMonoSingleton<SoundManager>
             return;
 
         var isUngated = playAnyway && overrideIgnoreTime is not >= 0;
-        if ((isUngated || CanPlay(soundType, playAnyway ? overrideIgnoreTime : -1)) && m_soundBox.FindClip(SoundBox.SFX_DIR, soundType) is { } clip)
+        if (
+            (isUngated || CanPlay(soundType, playAnyway ? overrideIgnoreTime : -1))
+            && m_soundBox.FindClip(SoundBox.SFX_DIR, soundType) is { } clip
+        )
             m_fxSource.PlayOneShot(clip);
     }
 
@@ -64,7 +67,8 @@ public sealed class SoundManager : TMonoSingleton<SoundManager>
     /// <param name="newVolume">In decibels.</param>
     public void ChangeBGMVolume(float newVolume) => m_bgmGroup.Decibels = newVolume;
 
-    protected override void Initialize() => m_soundBox = Resources.Require<Template>(SoundBox.TemplatePath).Instantiate(Node).Require<SoundBox>();
+    protected override void Initialize() =>
+        m_soundBox = Resources.Require<Template>(SoundBox.TemplatePath).Instantiate(Node).Require<SoundBox>();
 
     private IEnumerator<Wait> FadeInBGM()
     {

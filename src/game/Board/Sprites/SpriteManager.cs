@@ -22,7 +22,10 @@ public sealed partial class SpriteManager : TMonoSingleton<SpriteManager>
         };
 
     public Picture? GetCostumeIconSprite(int costumeID) =>
-        LogicDataManager.Current.CostumeDataStorage.GetCostumeData(costumeID) is { } costume ? GetCostumeIconSprite(costume.icon_resource) : null;
+        LogicDataManager.Current.CostumeDataStorage.GetCostumeData(costumeID) is { } costume
+            ? GetCostumeIconSprite(costume.icon_resource)
+            : null;
 
-    public Picture? GetCostumeIconSprite(string costumeIconResource) => Resources.Load<Picture>($"Costume/Sprites/{costumeIconResource}");
+    public Picture? GetCostumeIconSprite(string costumeIconResource) =>
+        Resources.Load<Picture>($"Costume/Sprites/{costumeIconResource}");
 }

@@ -29,6 +29,7 @@ public sealed partial class LogicDataManager
     public AchievementTableDataStorage AchievementTableDataStorage => Tables.AchievementTableDataStorage;
     public LimitedIAPDataStorage LimitedIAPDataStorage => Tables.LimitedIAPDataStorage;
     public LevelClearEventDataStorage LevelClearEventDataStorage => Tables.LevelClearEventDataStorage;
-    public LevelClearEventRewardGroupDataStorage LevelClearEventRewardGroupDataStorage => Tables.LevelClearEventRewardGroupDataStorage;
+    public LevelClearEventRewardGroupDataStorage LevelClearEventRewardGroupDataStorage =>
+        Tables.LevelClearEventRewardGroupDataStorage;
     public JigsawEventDataStorage JigsawEventDataStorage => Tables.JigsawEventDataStorage;
 }

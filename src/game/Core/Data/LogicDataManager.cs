@@ -13,7 +13,8 @@ public sealed partial class LogicDataManager : TMonoSingleton<LogicDataManager>
     public StringBagStorage StringBagStorage { get; private set; } = null!;
     public SceneDataStorage SceneDataStorage { get; private set; } = null!;
 
-    private LogicTables Tables => m_tables ?? throw new InvalidOperationException("The logic data has not been loaded.");
+    private LogicTables Tables =>
+        m_tables ?? throw new InvalidOperationException("The logic data has not been loaded.");
 
     /// <summary>Builds every table, and the texts, afresh from the bundle. After a failure all are as they were.</summary>
     /// <exception cref="LogicDataException">A table is absent or faulty.</exception>

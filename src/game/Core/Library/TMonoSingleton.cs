@@ -10,7 +10,8 @@ public abstract class TMonoSingleton<T> : Component
     public static T? Instance => s_instance.IfAlive();
 
     /// <summary>The instance, for callers that rely on the order in which the managers are created.</summary>
-    public static T Current => Instance ?? throw new InvalidOperationException($"{typeof(T).Name} has not been created.");
+    public static T Current =>
+        Instance ?? throw new InvalidOperationException($"{typeof(T).Name} has not been created.");
 
     /// <summary>The instance, made and initialised first if there is none.</summary>
     public static T Create() => Instance ?? World.Scene.Add(new Node(typeof(T).Name)).Add<T>();

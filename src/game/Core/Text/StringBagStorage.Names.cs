@@ -8,7 +8,9 @@ public sealed partial class StringBagStorage
     private const string DayKey = "ui_messege_remaintime_date";
 
     public string GetCharacterName(CharacterType characterType) =>
-        characterType is >= CharacterType.Waffle and <= CharacterType.Sesame ? GetString($"character.name.{(int)characterType}") : "CharacterType Not Found";
+        characterType is >= CharacterType.Waffle and <= CharacterType.Sesame
+            ? GetString($"character.name.{(int)characterType}")
+            : "CharacterType Not Found";
 
     /// <summary>The name of a reward; empty for one that has none.</summary>
     public string GetRewardString(RewardType rewardType, int typeID) =>
@@ -24,7 +26,8 @@ public sealed partial class StringBagStorage
                 (RewardType.kItem, ItemType.IngameItemOneClear) => "item_ingame_onehammer_name",
                 (RewardType.kItem, ItemType.IngameItemCrossClear) => "item_ingame_crosshammer_name",
                 (RewardType.kItem, ItemType.IngameItemSwap) => "item_ingame_glove_name",
-                (RewardType.kItem, ItemType.GachaCoupon) or (RewardType.kItemGacha, _) => "item_cloth_gacha_coupon_name",
+                (RewardType.kItem, ItemType.GachaCoupon) or (RewardType.kItemGacha, _) =>
+                    "item_cloth_gacha_coupon_name",
                 (RewardType.kCostume, _) => LogicDataManager.Current.CostumeDataStorage.GetCostumeData(typeID)?.name,
                 _ => null,
             }

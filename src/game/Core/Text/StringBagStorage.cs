@@ -20,7 +20,12 @@ public sealed partial class StringBagStorage : LogicDataStorageBase
 
     private static readonly (string Escape, string Meaning)[] s_markup =
     [
-        (@"\n", "\n"), ("#cc", "</color>"), ("#lco", "<color=#"), ("#rco", ">"), ("#lp", "<"), ("#rp", ">"),
+        (@"\n", "\n"),
+        ("#cc", "</color>"),
+        ("#lco", "<color=#"),
+        ("#rco", ">"),
+        ("#lp", "<"),
+        ("#rp", ">"),
     ];
 
     private readonly string m_path;
@@ -57,8 +62,10 @@ public sealed partial class StringBagStorage : LogicDataStorageBase
 
     public string GetString(string key) => m_stringBag.GetValueOrDefault(key, KeyNotFound);
 
-    protected override void Load(PList plist) => m_stringBag = plist.Keys.ToDictionary(key => key, key => Unescape(plist.GetString(key)));
+    protected override void Load(PList plist) =>
+        m_stringBag = plist.Keys.ToDictionary(key => key, key => Unescape(plist.GetString(key)));
 
     // A hex colour that begins with cc must not be taken for the closing tag, so the order of the table matters.
-    private static string Unescape(string text) => s_markup.Aggregate(text, (result, markup) => result.Replace(markup.Escape, markup.Meaning));
+    private static string Unescape(string text) =>
+        s_markup.Aggregate(text, (result, markup) => result.Replace(markup.Escape, markup.Meaning));
 }

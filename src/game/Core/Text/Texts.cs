@@ -5,5 +5,6 @@ public static class Texts
 {
     public static string Get(string key) => LogicDataManager.Current.StringBagStorage.GetString(key);
 
-    public static string Format(string key, params ReadOnlySpan<object?> arguments) => string.Format(Get(key), arguments);
+    public static string Format(string key, params ReadOnlySpan<object?> arguments) =>
+        string.Format(Get(key), arguments);
 }

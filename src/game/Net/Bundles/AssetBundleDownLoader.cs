@@ -8,5 +8,6 @@ public sealed class AssetBundleDownLoader : TMonoSingleton<AssetBundleDownLoader
     public void Hold(string bundleName, Bundle bundle) => m_bundleStorage[bundleName] = bundle;
 
     /// <summary>Null when no bundle of that name is held, or it has no such asset.</summary>
-    public byte[]? GetAsset(string bundleName, string assetName) => m_bundleStorage.GetValueOrDefault(bundleName)?.Find(assetName);
+    public byte[]? GetAsset(string bundleName, string assetName) =>
+        m_bundleStorage.GetValueOrDefault(bundleName)?.Find(assetName);
 }

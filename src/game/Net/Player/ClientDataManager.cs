@@ -34,7 +34,8 @@ public sealed partial class ClientDataManager : TMonoSingleton<ClientDataManager
             return -1;
 
         var refill = LifeInfo.LastRefreshTime.AddMinutes(LogicDataManager.Constants.LifeRefreshMinute);
-        return (int)Math.Clamp(Math.Round((refill - TimeUtility.ServerBaseUtcNow).TotalSeconds), int.MinValue, int.MaxValue);
+        return (int)
+            Math.Clamp(Math.Round((refill - TimeUtility.ServerBaseUtcNow).TotalSeconds), int.MinValue, int.MaxValue);
     }
 
     /// <summary>Seconds until the lives are full; -1 when they are, or when a refill is already due.</summary>

@@ -4,7 +4,11 @@ namespace Mellowtail.App;
 internal static class InterfaceEffects
 {
     public static Dictionary<EffectType, Func<Node>> All =>
-        new() { [EffectType.UIZoomOverlay] = UIZoomOverlay.Build, [EffectType.FlyingRewardItemEffect] = FlyingRewardItem };
+        new()
+        {
+            [EffectType.UIZoomOverlay] = UIZoomOverlay.Build,
+            [EffectType.FlyingRewardItemEffect] = FlyingRewardItem,
+        };
 
     private static Node FlyingRewardItem()
     {
@@ -20,7 +24,12 @@ internal static class InterfaceEffects
             InWorldSpace = true,
         };
         return new Node()
-            .With(new RenderGroup { SortingLayer = SortingLayers.OverPopup }, sparkles, new Animator(new AnimatorState(AnimatorHash.Start, arrive)), new DisableAfterAnimation())
+            .With(
+                new RenderGroup { SortingLayer = SortingLayers.OverPopup },
+                sparkles,
+                new Animator(new AnimatorState(AnimatorHash.Start, arrive)),
+                new DisableAfterAnimation()
+            )
             .Holding(new Node("Icon").With(new SpriteRenderer()));
     }
 }

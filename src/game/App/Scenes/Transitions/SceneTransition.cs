@@ -42,7 +42,10 @@ public abstract class SceneTransition : Component
 
     /// <summary>A canvas above everything else that takes every click.</summary>
     protected static Node Cover(SceneTransition transition, params ReadOnlySpan<Node> content) =>
-        SceneKit.Sheet(transition.GetType().Name, SortingLayers.Transition).With(new Image { TakesHits = true }, transition).Holding(content);
+        SceneKit
+            .Sheet(transition.GetType().Name, SortingLayers.Transition)
+            .With(new Image { TakesHits = true }, transition)
+            .Holding(content);
 
     protected override void OnWake()
     {
@@ -66,7 +69,8 @@ public abstract class SceneTransition : Component
             return;
 
         var name = m_initializeMethodNames[m_totalCallCount++];
-        var step = MasterObject?.FindStep(name) ?? throw new InvalidOperationException($"The scene has no step \"{name}\".");
+        var step =
+            MasterObject?.FindStep(name) ?? throw new InvalidOperationException($"The scene has no step \"{name}\".");
         step(Initialize);
     }
 

@@ -5,7 +5,12 @@ public sealed class SceneTransitionFadeInOut : FadingTransition
 {
     private const int MaxTextLoadingTip = 10;
 
-    private static readonly string[] s_loadingSprites = ["scenes/loading_beach", "scenes/loading_garden", "scenes/loading_fireside"];
+    private static readonly string[] s_loadingSprites =
+    [
+        "scenes/loading_beach",
+        "scenes/loading_garden",
+        "scenes/loading_fireside",
+    ];
 
     private Image m_loadingImage = null!;
     private Label m_loadingText = null!;

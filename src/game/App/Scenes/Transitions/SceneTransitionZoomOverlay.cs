@@ -9,7 +9,11 @@ public sealed class SceneTransitionZoomOverlay : SceneTransition
     public static Node Build()
     {
         var zoom = new SceneTransitionZoomOverlay();
-        return Cover(zoom, Kit.Fill(Palette.Accent).As(out zoom.m_blackBackground).Inactive(), Kit.PawZoom().As(out zoom.m_animator));
+        return Cover(
+            zoom,
+            Kit.Fill(Palette.Accent).As(out zoom.m_blackBackground).Inactive(),
+            Kit.PawZoom().As(out zoom.m_animator)
+        );
     }
 
     public override void PlayAnimation() => Play(AnimatorHash.Start, () => m_blackBackground.SetActive(true));

@@ -1,0 +1,46 @@
+using Mellowtail.App;
+using Mellowtail.Content;
+
+namespace Mellowtail.Desktop;
+
+/// <summary>Puts the game together with a window, a data folder and an audio device, and runs it.</summary>
+internal static class Launcher
+{
+    public static void Play(string dataPath, Uri? server)
+    {
+        using var data = DataFolder.Open(dataPath);
+        using var log = new LogFile(data.LogPath);
+        Log.Faulted += Console.Error.WriteLine;
+
+        // The SVG renderer takes as long to warm up as the window takes to open, so the two overlap.
+        var resources = GameResources.Create(ContentFolder.Locate());
+        var logo = resources.Art.Find("logo")!;
+        var warmUp = Task.Run(() => logo.Rasterize(0.01f));
+        using var window = new GameWindow();
+        warmUp.GetAwaiter().GetResult();
+        window.SetIcon(logo);
+
+        var services = new WorldServices
+        {
+            Platform = new DesktopPlatform(window, data.DeviceId),
+            Clock = TimeProvider.System,
+            Random = new Random(),
+            Resources = resources,
+            Preferences = new Preferences(data.PreferencesPath),
+            Audio = new AudioMixer(),
+        };
+        using var audio = new AudioOutput(services.Audio);
+        using var world = new World(services);
+
+        GameApp.Start(server);
+        window.Run(
+            world,
+            seconds =>
+            {
+                world.Step(seconds);
+                services.Preferences.Save();
+            }
+        );
+        Log.Info("The game has ended.");
+    }
+}

@@ -1,0 +1,8 @@
+namespace Mellowtail.App;
+
+public enum UIADMessageType
+{
+    ADOnly,
+    OKOnly,
+    OKAndAD,
+}

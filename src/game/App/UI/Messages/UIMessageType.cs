@@ -1,0 +1,7 @@
+namespace Mellowtail.App;
+
+public enum UIMessageType
+{
+    kOk,
+    kOkAndCancel,
+}

@@ -1,0 +1,110 @@
+using Mellowtail.App;
+using Mellowtail.Content;
+using Mellowtail.Desktop;
+using VQClient.Logic;
+
+namespace Mellowtail.Tools;
+
+/// <summary>The whole game without a window, started as a player would start it, for tests and tools.</summary>
+public sealed partial class TestGame : Headless
+{
+    private static readonly Lazy<ResourceCatalog> s_resources = new(() => GameResources.Create(ContentFolder.Locate()));
+
+    private (OffscreenDevice Device, Painter Painter)? m_screen;
+
+    /// <summary>The game at the very start, before its first frame.</summary>
+    public TestGame(HeadlessOptions? options = null)
+        : base(options ?? Options())
+    {
+        World.Audio.Played += clip => PlayedSounds.Add(Enum.Parse<SoundType>(Path.GetFileName(clip.Name)));
+        GameApp.Start();
+    }
+
+    public List<SoundType> PlayedSounds { get; } = [];
+
+    /// <summary>The options of a new player with the shipped content. Change them with <c>with</c>.</summary>
+    public static HeadlessOptions Options(SupportLanguage language = SupportLanguage.kEnglish)
+    {
+        var options = new HeadlessOptions { Resources = s_resources.Value };
+        options.Preferences.SetInt(StringBagStorage.LanguagePreference, (int)language);
+        return options;
+    }
+
+    /// <summary>A game that has started up and gone on to a scene.</summary>
+    public static TestGame In(SceneType scene, HeadlessOptions? options = null)
+    {
+        var game = new TestGame(options);
+        try
+        {
+            game.GoTo(scene);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Finishes starting up if need be, and changes to a scene unless the game is there already.</summary>
+    public void GoTo(SceneType scene)
+    {
+        RunUntilSceneIsShown();
+        if (SceneManager.Current.CurrentScene == scene)
+            return;
+
+        SceneManager.Current.ChangeScene(scene, null, SceneTransitionAnimationType.kFadeInOut);
+        RunUntilSceneIsShown();
+    }
+
+    public void RunUntilSceneIsShown() => RunUntil(() => SceneManager.Instance?.IsSceneLoadedCompletly == true);
+
+    /// <summary>The scene's one component of a class, active or not.</summary>
+    public T Find<T>()
+        where T : class =>
+        World.Scene.Roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive: true)).Single();
+
+    /// <summary>The texts that are on screen, in hierarchy order.</summary>
+    public List<string> ShownTexts(Node? within = null) =>
+        [
+            .. (within?.GetAllInChildren<Label>() ?? World.Scene.FindAll<Label>())
+                .Where(label => label.IsActiveAndEnabled && label.Text != "")
+                .Select(label => label.Text),
+        ];
+
+    /// <summary>Clicks where a text is shown; the last one, if it is shown more than once.</summary>
+    public void Click(string text) =>
+        Click(
+            World.Scene.FindAll<Label>().FindLast(label => label.Text == text)?.Node
+                ?? throw new InvalidOperationException($"\"{text}\" is not on screen.")
+        );
+
+    /// <summary>Presses the back key, and waits out its repeat guard.</summary>
+    public void PressBack()
+    {
+        Press(KeyCode.Escape);
+        Clock.Advance(TimeSpan.FromSeconds(0.2));
+    }
+
+    /// <summary>Draws the present frame as the window would.</summary>
+    public Bitmap Screenshot()
+    {
+        if (m_screen is null)
+        {
+            var device = new OffscreenDevice();
+            m_screen = (device, new Painter(device));
+        }
+
+        m_screen.Value.Painter.Draw(World);
+        ThrowFaults();
+        return m_screen.Value.Device.Capture();
+    }
+
+    public override void Dispose()
+    {
+        m_screen?.Painter.Dispose();
+        m_screen?.Device.Dispose();
+        m_screen = null;
+        base.Dispose();
+    }
+}
