@@ -9,6 +9,7 @@ public abstract partial class Component : SceneObject
     private Node? m_node;
     private bool m_enabled = true;
     private bool m_hasWoken;
+    private bool m_isWaking;
 
     public Node Node => m_node ?? throw new InvalidOperationException($"{GetType().Name} is not on a node yet.");
 
@@ -49,14 +50,15 @@ public abstract partial class Component : SceneObject
     {
         if (IsOnActiveNode && !m_hasWoken)
         {
-            m_hasWoken = true;
+            m_hasWoken = m_isWaking = true;
             Guard.Run(this, static self => self.OnWake());
+            m_isWaking = false;
         }
 
         if (!IsOnActiveNode)
             StopAllRoutines();
 
-        var enabled = IsOnActiveNode && m_enabled;
+        var enabled = IsOnActiveNode && m_enabled && !m_isWaking;
         if (enabled == IsActiveAndEnabled)
             return;
 

@@ -10,6 +10,7 @@ public sealed partial class Node(string name = "") : SceneObject
 {
     private float m_alpha = 1;
     private bool m_isSceneRoot;
+    private bool m_needsSync;
 
     public string Name { get; set; } = name;
 
@@ -56,7 +57,10 @@ public sealed partial class Node(string name = "") : SceneObject
     {
         component.AttachTo(this);
         Components = Components.Add(component);
-        component.Sync();
+        if (IsDestroyed)
+            component.End();
+        else
+            component.Sync();
         return component;
     }
 
@@ -84,33 +88,34 @@ public sealed partial class Node(string name = "") : SceneObject
     internal void Remove(Component component) => Components = Components.Remove(component);
 
     /// <summary>Brings the flags of a whole tree up to date before any component hears of the change.</summary>
-    internal bool MarkActivity()
+    internal void MarkActivity()
     {
         var active = ActiveSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? m_isSceneRoot);
         if (active == ActiveInHierarchy)
-            return false;
+            return;
 
-        ActiveInHierarchy = active;
+        (ActiveInHierarchy, m_needsSync) = (active, true);
         foreach (var child in Children)
             child.MarkActivity();
-        return true;
     }
 
+    // The mark stays on a node until it has been told, even if a handler moves it or changes its own flag meanwhile.
     internal void SyncComponents()
     {
+        if (!m_needsSync)
+            return;
+
+        m_needsSync = false;
         foreach (var component in Components)
             component.Sync();
         foreach (var child in Children)
-        {
-            if (child.ActiveSelf)
-                child.SyncComponents();
-        }
+            child.SyncComponents();
     }
 
     private void Refresh()
     {
-        if (MarkActivity())
-            SyncComponents();
+        MarkActivity();
+        SyncComponents();
     }
 
     private void DestroyTree()
@@ -120,6 +125,9 @@ public sealed partial class Node(string name = "") : SceneObject
         foreach (var component in Components)
             component.End();
         foreach (var child in Children)
-            child.DestroyTree();
+        {
+            if (child.Parent == this)
+                child.DestroyTree();
+        }
     }
 }

@@ -40,16 +40,24 @@ public sealed class SceneGraph
 
     internal void ContinueLoading()
     {
-        if (!m_loads.TryPeek(out var load) || !load.BuildSome())
-            return;
+        if (m_loads.TryPeek(out var load) && load.BuildSome())
+            SwitchTo(m_loads.Dequeue());
+    }
 
-        m_loads.Dequeue();
-        foreach (var root in Roots.Where(root => !root.OutlivesScene))
+    internal void DestroyAll()
+    {
+        while (Roots is [.., var last])
+            last.Destroy();
+    }
+
+    private void SwitchTo(SceneLoad load)
+    {
+        foreach (var root in Roots.Where(root => !root.OutlivesScene && !load.Built.Contains(root)))
             root.Destroy();
 
         // The whole scene is in place before any of it wakes, so that a waking component can find the rest.
         Name = load.Name;
-        foreach (var root in load.Built)
+        foreach (var root in load.Built.Where(root => root.IsAlive()))
         {
             root.Link(null);
             root.MarkActivity();
@@ -57,12 +65,6 @@ public sealed class SceneGraph
         foreach (var root in load.Built)
             root.SyncComponents();
         load.Progress = 1;
-    }
-
-    internal void DestroyAll()
-    {
-        while (Roots is [.., var last])
-            last.Destroy();
     }
 
     private SceneLoad Enqueue(string name, int rootsPerFrame)
