@@ -46,7 +46,7 @@ public sealed class Animator(params AnimatorState[] states) : Component, IAnimat
 
     void IAnimated.Advance(float seconds)
     {
-        if (Player.Advance(seconds * Speed) && m_state.Next is { } next)
+        if (Player.Advance(seconds * Speed) && IsActiveAndEnabled && m_state.Next is { } next)
             Play(next);
     }
 

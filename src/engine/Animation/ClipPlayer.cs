@@ -13,6 +13,7 @@ internal sealed class ClipPlayer(Node root, Func<string, Node> resolve)
     private int m_lap;
     private int m_nextEvent;
     private int m_run;
+    private int m_resets;
     private bool m_isHolding;
 
     /// <summary>1 when the clip has played through once. It runs on from there.</summary>
@@ -41,6 +42,7 @@ internal sealed class ClipPlayer(Node root, Func<string, Node> resolve)
     {
         var tracks = m_tracks;
         (m_clip, m_tracks, m_time, m_lap, m_nextEvent, m_isHolding) = (null, [], 0, 0, 0, false);
+        m_resets++;
         Interrupt();
         foreach (var track in tracks)
             track.RestoreRest();
@@ -59,9 +61,8 @@ internal sealed class ClipPlayer(Node root, Func<string, Node> resolve)
         if (m_isHolding)
             return true;
 
-        var hasEnded = !m_loops && NormalizedTime >= 1;
-        Pose(hasEnded ? clip.Length : (float)(m_loops ? m_time % clip.Length : m_time));
-        if (m_clip != clip)
+        var hasEnded = !m_loops && HasReached(clip.Length);
+        if (!Pose(hasEnded ? clip.Length : (float)(m_loops ? m_time % clip.Length : m_time)))
             return false;
 
         var run = m_run;
@@ -69,10 +70,20 @@ internal sealed class ClipPlayer(Node root, Func<string, Node> resolve)
         return m_isHolding = hasEnded && run == m_run;
     }
 
-    private void Pose(float time)
+    // The end and the events share this one test, so that a clip cannot end before its last event is due.
+    private bool HasReached(double time) => time <= m_time + Tolerance;
+
+    /// <summary>False when a node that a track switched on or off has answered by starting a clip.</summary>
+    private bool Pose(float time)
     {
+        var resets = m_resets;
         foreach (var track in m_tracks)
+        {
             track.Apply(time);
+            if (resets != m_resets)
+                return false;
+        }
+        return true;
     }
 
     private void FireEvents(Clip clip, int run)
@@ -81,7 +92,7 @@ internal sealed class ClipPlayer(Node root, Func<string, Node> resolve)
         while (
             run == m_run
             && m_nextEvent < events.Count
-            && m_lap * (double)clip.Length + events[m_nextEvent].Time <= m_time + Tolerance
+            && HasReached(m_lap * (double)clip.Length + events[m_nextEvent].Time)
         )
         {
             // Events of one moment fire together, even when the first of them switches the object off.

@@ -96,9 +96,11 @@ public sealed class RigPlayer : Renderer, IAnimated
             var bone = m_bones[slot.Bone];
             list.Transform = bone.WorldMatrix * transform;
             list.Use(picture, detail);
-            list.AddQuad(Rect.Around(center, picture.Size), Rect.Unit, color.WithAlpha(color.A * bone.Alpha));
+            list.AddQuad(Rect.Around(center, picture.Size), Rect.Unit, color.WithAlpha(color.A * OpacityOf(bone)));
         }
     }
+
+    private static float OpacityOf(Node? bone) => bone is null ? 1 : bone.Alpha * OpacityOf(bone.Parent);
 
     private void Begin(string animation, bool loop)
     {

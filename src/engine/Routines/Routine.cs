@@ -17,8 +17,6 @@ public sealed class Routine : Wait
 
     public bool IsDone { get; private set; }
 
-    internal bool IsDue => Time.Frame > m_waitFrame && Time.Now + Tolerance >= m_dueTime;
-
     /// <summary>Ends the routine for good. Harmless on a finished routine and from inside the routine itself.</summary>
     public void Stop()
     {
@@ -27,25 +25,38 @@ public sealed class Routine : Wait
             awaiter.Suspend(NextFrame);
     }
 
+    /// <summary>Goes on if the present wait is over. False when the routine is still in that same wait.</summary>
+    internal bool TryResume()
+    {
+        if (!IsDone && (Time.Frame <= m_waitFrame || Time.Now + Tolerance < m_dueTime))
+            return false;
+
+        try
+        {
+            if (!IsDone && m_wait.Condition?.Invoke() == false)
+                return false;
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+            Complete();
+        }
+
+        Resume();
+        return true;
+    }
+
     internal void Resume()
     {
         try
         {
-            while (!IsDone)
+            // A step may stop its own routine.
+            while (!IsDone && m_steps.MoveNext() && !IsDone)
             {
-                if (m_wait.Condition?.Invoke() == false)
+                var wait = m_steps.Current;
+                if (wait is not Routine { IsDone: true } && wait.Condition?.Invoke() != true)
                 {
-                    Suspend(m_wait);
-                    return;
-                }
-
-                if (!m_steps.MoveNext())
-                    break;
-
-                m_wait = m_steps.Current;
-                if (m_wait is not (Routine { IsDone: true } or { Condition: not null }))
-                {
-                    Suspend(m_wait);
+                    Suspend(wait);
                     return;
                 }
             }
@@ -54,7 +65,11 @@ public sealed class Routine : Wait
         {
             Log.Fault(exception);
         }
+        Complete();
+    }
 
+    private void Complete()
+    {
         foreach (var awaiter in Finish())
             awaiter.Resume();
     }

@@ -22,9 +22,7 @@ internal sealed class RoutineScheduler
         for (var i = 0; i < count; i++)
         {
             var routine = m_waiting[i];
-            if (routine.IsDone || routine.IsDue)
-                routine.Resume();
-            else
+            if (!routine.TryResume())
                 m_waiting[kept++] = routine;
         }
         m_waiting.RemoveRange(kept, count - kept);

@@ -25,7 +25,11 @@ public sealed class Tween
         World.Current.Tweens.Add(this);
     }
 
-    public bool IsDone { get; private set; }
+    public bool IsDone
+    {
+        get => field || Target.IsDestroyed;
+        private set;
+    }
 
     internal SceneObject Target { get; }
 
@@ -74,7 +78,6 @@ public sealed class Tween
 
     internal void Advance(float seconds)
     {
-        IsDone |= Target.IsDestroyed;
         m_elapsed += seconds;
         if (!IsDone && !m_hasBegun && m_elapsed >= 0)
             Begin();
@@ -88,10 +91,13 @@ public sealed class Tween
             return;
         }
 
-        IsDone = progress >= 1 - 1e-5f;
-        m_apply(IsDone ? 1 : m_ease.Apply(progress));
-        if (IsDone)
+        var hasArrived = progress >= 1 - 1e-5f;
+        m_apply(hasArrived ? 1 : m_ease.Apply(progress));
+        if (hasArrived && !IsDone)
+        {
+            IsDone = true;
             Guard.Run(m_onComplete);
+        }
     }
 
     private void Begin()

@@ -24,8 +24,11 @@ public static class Tweening
             Along(node, duration, () => [node.Position, node.Position + by], point => node.Position = point);
 
         /// <summary>Moves from where the node is through world points, in straight lines and at an even pace.</summary>
-        public Tween TweenPath(IReadOnlyList<Vector2> waypoints, float duration) =>
-            Along(node, duration, () => [node.WorldPosition, .. waypoints], point => node.WorldPosition = point);
+        public Tween TweenPath(IReadOnlyList<Vector2> waypoints, float duration)
+        {
+            Vector2[] route = [.. waypoints];
+            return Along(node, duration, () => [node.WorldPosition, .. route], point => node.WorldPosition = point);
+        }
 
         public Tween TweenScale(float to, float duration) => node.TweenScale(new Vector2(to), duration);
 
