@@ -28,7 +28,7 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
 
     void IPressHandler.OnPress()
     {
-        Show(m_isHovered, Interactable);
+        Show(isHovered: true, Interactable);
         if (Interactable)
             Pressed?.Invoke();
     }

@@ -1,6 +1,6 @@
 namespace Mellowtail.Engine;
 
-/// <summary>A choice of one text from a list that opens on a click.</summary>
+/// <summary>A choice of one text from a list that opens on a click and closes on the next.</summary>
 /// <param name="caption">Shows the chosen option.</param>
 /// <param name="list">Active only while the list is open.</param>
 /// <param name="rows">The node within the list that the rows are put under.</param>
@@ -44,6 +44,12 @@ public sealed class Dropdown(Label caption, Node list, Node rows, Func<string, b
 
     protected override void OnClick()
     {
+        if (list.ActiveSelf)
+        {
+            CloseList();
+            return;
+        }
+
         foreach (var row in rows.Children)
             row.Destroy();
 

@@ -80,7 +80,15 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical)
         m_previousDistance = m_distance;
     }
 
-    protected override void OnEnable() => MoveTo(m_distance);
+    // Hung by its leading edge, the content stays put when layout resizes it or the viewport later in the frame.
+    protected override void OnEnable()
+    {
+        var (size, anchors, edge) = (Content.Size, Content.Anchors, FromStart(0));
+        Content.Pivot = Axis.Set(Content.Pivot, edge);
+        Content.Anchors = new Rect(Axis.Set(anchors.Min, edge), Axis.Set(anchors.Max, edge));
+        Content.Size = size;
+        MoveTo(m_distance);
+    }
 
     protected override void OnDisable() => (m_grip, m_velocity) = (null, 0);
 

@@ -52,11 +52,10 @@ public sealed class TextInput(Label label, Node caret, Label? placeholder = null
         if (!IsFocused)
             return;
 
-        // What is being composed is on show, so the player expects it to stay.
-        Insert(m_composition);
         World.Input.Focus = null;
         World.Platform.EndTextInput();
-        Show();
+        // What is being composed is on show, so the player expects it to stay.
+        Insert(m_composition);
         EditingEnded?.Invoke(m_text);
     }
 

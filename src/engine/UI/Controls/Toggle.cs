@@ -61,6 +61,6 @@ public sealed class Toggle : Control
 
         // Another toggle's handler may have turned this one off again, and has then reported that itself.
         if (m_isOn == value)
-            ValueChanged?.Invoke(value);
+            Guard.Run(this, static self => self.ValueChanged?.Invoke(self.m_isOn));
     }
 }

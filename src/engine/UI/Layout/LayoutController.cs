@@ -7,8 +7,23 @@ public abstract class LayoutController : Component
 
     internal void RebuildIfOutermost()
     {
-        var isNested = Node.Parent?.GetInParents<LayoutController>() is { Enabled: true };
-        if (!isNested && Node.Get<LayoutController>() == this)
+        for (var node = Node.Parent; node != null; node = node.Parent)
+        {
+            if (FirstEnabledOn(node) != null)
+                return;
+        }
+
+        if (FirstEnabledOn(Node) == this)
             Layout.Rebuild(Node);
+    }
+
+    private static LayoutController? FirstEnabledOn(Node node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is LayoutController { Enabled: true } controller)
+                return controller;
+        }
+        return null;
     }
 }

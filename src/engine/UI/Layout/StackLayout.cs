@@ -21,16 +21,15 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
             if (FlexOf(child) == 0)
                 Layout.Rebuild(child);
         }
+
+        // A flexible child's breadth may follow from its length, as wrapped text's does, and a fitter reads it next.
+        ShareSpareRoom();
     }
 
     internal override void PlaceChildren()
     {
+        var (spare, totalFlex) = ShareSpareRoom();
         var content = ContentSize();
-        var totalFlex = 0f;
-        foreach (var child in Node.Children)
-            totalFlex += IsInFlow(child) ? FlexOf(child) : 0;
-
-        var spare = totalFlex > 0 ? Math.Max(axis.Of(Room.Size - content), 0) : 0;
         var start = TopLeftOf(axis.Set(content, axis.Of(content) + spare));
         var cursor = axis.Of(start);
         foreach (var child in Node.Children)
@@ -38,13 +37,7 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
             if (!IsInFlow(child))
                 continue;
 
-            var length = axis.Of(RoomFor(child));
-            if (FlexOf(child) > 0)
-            {
-                length += spare * FlexOf(child) / totalFlex;
-                child.Size = axis.Set(child.Size, length);
-                Layout.Rebuild(child);
-            }
+            var length = LengthOf(child, spare, totalFlex);
             Place(child, axis.Set(TopLeftOf(child.Size), cursor));
             cursor += (axis == Axis.Vertical ? -1 : 1) * (length + Gap);
         }
@@ -65,6 +58,29 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
     }
 
     private static float FlexOf(Node child) => child.Get<LayoutElement>()?.Flex ?? 0;
+
+    private (float Spare, float TotalFlex) ShareSpareRoom()
+    {
+        var totalFlex = 0f;
+        foreach (var child in Node.Children)
+            totalFlex += IsInFlow(child) ? FlexOf(child) : 0;
+        if (totalFlex == 0)
+            return (0, 0);
+
+        var spare = Math.Max(axis.Of(Room.Size - ContentSize()), 0);
+        foreach (var child in Node.Children)
+        {
+            if (!IsInFlow(child) || FlexOf(child) == 0)
+                continue;
+
+            child.Size = axis.Set(child.Size, LengthOf(child, spare, totalFlex));
+            Layout.Rebuild(child);
+        }
+        return (spare, totalFlex);
+    }
+
+    private float LengthOf(Node child, float spare, float totalFlex) =>
+        axis.Of(RoomFor(child)) + (spare > 0 ? spare * FlexOf(child) / totalFlex : 0);
 
     private Vector2 RoomFor(Node child) =>
         child.Get<LayoutElement>() is { } element
