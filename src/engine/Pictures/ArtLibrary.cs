@@ -66,6 +66,8 @@ public sealed class ArtLibrary(string folder)
         var box = ReadFour(sheet, element, "viewBox") ?? throw sheet.Invalid($"\"{name}\" has no viewBox");
         var slice = ReadFour(sheet, element, "data-slice") ?? new float[4];
         var viewBox = new Rect(box[0], box[1], box[2], box[3]);
+        if (viewBox.IsEmpty)
+            throw sheet.Invalid($"\"{name}\" has an empty viewBox");
 
         // Parsing is the slow part, and a run without a screen never needs it.
         var drawing = new Lazy<SKSvg>(() =>

@@ -21,7 +21,10 @@ public sealed class AnimatorTests : WorldTest
 
         Game.RunFor(0.5f);
         Assert.Equal("Idle", animator.CurrentState);
-        Assert.Equal((10, Color.White, null, true), (m_body.Position.X, sprite.Color, sprite.Picture, m_body.ActiveSelf));
+        Assert.Equal(
+            (10, Color.White, null, true),
+            (m_body.Position.X, sprite.Color, sprite.Picture, m_body.ActiveSelf)
+        );
     }
 
     [Theory]

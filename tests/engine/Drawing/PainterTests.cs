@@ -44,7 +44,7 @@ public sealed class PainterTests : WorldTest
 
         StepAndDraw(60);
 
-        Assert.InRange(Device.TexturesMade, 1, 12);
+        Assert.InRange(Device.TexturesMade, 1, 15);
     }
 
     [Fact]

@@ -106,7 +106,8 @@ public sealed class LifecycleTests : WorldTest
     public void ANodeRescuedFromADyingTreeLivesOn()
     {
         var (safety, rescued) = (Spawn(), new Node());
-        var doomed = Spawn().Holding(new Node().With(new Probe().On("destroy", _ => rescued.SetParent(safety))), rescued);
+        var doomed = Spawn()
+            .Holding(new Node().With(new Probe().On("destroy", _ => rescued.SetParent(safety))), rescued);
 
         doomed.Destroy();
 

@@ -73,17 +73,34 @@ public sealed class FrameTests : WorldTest
     public void AnIdleFrameAllocatesAndRasterisesNothing()
     {
         var sway = new Clip(0.2f).Rotate("", (0, 0), (0.2f, 9)).Event<Animator>(0.1f, _ => { });
-        var content = new Node().Sized(300, 0).With(new StackLayout(Axis.Vertical), new SizeFitter { FitsWidth = false });
+        var content = new Node()
+            .Sized(300, 0)
+            .With(new StackLayout(Axis.Vertical), new SizeFitter { FitsWidth = false });
         for (var row = 0; row < 12; row++)
             content.Holding(new Node().With(new Label($"<color=red>Row</color> {row} 행"), new SizeFitter()));
         var (view, handle, probe) = (new ScrollView(content), new Node(), new Probe());
         OnCanvas(
-            Pad(300, 200, new Mask(), view, new Button()).Holding(content),
-            Pad(20, 200, new Scrollbar(view, handle)).At(200, 0).Holding(handle),
-            new Node().Sized(90, 40).With(new Image(Square(20, border: 5)), probe),
-            new Node().With(new SpriteRenderer(Square(20)), new Animator(new AnimatorState("A", sway) { Loops = true })),
-            new Node().With(new ParticleSystem(Square(4)) { Rate = 60, Lifetime = 0.2f })
-        ).TweenAlpha(0.5f, 1).Yoyo();
+                Pad(300, 200, new Mask(), view, new Button()).Holding(content),
+                Pad(20, 200, new Scrollbar(view, handle)).At(200, 0).Holding(handle),
+                new Node()
+                    .Sized(300, 0)
+                    .With(new StackLayout(Axis.Horizontal), new SizeFitter { FitsWidth = false })
+                    .Holding(
+                        new Node().With(
+                            new Label("Flexible, wrapped and fitted text"),
+                            new LayoutElement { Flex = 1 },
+                            new SizeFitter { FitsWidth = false }
+                        )
+                    ),
+                new Node().Sized(90, 40).With(new Image(Square(20, border: 5)), probe),
+                new Node().With(
+                    new SpriteRenderer(Square(20)),
+                    new Animator(new AnimatorState("A", sway) { Loops = true })
+                ),
+                new Node().With(new ParticleSystem(Square(4)) { Rate = 60, Lifetime = 0.2f })
+            )
+            .TweenAlpha(0.5f, 1)
+            .Yoyo();
         probe.StartRoutine(Poll());
         probe.StartRoutine(AwaitForever());
         Game.Send(new InputEvent.PointerMoved(Screen.Area.Center));

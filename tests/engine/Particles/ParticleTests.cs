@@ -5,7 +5,13 @@ public sealed class ParticleTests : WorldTest
     [Fact]
     public void AnEmitterRunsItsCourseAndStartsAfreshWhenReused()
     {
-        var system = new ParticleSystem(Square(4)) { Delay = 0.2f, Burst = 5, Rate = 21, Duration = 0.5f };
+        var system = new ParticleSystem(Square(4))
+        {
+            Delay = 0.2f,
+            Burst = 5,
+            Rate = 21,
+            Duration = 0.5f,
+        };
         var node = Spawn(system);
         int CountAfter(float seconds)
         {
@@ -26,7 +32,15 @@ public sealed class ParticleTests : WorldTest
     [InlineData(true, 200)]
     public void ParticlesStartWhereTheNodeWasPlacedAndMayStayBehind(bool inWorldSpace, float x)
     {
-        var node = Spawn(new ParticleSystem(Square(4)) { Burst = 1, Direction = 90, Speed = 60, InWorldSpace = inWorldSpace });
+        var node = Spawn(
+            new ParticleSystem(Square(4))
+            {
+                Burst = 1,
+                Direction = 90,
+                Speed = 60,
+                InWorldSpace = inWorldSpace,
+            }
+        );
         node.At(200, 0);
         Game.Step();
 

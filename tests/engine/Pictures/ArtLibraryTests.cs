@@ -32,7 +32,10 @@ public sealed class ArtLibraryTests : IDisposable
     public void ShapesAndPaintsAreFoundInTheirOwnFileThenInThePalette()
     {
         Write("palette", $"<defs>{Paint("own", "#000")}{Paint("shared", "#00f")}</defs>");
-        Write("board/parts", $"<defs>{Paint("own", "#0f0")}{Stripe("stripe", 0, "own")}<use id='alias' href='#stripe'/></defs>");
+        Write(
+            "board/parts",
+            $"<defs>{Paint("own", "#0f0")}{Stripe("stripe", 0, "own")}<use id='alias' href='#stripe'/></defs>"
+        );
         Write(
             "ui/flag",
             $"""

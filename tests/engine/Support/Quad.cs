@@ -11,7 +11,9 @@ internal sealed record Quad(Vertex[] Corners, Batch Batch, Bitmap Texture)
     public Vector2 Place => (Bounds.Center - Screen.Size / 2) * new Vector2(1, -1);
 
     public bool Paints(Color color) =>
-        Enumerable.Range(0, Texture.Width * Texture.Height).Any(i => Texture[i % Texture.Width, i / Texture.Width] == color);
+        Enumerable
+            .Range(0, Texture.Width * Texture.Height)
+            .Any(i => Texture[i % Texture.Width, i / Texture.Width] == color);
 
     private Rect BoundsOf(Func<Vertex, Vector2> point) =>
         new(Corners.Select(point).Aggregate(Vector2.Min), Corners.Select(point).Aggregate(Vector2.Max));

@@ -8,8 +8,10 @@ internal sealed partial class DrawList
         if (picture == Picture.Solid)
             return 1;
 
-        var ratio = size / picture.Size;
-        return Math.Max(MathF.Ceiling(Math.Max(ratio.X, ratio.Y) * 8 - 0.01f) / 8, 0.125f);
+        // Eighths up to twice the picture's size, then 3, 4, 6, 8, 12 and so on.
+        var ratio = Math.Max(size.X / picture.Size.X, size.Y / picture.Size.Y);
+        var step = ratio <= 2.01f ? 0.125f : MathF.ScaleB(1, MathF.ILogB(ratio) - 1);
+        return Math.Max(MathF.Ceiling(ratio / step - 0.01f), 1) * step;
     }
 
     /// <summary>Fills an area with a picture: sliced if it has a border, otherwise stretched.</summary>
