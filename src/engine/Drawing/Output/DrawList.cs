@@ -66,7 +66,7 @@ internal sealed partial class DrawList(TextureCache textures)
         }
 
         (topLeft, bottomRight) = (ToPixels(topLeft), ToPixels(bottomRight));
-        if (SnapsToPixels)
+        if (SnapsToPixels || part != Rect.Unit)
         {
             // A whole picture keeps its texture's size exactly; the parts of one must meet their neighbours instead.
             var corner = Snap(topLeft.Position);

@@ -12,6 +12,9 @@ public sealed class Dropdown(Label caption, Node list, Node rows, Func<string, b
     /// <summary>Raised for choices and for changes by code alike.</summary>
     public event Action<int>? ValueChanged;
 
+    /// <summary>Raised when the rows have been made and the list is shown.</summary>
+    public event Action? Opened;
+
     public IReadOnlyList<string> Options
     {
         get;
@@ -60,6 +63,7 @@ public sealed class Dropdown(Label caption, Node list, Node rows, Func<string, b
             row.SetParent(rows);
         }
         list.SetActive(true);
+        Opened?.Invoke();
     }
 
     protected override void OnDisable()

@@ -4,6 +4,7 @@ public static partial class Kit
 {
     private const float FieldHeight = 60;
     private const float OptionHeight = 48;
+    private const float MaxDropdownHeight = 340;
 
     /// <summary>A sliding on-off switch.</summary>
     public static Node Switch(Action<bool>? onChange = null) =>
@@ -84,7 +85,7 @@ public static partial class Kit
 
     public static Node Dropdown(float width, params string[] options)
     {
-        var list = List(4.5f * (OptionHeight + 10) + 12).As(out ScrollView view);
+        var list = List(height: 0).As(out ScrollView view);
         list.Require<Image>().Picture = Resources.Picture("ui/kit/field");
         var sheet = new Node("Sheet")
             .Stretched()
@@ -93,12 +94,14 @@ public static partial class Kit
         var caption = TextBox("", TextStyle.Body).Stretched(new Insets(18, 4, 52, 4)).Aligned(Anchor.Left);
         var dropdown = new Dropdown(caption.Require<Label>(), sheet, view.Content, Option) { Options = options };
 
+        dropdown.Opened += () => Unfold(list, view, dropdown);
+
         // A click anywhere else closes the list, and one on the list's own frame must not reach the box under it.
         sheet.Holding(
             new Node("Outside") { Size = 2 * Engine.Screen.Size }
                 .TakingHits()
                 .With(new Button(dropdown.CloseList)),
-            list.Sized(width, list.Size.Y).Pivoted(Anchor.Top).Anchored(Anchor.Bottom, y: -4).With(new Button())
+            list.Sized(width, 0).With(new Button())
         );
         return Plate("ui/kit/field", width, FieldHeight)
             .Named("Dropdown")
@@ -114,5 +117,17 @@ public static partial class Kit
                     null
                 )
                 .FillingWidth();
+    }
+
+    // The list hangs below its box, or stands on it where the screen has no room, and starts at the chosen row.
+    private static void Unfold(Node list, ScrollView view, Dropdown dropdown)
+    {
+        Layout.Rebuild(list);
+        var height = Math.Min(view.Content.Size.Y + 2 * ListPadding, MaxDropdownHeight);
+        var fitsBelow = dropdown.Node.ScreenRect().Bottom >= height;
+        list.Sized(list.Size.X, height)
+            .Pivoted(fitsBelow ? Anchor.Top : Anchor.Bottom)
+            .Anchored(fitsBelow ? Anchor.Bottom : Anchor.Top);
+        view.Distance = (dropdown.Value - 2) * (OptionHeight + ListGap);
     }
 }

@@ -3,6 +3,8 @@ namespace Mellowtail.App;
 public static partial class Kit
 {
     private const float DefaultGap = 20;
+    private const float ListGap = 10;
+    private const float ListPadding = 12;
     private const float ScrollbarRoom = 22;
 
     /// <summary>Children one under another. It is as high as they are, and as wide as the column or popup that it is in.</summary>
@@ -36,7 +38,7 @@ public static partial class Kit
         Column(gap: 14, children).Named("Inset").Backed("ui/kit/inset", 20);
 
     /// <summary>A scrolling column as wide as the one that it is in. Its rows go under <see cref="ScrollView.Content"/>.</summary>
-    public static Node List(float height, params ReadOnlySpan<Node> rows) => Scroller(height, Column(gap: 10, rows));
+    public static Node List(float height, params ReadOnlySpan<Node> rows) => Scroller(height, Column(ListGap, rows));
 
     /// <summary>The frame of a <see cref="PooledScrollRect{T, Y}"/>, which sets the content's length itself.</summary>
     public static Node RecyclingList(float height) =>
@@ -85,7 +87,7 @@ public static partial class Kit
             .With(view)
             .Holding(
                 new Node("Viewport")
-                    .Stretched(new Insets(12, 12, 12 + ScrollbarRoom, 12))
+                    .Stretched(new Insets(ListPadding, ListPadding, ListPadding + ScrollbarRoom, ListPadding))
                     .With(new Mask())
                     .Holding(content),
                 Picture("ui/kit/scroll_track")

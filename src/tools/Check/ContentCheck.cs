@@ -1,0 +1,145 @@
+using Mellowtail.App;
+using Mellowtail.Content;
+using Mellowtail.Stages;
+using VQClient.Logic;
+using VQCore.Logic;
+
+namespace Mellowtail.Tools;
+
+/// <summary>Reads all content with the game's own readers, and looks for anything that would fail in play.</summary>
+/// <param name="codeFolder">The source code whose text keys and picture names are looked up.</param>
+public sealed class ContentCheck(ContentFolder content, string codeFolder)
+{
+    private readonly Lazy<TextCatalog> m_texts = new(() => TextCatalog.Load(content));
+    private readonly Lazy<LogicTables> m_tables = new(() => new LogicTables(new LogicDataSource(content)));
+    private readonly Lazy<HashSet<string>> m_pictures = new(() => [.. new ArtLibrary(content.Art).Names]);
+
+    /// <summary>One line for each, naming the file and the entry.</summary>
+    public List<string> Problems()
+    {
+        Func<IEnumerable<string>>[] checks = [Version, Texts, Tables, Pictures, Sounds, Effects, Stages, Code];
+        return [.. checks.SelectMany(UpToUnreadableFile).Distinct()];
+    }
+
+    // A file that cannot be read ends the checks that need it, but no others.
+    private static List<string> UpToUnreadableFile(Func<IEnumerable<string>> check)
+    {
+        var problems = new List<string>();
+        try
+        {
+            foreach (var problem in check())
+                problems.Add(problem);
+        }
+        catch (Exception error) when (error is InvalidDataException or LogicDataException or IOException)
+        {
+            problems.Add(error.Message);
+        }
+        return problems;
+    }
+
+    private IEnumerable<string> Version()
+    {
+        var text = File.ReadAllText(Path.Join(content.Root, ApplicationMain.VersionFile)).Trim();
+        if (!text.Split('.').All(part => part.Length is 1 or 2 && part.All(char.IsAsciiDigit)))
+            yield return $"{ApplicationMain.VersionFile}: \"{text}\" is not a version such as 1.2.10.";
+    }
+
+    private IEnumerable<string> Texts() => m_texts.Value.Entries.Values.SelectMany(TextCheck.Problems);
+
+    private IEnumerable<string> Tables()
+    {
+        var check = new TableCheck(m_tables.Value, new SceneDataStorage(new LogicDataSource(content)));
+        return check
+            .Problems()
+            .Concat(
+                check
+                    .TextKeys()
+                    .Where(key => !m_texts.Value.Entries.ContainsKey(key.Name))
+                    .Select(key => key.Missing("text"))
+            )
+            .Concat(
+                check
+                    .Pictures()
+                    .Where(name => !m_pictures.Value.Contains(name.Name))
+                    .Select(name => name.Missing("picture"))
+            )
+            .Concat(
+                check
+                    .Sounds()
+                    .Where(name => !Enum.IsDefined(typeof(SoundType), name.Name))
+                    .Select(name => name.Missing("sound"))
+            )
+            .Select(problem => problem.ToString());
+    }
+
+    private IEnumerable<string> Pictures()
+    {
+        var library = new ArtLibrary(content.Art);
+        return m_pictures.Value.SelectMany(name =>
+            UpToUnreadableFile(() => IsBlank(library.Find(name)!) ? [$"art: \"{name}\" draws nothing."] : [])
+        );
+
+        static bool IsBlank(Picture picture) => !picture.Rasterize(0.25f).Pixels.Any(channel => channel != 0);
+    }
+
+    private IEnumerable<string> Sounds()
+    {
+        var played = SoundBox
+            .ClipNames.Values.Select(name => $"{(name.StartsWith("bgm_") ? "BGM" : "SFX")}/{name}")
+            .ToList();
+        var recipes = new SoundLibrary(content.Sound).Names.ToList();
+        return played
+            .Except(recipes)
+            .Select(name => $"sound: There is no recipe for \"{name}\".")
+            .Concat(recipes.Except(played).Select(name => $"sound: \"{name}\" is not a sound that the game plays."));
+    }
+
+    private static IEnumerable<string> Effects() =>
+        Enum.GetValues<EffectType>()
+            .Except([EffectType.None, EffectType.BoomerangBomb, .. EffectBox.Templates.Keys])
+            .Select(type => $"EffectBox.cs: {type} has no template.");
+
+    private IEnumerable<string> Stages()
+    {
+        var tables = m_tables.Value;
+        var demands = new StageDemands
+        {
+            EndContentsMoveDecreaseMax = tables.GameConstantsDataStorage.GameConstantsData.EndContentsMoveDecreaseMax,
+            EndContentsStages =
+            [
+                .. tables
+                    .EndContentsStageGroupDataStorage.EndContentsStageGroupDataDict.Values.SelectMany(group =>
+                        group.stageData.Keys
+                    )
+                    .Distinct(),
+            ],
+            JigsawStages =
+            [
+                .. tables
+                    .JigsawEventDataStorage.JigsawEventDataDict.Values.SelectMany(season =>
+                        season.jigsawEventStageDataList
+                    )
+                    .Select(stage => stage.jigsawEventStage)
+                    .Distinct(),
+            ],
+            TaughtCells =
+            [
+                .. tables
+                    .InGameTutorialDataStorage.InGameTutorialDataDict.Values.Where(step =>
+                        step.moveEnable && step.blockIndex != 0
+                    )
+                    .Select(step => (step.level, step.blockIndex)),
+            ],
+        };
+        return StageCheck.Problems(new StageSource(content), demands);
+    }
+
+    private IEnumerable<string> Code()
+    {
+        var check = new CodeCheck([.. m_texts.Value.Entries.Keys], m_pictures.Value);
+        return Directory
+            .EnumerateFiles(codeFolder, "*.cs", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal)
+            .SelectMany(file => check.Problems(Path.GetRelativePath(codeFolder, file), File.ReadAllText(file)));
+    }
+}
