@@ -22,10 +22,6 @@ internal sealed class DesktopPlatform(GameWindow window, string deviceId) : IPla
         set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
-    public void BeginTextInput(Rect screenArea) => window.BeginTextInput(screenArea);
-
-    public void EndTextInput() => window.EndTextInput();
-
     public bool OpenUrl(string url) => m_opener.Open(url);
 
     public void Quit() => window.IsClosing = true;

@@ -7,10 +7,12 @@ namespace Mellowtail.Desktop;
 public sealed unsafe partial class GameWindow
 {
     private bool m_isButtonDown;
+    private TextInput? m_focus;
 
     /// <summary>Hands the waiting events to the world. While the window is minimised it sleeps instead of returning.</summary>
     public void PumpEvents(World world)
     {
+        FollowFocus(World.Input.Focus);
         SDL_Event happened;
         while (!IsClosing && (IsMinimized ? SDL_WaitEvent(&happened) : SDL_PollEvent(&happened)))
         {
@@ -25,8 +27,18 @@ public sealed unsafe partial class GameWindow
         }
     }
 
-    internal void BeginTextInput(Rect screenArea)
+    // Typed text is sent, and an input method shows its window, only while a field has the keyboard.
+    private void FollowFocus(TextInput? field)
     {
+        if (field == m_focus)
+            return;
+
+        m_focus = field;
+        SDL_StopTextInput(m_window);
+        if (field is null)
+            return;
+
+        var screenArea = field.Node.ScreenRect();
         var (pixels, density) = (
             new Letterbox(Device.OutputSize).ToPixels(screenArea),
             SDL_GetWindowPixelDensity(m_window)
@@ -41,8 +53,6 @@ public sealed unsafe partial class GameWindow
         SDL_SetTextInputArea(m_window, &area, 0);
         SDL_StartTextInput(m_window);
     }
-
-    internal void EndTextInput() => SDL_StopTextInput(m_window);
 
     private void SetMinimized(World world, bool isMinimized)
     {

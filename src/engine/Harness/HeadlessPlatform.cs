@@ -7,13 +7,8 @@ public sealed class HeadlessPlatform : IPlatform
     public string Clipboard { get; set; } = "";
     public int TargetFrameRate { get; set; }
     public bool KeepsScreenAwake { get; set; }
-    public bool IsTakingText { get; private set; }
     public bool HasQuit { get; private set; }
     public List<string> OpenedUrls { get; } = [];
-
-    public void BeginTextInput(Rect screenArea) => IsTakingText = true;
-
-    public void EndTextInput() => IsTakingText = false;
 
     public bool OpenUrl(string url)
     {

@@ -10,11 +10,6 @@ public interface IPlatform
     /// <summary>False leaves the screen to sleep as the system's settings say.</summary>
     bool KeepsScreenAwake { get; set; }
 
-    /// <summary>Starts sending typed text, with any input-method window beside an area of the screen.</summary>
-    void BeginTextInput(Rect screenArea);
-
-    void EndTextInput();
-
     /// <summary>Opens a web or mail address outside the game; false when it was refused or nothing can open it.</summary>
     bool OpenUrl(string url);
 

@@ -32,7 +32,7 @@ public sealed class TextInputTests : WorldTest
 
         AssertNoted("ended bXc");
         Assert.Equal("bXc", m_field.Text);
-        Assert.False(Game.Platform.IsTakingText || m_caret.ActiveSelf);
+        Assert.False(World.Input.Focus != null || m_caret.ActiveSelf);
     }
 
     [Fact]

@@ -43,7 +43,6 @@ public sealed class TextInput(Label label, Node caret, Label? placeholder = null
 
         World.Input.Focus?.EndEditing();
         World.Input.Focus = this;
-        World.Platform.BeginTextInput(Node.ScreenRect());
         Edit(m_text, m_text.Length);
     }
 
@@ -53,7 +52,6 @@ public sealed class TextInput(Label label, Node caret, Label? placeholder = null
             return;
 
         World.Input.Focus = null;
-        World.Platform.EndTextInput();
         // What is being composed is on show, so the player expects it to stay.
         Insert(m_composition);
         EditingEnded?.Invoke(m_text);

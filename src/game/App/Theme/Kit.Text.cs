@@ -29,8 +29,8 @@ public static partial class Kit
     /// <summary>The game's name in large letters.</summary>
     public static Node Wordmark() =>
         new Node("Wordmark").Holding(
-            Text(GameApp.Name, new TextStyle(104, Palette.Ink, new Outline(Palette.Ink, 12))).At(0, -7),
-            Text("Mellow<color=#FFD45E>tail</color>", new TextStyle(104, Palette.Paper, new Outline(Palette.Ink, 12)))
+            Text(GameApp.Name, new TextStyle(104, Palette.Ink, new Outline(Palette.Ink, 15))).At(0, -7),
+            Text("Mellow<color=#FFD45E>tail</color>", new TextStyle(104, Palette.Paper, new Outline(Palette.Ink, 15)))
         );
 
     /// <summary>Fills the first label on or below the node with the text of a key.</summary>
