@@ -1,3 +1,4 @@
+using Korvane.Native;
 using Mellowtail.Net;
 
 namespace Mellowtail.App;
@@ -20,6 +21,9 @@ public static class GameApp
     {
         TimeUtility.Reset(World.Current.Services.Clock);
         ApplicationMain.Reset();
+        DeviceServices.Current = new DeviceServices();
+        KorvNative.Reset();
+        KORVFirebase.Reset();
         EditorSettingScript.BundleOption = EditorSettingScript.AssetBundle.Local;
     }
 }

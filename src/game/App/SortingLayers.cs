@@ -32,4 +32,7 @@ public static class SortingLayers
     /// <summary>The toast, and the blocker that is held while a popup closes.</summary>
     public static readonly SortingLayer OverMessage = new(nameof(OverMessage), 120);
     public static readonly SortingLayer Transition = new(nameof(Transition), 130);
+
+    /// <summary>An ad, which plays on over a scene change.</summary>
+    public static readonly SortingLayer Ad = new(nameof(Ad), 140);
 }

@@ -6,7 +6,8 @@ namespace Mellowtail.Tools;
 /// <summary>Every screen, popup and effect of the game, filled with real content.</summary>
 public static class Gallery
 {
-    public static IReadOnlyList<Shot> Shots { get; } = [.. SceneShots.All, .. PopupShots.All, .. KitShots.All];
+    public static IReadOnlyList<Shot> Shots { get; } =
+    [.. SceneShots.All, .. PopupShots.All, .. KitShots.All, .. AdShots.All];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =
         new Dictionary<string, SupportLanguage>

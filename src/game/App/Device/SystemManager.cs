@@ -10,6 +10,9 @@ public sealed class SystemManager : TMonoSingleton<SystemManager>, IAppPauseList
     /// <summary>Raised when the back key goes down, and five times a second for as long as it stays down.</summary>
     public event Action? OnBackPressedCallback;
 
+    /// <summary>While set, it alone gets the back key: for something that covers the whole game.</summary>
+    public Action? BackKeyCapture { get; set; }
+
     /// <summary>Callbacks are called in the order in which they were first set, with true for a pause.</summary>
     public void SetAppPauseCallback(Action<bool> callback)
     {
@@ -43,7 +46,7 @@ public sealed class SystemManager : TMonoSingleton<SystemManager>, IAppPauseList
     // A routine of its own, so that a handler which throws does not end the polling.
     private IEnumerator<Wait> AnnounceBackKey()
     {
-        OnBackPressedCallback?.Invoke();
+        (BackKeyCapture ?? OnBackPressedCallback)?.Invoke();
         yield break;
     }
 }

@@ -11,16 +11,11 @@ public sealed partial class ApplicationMain : Component
 
     public static DevicePlatformType Platform { get; private set; }
 
-    /// <summary>Upper case; null until the device has answered.</summary>
-    public static string? CountryCode { get; private set; }
-
     /// <summary>Null when the version file could not be read.</summary>
     public static string? ClientVersion { get; private set; }
 
     /// <summary>Sent when an account is made. A desktop has no install referrer.</summary>
     public static string? Referrer => null;
-
-    public static bool IsIAPBlockCountry => CountryCode == "CN";
 
     public IReadOnlyList<Logo> Logos { get; init; } = [];
     public bool UseFadeInOut { get; init; } = true;
@@ -44,6 +39,7 @@ public sealed partial class ApplicationMain : Component
         SceneManager.Create();
         SoundManager.Create();
         ClientDataManager.Create();
+        KORVNotificationManager.Create();
         UIManager.Create();
     }
 
@@ -56,7 +52,12 @@ public sealed partial class ApplicationMain : Component
         yield return Wait.NextFrame;
 
         ScreenManager.Create();
+        yield return StartRoutine(SetCountryCode());
         ReadClientVersion();
+
+        (KORVFirebase.IsCountryCodeReady, KORVFirebase.CountryCode) = (true, CountryCode);
+        KORVFirebase.SetCustomKeys();
+        ADManager.Create();
 
         if (Logos.Count == 0)
             yield return Yielders.WaitForSeconds(SecondsWithoutLogos);

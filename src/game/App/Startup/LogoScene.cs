@@ -4,7 +4,9 @@ internal static class LogoScene
 {
     public const string Name = "LogoScene";
 
-    public static Scene Recipe { get; } = new(SceneKit.MainCamera, BuildStartUp);
+    public static Scene Recipe { get; } = new(SceneKit.MainCamera, BuildAnalytics, BuildStartUp);
+
+    private static Node BuildAnalytics() => new Node("Analytics").With(new KORVFirebase(), new KORVGameAnalytics());
 
     private static Node BuildStartUp()
     {

@@ -7,6 +7,7 @@ internal static class LoginScene
             SceneKit.MainCamera,
             SceneKit.TitleBackdrop,
             () => SceneKit.UIRoot(screens: [UILogin.Build()], popups: [UIMessagePopup.Build()]),
+            AppTrackingAuthorization.Place,
             SceneKit.Master<LoginSceneMaster>
         );
 }

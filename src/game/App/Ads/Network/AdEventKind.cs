@@ -1,0 +1,10 @@
+namespace Mellowtail.App;
+
+public enum AdEventKind
+{
+    Loaded,
+    LoadFailed,
+    DisplayFailed,
+    RewardReceived,
+    Hidden,
+}
