@@ -3,9 +3,10 @@ namespace Mellowtail.App;
 /// <summary>The base of modal popups. Build one with <see cref="Kit.Popup(UIPopup, string, float, Node, Action?)"/>.</summary>
 public abstract class UIPopup : Component, IUI
 {
-    private bool m_isClosing;
-
     protected Animator Animator => Node.Require<Animator>();
+
+    // Read from the animator, so that it also holds for a popup with a closing sequence of its own.
+    private bool IsInCloseState => Animator.CurrentState == AnimatorHash.PopupClose;
 
     public abstract UIType GetUIType();
 
@@ -17,7 +18,7 @@ public abstract class UIPopup : Component, IUI
     {
         SoundManager.Current.PlayFX(SoundType.ui_popup_move_open);
         // Left to run, the close animation would hide a popup that is on the stack again.
-        if (m_isClosing)
+        if (Node.ActiveInHierarchy && IsInCloseState)
             EndClosing();
 
         OpenInit();
@@ -28,17 +29,16 @@ public abstract class UIPopup : Component, IUI
     public virtual void Close()
     {
         // Only the end of the close animation releases the blocker, and a hidden popup would never play it.
-        var isShown = Node.ActiveInHierarchy;
-        if (isShown)
+        var startsClosing = Node.ActiveInHierarchy && !IsInCloseState;
+        if (startsClosing)
         {
-            m_isClosing = true;
             UIManager.Current.PopupTouchDisable();
             SoundManager.Current.PlayFX(SoundType.ui_popup_closed);
         }
 
         CloseAction();
         UIManager.Current.ClosePopup(this);
-        if (isShown)
+        if (startsClosing)
             Animator.Play(AnimatorHash.PopupClose);
     }
 
@@ -65,13 +65,12 @@ public abstract class UIPopup : Component, IUI
     protected override void OnDisable()
     {
         // Hidden by someone else in the middle of closing.
-        if (m_isClosing)
+        if (IsInCloseState)
             EndClosing();
     }
 
     private void EndClosing()
     {
-        m_isClosing = false;
         Node.SetActive(false);
         UIManager.Instance?.PopupTouchEnable();
     }

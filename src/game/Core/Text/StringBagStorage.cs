@@ -39,6 +39,9 @@ public sealed partial class StringBagStorage : LogicDataStorageBase
         ChangeLanguage((SupportLanguage)World.Preferences.GetInt(LanguagePreference, (int)DeviceLanguage));
     }
 
+    /// <summary>What the server-status document says of Japanese. The language is on offer either way.</summary>
+    public static bool IsJapanLanguageEnabled { get; set; }
+
     public SupportLanguage CurrentLanguage { get; private set; }
 
     private static SupportLanguage DeviceLanguage =>

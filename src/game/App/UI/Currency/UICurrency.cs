@@ -57,7 +57,9 @@ public sealed partial class UICurrency : UIBase
         if (!IsActive())
             return;
 
-        m_animator.Play(AnimatorHash.Close);
+        // Played again, the state would first bring the bar back into sight.
+        if (IsShown)
+            m_animator.Play(AnimatorHash.Close);
         MainScreen?.SetActiveADAlertShop(false);
     }
 
