@@ -23,7 +23,8 @@ need_packages() {
 
   echo "Installing missing packages: ${missing[*]}" >&2
   ((EUID == 0)) || sudo=(sudo)
-  { "${sudo[@]}" apt-get update -qq &&
+  # One unreachable source fails the update, though the others may well have what is needed.
+  { "${sudo[@]}" apt-get update -qq || true
     "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"; } >&2 ||
     echo "They could not be installed; going on without them." >&2
 }

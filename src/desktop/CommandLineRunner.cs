@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.ComponentModel;
 
 namespace Mellowtail.Desktop;
 
@@ -18,6 +19,7 @@ public static class CommandLineRunner
                         or InvalidDataException
                         or IOException
                         or UnauthorizedAccessException
+                        or Win32Exception
             )
         {
             Console.Error.WriteLine(error.Message);

@@ -11,6 +11,7 @@ internal static class Launcher
         using var data = DataFolder.Open(dataPath);
         using var log = new LogFile(data.LogPath);
         Log.Faulted += Console.Error.WriteLine;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
 
         // The SVG renderer takes as long to warm up as the window takes to open, so the two overlap.
         var resources = GameResources.Create(ContentFolder.Locate());
