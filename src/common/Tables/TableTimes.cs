@@ -16,11 +16,17 @@ internal static class TableTimes
 
     /// <summary>"yyyyMMddHHmm", or <paramref name="open"/> for "0".</summary>
     public static DateTime GetStockTime(this PList row, string key, DateTime open) =>
-        row.GetParsed(key, text => text == "0" ? open : TimeUtility.GetDateTimeByTimeString(text));
+        row.GetParsed(key, text => text == "0" ? open : TimeUtility.GetDateTimeByTimeString(Exactly(12, text)));
 
     /// <summary>"ddHHmm", or the longest span for "0".</summary>
     public static TimeSpan GetStockSpan(this PList row, string key) =>
-        row.GetParsed(key, text => text == "0" ? TimeSpan.MaxValue : TimeUtility.GetTimeSpanByTimeString(text));
+        row.GetParsed(
+            key,
+            text => text == "0" ? TimeSpan.MaxValue : TimeUtility.GetTimeSpanByTimeString(Exactly(6, text))
+        );
+
+    private static string Exactly(int digits, string text) =>
+        text.Length == digits ? text : throw new FormatException($"It must be \"0\" or have {digits} digits.");
 
     private static DateTime Parse(string text) =>
         DateTime.Parse(

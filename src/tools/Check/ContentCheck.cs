@@ -105,14 +105,6 @@ public sealed class ContentCheck(ContentFolder content, string codeFolder)
         var demands = new StageDemands
         {
             EndContentsMoveDecreaseMax = tables.GameConstantsDataStorage.GameConstantsData.EndContentsMoveDecreaseMax,
-            EndContentsStages =
-            [
-                .. tables
-                    .EndContentsStageGroupDataStorage.EndContentsStageGroupDataDict.Values.SelectMany(group =>
-                        group.stageData.Keys
-                    )
-                    .Distinct(),
-            ],
             JigsawStages =
             [
                 .. tables
@@ -128,10 +120,14 @@ public sealed class ContentCheck(ContentFolder content, string codeFolder)
                     .InGameTutorialDataStorage.InGameTutorialDataDict.Values.Where(step =>
                         step.moveEnable && step.blockIndex != 0
                     )
-                    .Select(step => (step.level, step.blockIndex)),
+                    .SelectMany(TaughtCells, (step, cell) => (step.level, cell)),
             ],
         };
         return StageCheck.Problems(new StageSource(content), demands);
+
+        // A tap needs only its own piece; a swap also needs its partner and the pieces that it matches.
+        static IEnumerable<int> TaughtCells(InGameTutorialData step) =>
+            step.direction == 0 ? [step.blockIndex] : step.enableBlocks;
     }
 
     private IEnumerable<string> Code()

@@ -12,7 +12,9 @@ internal static partial class TextCheck
         foreach (var (language, text) in entry.Texts)
         {
             var where = $"{entry.File}:{entry.Line}: [{entry.Key}] in {language}";
-            if (!CanBeFormatted(text))
+            if (text.Any(char.IsControl))
+                yield return $"{where} has a control character.";
+            else if (!CanBeFormatted(text))
                 yield return $"{where} has a brace that is not part of a placeholder.";
             else if (PlaceholdersOf(text) != expected)
                 yield return $"{where} has the placeholders ({PlaceholdersOf(text)}), but the English has ({expected}).";

@@ -116,7 +116,6 @@ public class StageCheckTests
         var demands = new StageDemands
         {
             EndContentsMoveDecreaseMax = 5,
-            EndContentsStages = [1, 3],
             JigsawStages = [1, 9],
             TaughtCells = [(1, 0), (1, 5)],
         };

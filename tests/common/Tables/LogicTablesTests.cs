@@ -28,6 +28,7 @@ public class LogicTablesTests
     [InlineData("PackageTable/2", "{}", "Table PackageTable, entry 2: \"2\" is a dict, not an array.")]
     [InlineData("IAP/1/endTime", "\"0\"", "Table IAP, entry 1: \"endTime\" cannot be \"0\"")]
     [InlineData("GachaStock/1/expireDate", "\"202602\"", "Table GachaStock, entry 1: \"expireDate\" cannot be")]
+    [InlineData("StoreStock/1/period", "\"1000000\"", "Table StoreStock, entry 1: \"period\" cannot be")]
     public void A_faulty_table_is_named_with_its_entry_and_key(string path, string? json, string message)
     {
         var error = Assert.Throws<LogicDataException>(() => new LogicTables(new EditedTables(path, json)));

@@ -15,7 +15,7 @@ public sealed class ContentCheckTests : IDisposable
         var shipped = ContentFolder.Locate().Root;
         foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
             Write(Path.GetRelativePath(shipped, file), File.ReadAllText(file));
-        Write("texts/zz.txt", "[zz_count]\nen: {0} left\nkr: {1}\njp: {0\ntw: {0}");
+        Write("texts/zz.txt", "[zz_count]\nen: {0} left\nkr: {1}\njp: {0\ntw: {0}\b");
         Write(
             "art/zz.svg",
             """<svg xmlns="http://www.w3.org/2000/svg"><symbol id="a" viewBox="0 0 9 9"><use href="#gone"/></symbol><symbol id="b" viewBox="0 0 9 9"/></svg>"""
@@ -24,6 +24,14 @@ public sealed class ContentCheckTests : IDisposable
             "tables/CostumeData.jsonc",
             File.ReadAllText(Path.Join(shipped, "tables/CostumeData.jsonc"))
                 .Replace("\"icon_resource\": \"", "\"icon_resource\": \"no_")
+        );
+        Write("stages/normal/001.txt", "stage 1\nmoves 20\ngoal R 9\n\n? ? ? ?\n? ? ? ?\n? R ? ?\n\nspawn R G B");
+        Write(
+            "tables/InGameTutorialData.jsonc",
+            """
+            { "1": { "level": 1, "nextTutorial": 0, "moveEnable": 1, "enableBlocks": [1, 2], "blockIndex": 1,
+                     "direction": 1, "textBoxPos": 0, "stringBagID": "" } }
+            """
         );
         Write("sound/SFX/zz.txt", "nonsense");
         Write("Version.txt", "1.x");
@@ -34,6 +42,8 @@ public sealed class ContentCheckTests : IDisposable
         [
             "texts/zz.txt:1: [zz_count] in kr has the placeholders ({1})",
             "texts/zz.txt:1: [zz_count] in jp has a brace",
+            "texts/zz.txt:1: [zz_count] in tw has a control character",
+            "stage 1, cell 2,0: a tutorial teaches this cell",
             "art/zz.svg: \"#gone\" names nothing",
             "art: \"zz/b\" draws nothing",
             "tables/CostumeData.jsonc, entry ",

@@ -76,8 +76,8 @@ public sealed partial class TableCheck(LogicTables tables, SceneDataStorage scen
             foreach (var ui in listed)
                 entry.Require(Enum.IsDefined(ui), $"\"uiList\" holds {ui}, which is no UIType.");
             entry.Require(
-                type == SceneType.kLogo || scene.initializeMethods.Count > 0,
-                "\"initializeMethods\" needs a step."
+                type == SceneType.kLogo || scene.initializeMethods.Contains("SceneInitialize"),
+                "\"initializeMethods\" needs \"SceneInitialize\"."
             );
         }
     }

@@ -18,11 +18,7 @@ public static class StageCheck
 
     public static List<string> Problems(StageSpecData normal, StageSpecData jigsaw, StageDemands demands) =>
         [
-            .. NumberingProblems(
-                normal,
-                "stage",
-                demands.EndContentsStages.Concat(demands.TaughtCells.Select(cell => cell.Stage))
-            ),
+            .. NumberingProblems(normal, "stage", demands.TaughtCells.Select(cell => cell.Stage)),
             .. NumberingProblems(jigsaw, "jigsaw stage", demands.JigsawStages),
             .. normal.StageSpecList.SelectMany(stage => new StageRules(stage, $"stage {stage.Number}").Check(demands)),
             .. jigsaw.StageSpecList.SelectMany(stage => Problems(stage, $"jigsaw stage {stage.Number}")),

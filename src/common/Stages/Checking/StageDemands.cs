@@ -3,15 +3,12 @@ namespace Mellowtail.Stages;
 /// <summary>What the game's tables ask of the stages.</summary>
 public sealed record StageDemands
 {
-    /// <summary>The most moves that end contents takes away from a stage.</summary>
+    /// <summary>The most moves that end contents takes away. The server may pick any normal stage for it.</summary>
     public int EndContentsMoveDecreaseMax { get; init; }
-
-    /// <summary>The numbers of the normal stages that end contents plays again.</summary>
-    public IReadOnlyCollection<int> EndContentsStages { get; init; } = [];
 
     /// <summary>The stage numbers that the jigsaw events name.</summary>
     public IReadOnlyCollection<int> JigsawStages { get; init; } = [];
 
-    /// <summary>The cells, by index on the first board, where a tutorial has the player make a move.</summary>
+    /// <summary>The cells, by index on the first board, that a tutorial's move relies on.</summary>
     public IReadOnlyCollection<(int Stage, int CellIndex)> TaughtCells { get; init; } = [];
 }

@@ -47,11 +47,12 @@ internal sealed partial class StageRules(StageSpec stage, string name)
     private void CheckMoves(StageDemands demands)
     {
         Require(stage.MoveLimit >= 1, "needs at least 1 move");
-        if (demands.EndContentsStages.Contains(stage.Number))
-        {
-            var decrease = demands.EndContentsMoveDecreaseMax;
-            Require(stage.MoveLimit > decrease, $"needs more than the {decrease} moves that end contents takes away");
-        }
+
+        var decrease = demands.EndContentsMoveDecreaseMax;
+        Require(
+            decrease == 0 || stage.MoveLimit > decrease,
+            $"needs more than the {decrease} moves that end contents takes away"
+        );
     }
 
     /// <summary>The sweep is three lines wide, so it cannot run along an edge.</summary>
