@@ -42,6 +42,9 @@ public sealed class ParticleSystem(params Picture[] pictures) : Renderer, IAnima
     /// <summary>Degrees anticlockwise from the node's right.</summary>
     public Between Direction { get; set; } = (0, 360);
 
+    /// <summary>Gives each particle of the burst its own share of <see cref="Direction"/>, so that a few do not clump.</summary>
+    public bool FansOut { get; set; }
+
     public Between Speed { get; set; }
 
     /// <summary>How quickly the starting speed dies away; 0 keeps it.</summary>
@@ -132,7 +135,7 @@ public sealed class ParticleSystem(params Picture[] pictures) : Renderer, IAnima
 
     private Particle Emit()
     {
-        var direction = Direction.Draw(s_random);
+        var direction = (FansOut && Count < Burst ? Direction.Share(Count, Burst) : Direction).Draw(s_random);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(direction));
         var heading = new Vector2(cos, sin);
         var scatter = new Vector2(s_random.NextSingle() * 2 - 1, s_random.NextSingle() * 2 - 1);

@@ -5,7 +5,7 @@ using static Mellowtail.App.EffectType;
 
 namespace Mellowtail.Tools;
 
-/// <summary>Each family of effects on a board's floor, handled as the game handles them and repeated for as long as one looks.</summary>
+/// <summary>Each family of effects on a board, handled as the game handles them and repeated for as long as one looks.</summary>
 public static class EffectShots
 {
     private const float Cell = TileBoard.TempWidth;
@@ -15,26 +15,131 @@ public static class EffectShots
 
     public static IEnumerable<Shot> All =>
         [
-            Family("pieces", moment: 0.2f, columns: 3, NormalBlockDestroy_Red, NormalBlockDestroy_Green, NormalBlockDestroy_Blue, NormalBlockDestroy_Pink, NormalBlockDestroy_Purple, NormalBlockDestroy_Yellow, Fusion, TileObjectiveEffect, Wind),
-            Family("obstacles", moment: 0.15f, columns: 7, FixBlockDestroy, FixBlockSpecialDestroy, LinePowerObstacleDestroy, MovableObstacleDestroy, RibbonDestroy, ObstacleTileDestroy, CatBoxDestroy, RandomBoxDestroy),
-            Family("objects", moment: 0.2f, columns: 5, WallRightDestroy, WallDownDestroy, FillingTileCreate, LinkedRibbonDestroy, SpreadBlockDestroy, SpreadBlockSpread, MultiBlockBackDestroy, RandomBoxLoopEffect, RandomBoxTarget, AreaLockExplosion, DogBoomEffect),
+            Family(
+                "pieces",
+                moment: 0.13f,
+                columns: 3,
+                NormalBlockDestroy_Red,
+                NormalBlockDestroy_Green,
+                NormalBlockDestroy_Blue,
+                NormalBlockDestroy_Pink,
+                NormalBlockDestroy_Purple,
+                NormalBlockDestroy_Yellow,
+                Fusion,
+                TileObjectiveEffect,
+                Wind
+            ),
+            Family(
+                "obstacles",
+                moment: 0.15f,
+                columns: 6,
+                FixBlockDestroy,
+                FixBlockSpecialDestroy,
+                LinePowerObstacleDestroy,
+                MovableObstacleDestroy,
+                RibbonDestroy,
+                ObstacleTileDestroy,
+                CatBoxDestroy,
+                RandomBoxDestroy
+            ),
+            Family(
+                "objects",
+                moment: 0.2f,
+                columns: 5,
+                WallRightDestroy,
+                WallDownDestroy,
+                FillingTileCreate,
+                LinkedRibbonDestroy,
+                SpreadBlockDestroy,
+                SpreadBlockSpread,
+                MultiBlockBackDestroy,
+                RandomBoxLoopEffect,
+                RandomBoxTarget,
+                AreaLockExplosion,
+                DogBoomEffect
+            ),
             Family("blasts", moment: 0.15f, columns: 2, FlyingMissile, MissileActive, Bomb, BombBomb),
-            Family("boomerangs", moment: 0.2f, columns: 2, BoomerangCrossEffect, BooBoomerangSquareEffect, FlyingBoomerang, FlyingBoomerangBomb),
-            Family("rainbows", moment: 0.25f, columns: 3, RainbowParticleShooter, RainbowChange, RainbowTargetGlow, RainbowBack, RainbowRainbow),
-            Family("flights", moment: 0.2f, columns: 3, FlyingTile, FlyingJerky, FlyingMultiBlock, FlyingRandomBox, FinalMatchFlyingParticle),
-            Family("ready_items", moment: 0.2f, columns: 3, ReadyItem_LineClear, ReadyItem_DoubleUp, ReadyItem_Hammer_22_Highlight, ReadyItem_Hammer_33_Highlight, ReadyItem_Hammer_22_Explosion, ReadyItem_Hammer_33_Explosion),
-            Family("ingame_items", moment: 0.72f, columns: 2, IngameItem_CrossClearWave, IngameItem_Swap, IngameItem_OneClear, IngameItem_CrossClear),
-            Family("bonuses", moment: 0.45f, columns: 3, MoveCountSkillEffect, MoveCountSkillText, FinalMatchClearMovesDecrease, CharacterSkillEffect, PowerBlockSkillEffect, FinalMatchCoinEffect),
-            Family("announcements", moment: 0.5f, columns: 2, Awesome, Shuffle),
-            Family("stage_end", moment: 1.5f, columns: 2, StageClear, GameOver),
-            Family("home", moment: 0.15f, columns: 2, FlyingRewardItemEffect, FlyingStar, FurnitureDust, FurnitureDustCenter),
+            Family(
+                "boomerangs",
+                moment: 0.2f,
+                columns: 2,
+                BoomerangCrossEffect,
+                BooBoomerangSquareEffect,
+                FlyingBoomerang,
+                FlyingBoomerangBomb
+            ),
+            Family(
+                "rainbows",
+                moment: 0.25f,
+                columns: 3,
+                RainbowParticleShooter,
+                RainbowChange,
+                RainbowTargetGlow,
+                RainbowBack,
+                RainbowRainbow
+            ),
+            Family(
+                "flights",
+                moment: 0.2f,
+                columns: 3,
+                FlyingTile,
+                FlyingJerky,
+                FlyingMultiBlock,
+                FlyingRandomBox,
+                FinalMatchFlyingParticle
+            ),
+            Family(
+                "ready_items",
+                moment: 0.2f,
+                columns: 3,
+                ReadyItem_LineClear,
+                ReadyItem_Hammer_22_Highlight,
+                ReadyItem_DoubleUp,
+                ReadyItem_Hammer_33_Highlight,
+                ReadyItem_Hammer_22_Explosion,
+                ReadyItem_Hammer_33_Explosion
+            ),
+            Family(
+                "ingame_items",
+                moment: 0.72f,
+                columns: 2,
+                IngameItem_CrossClearWave,
+                IngameItem_Swap,
+                IngameItem_OneClear,
+                IngameItem_CrossClear
+            ),
+            Family(
+                "bonuses",
+                moment: 0.45f,
+                columns: 3,
+                MoveCountSkillEffect,
+                MoveCountSkillText,
+                FinalMatchClearMovesDecrease,
+                CharacterSkillEffect,
+                PowerBlockSkillEffect,
+                FinalMatchCoinEffect
+            ),
+            Family("announcements", moment: 0.3f, columns: 2, Awesome, Shuffle),
+            Family("stage_clear", moment: 1.6f, columns: 1, StageClear),
+            Family("game_over", moment: 1.2f, columns: 1, GameOver),
+            Family(
+                "home",
+                moment: 0.15f,
+                columns: 2,
+                FlyingRewardItemEffect,
+                FlyingStar,
+                FurnitureDust,
+                FurnitureDustCenter
+            ),
         ];
 
     /// <summary>Hides the main scene behind a floor, so that effects are all that moves.</summary>
     public static Node LayFloor()
     {
         World.Scene.Find(UIManager.RootName)!.SetActive(false);
-        var floor = SceneKit.Sheet("Floor", SortingLayers.OverLayer).With(new Image(Picture.Solid) { Color = Color.Rgb(0x5B5F8C) });
+        var floor = SceneKit
+            .Sheet("Floor", SortingLayers.OverLayer)
+            .With(new Image(Picture.Solid) { Color = Color.Rgb(0x5B5F8C) });
         floor.SetParent(null);
         return floor;
     }
@@ -73,7 +178,8 @@ public static class EffectShots
 
         if (GivenPicture(type) is { } picture)
         {
-            var sprite = effect.Get<SpriteRendererTargetter>()?.TargetRenderer ?? effect.GetInChildren<SpriteRenderer>()!;
+            var sprite =
+                effect.Get<SpriteRendererTargetter>()?.TargetRenderer ?? effect.GetInChildren<SpriteRenderer>()!;
             sprite.Picture = Resources.Picture(picture);
         }
         return effect;
@@ -98,9 +204,9 @@ public static class EffectShots
                 var cues = types.SelectMany(type => StatesOf(type).Select(state => (type, state))).ToList();
                 var grid = new Vector2(columns, MathF.Ceiling(cues.Count / (float)columns));
                 var places = cues.Select((_, i) => new Vector2(i % columns + 0.5f, grid.Y - i / columns - 0.5f))
-                    .Select(slot => (slot / grid - Anchor.Center) * Screen.Size)
+                    .Select(slot => Vector2.Round((slot / grid - Anchor.Center) * Screen.Size / Cell) * Cell)
                     .ToList();
-                LayFloor().Holding([.. places.Select(Surroundings)]).Require<Image>().StartRoutine(Repeat());
+                LayFloor().Holding([.. Cells(places)]).Require<Image>().StartRoutine(Repeat());
                 game.RunFor(moment);
 
                 IEnumerator<Wait> Repeat()
@@ -123,12 +229,16 @@ public static class EffectShots
         return states.Where(state => animator?.HasState(state) == true).DefaultIfEmpty();
     }
 
-    /// <summary>The effect's own cell and a piece beside it, to judge sizes by.</summary>
-    private static Node Surroundings(Vector2 place, int index) =>
-        new Node()
-            .At(place.X, place.Y)
-            .With(new SpriteRenderer(Picture.Solid) { Size = new Vector2(Cell), Color = Color.Rgb(0x666B99) })
-            .Holding(
-                new Node().At(-Cell, 0).With(new SpriteRenderer(Resources.Picture($"board/pieces/{s_pieces[index % s_pieces.Length]}")))
-            );
+    /// <summary>A screenful of cells, with a piece on each that no effect is shown on.</summary>
+    private static IEnumerable<Node> Cells(List<Vector2> emptyPlaces) =>
+        from x in Enumerable.Range(0, 19)
+        from y in Enumerable.Range(0, 11)
+        let place = new Vector2(x - 9, y - 5) * Cell
+        let floor = new SpriteRenderer((x + y) % 2 == 0 ? Picture.Solid : null)
+        {
+            Size = new Vector2(Cell),
+            Color = Color.Rgb(0x666B99),
+        }
+        let piece = Resources.Picture($"board/pieces/{s_pieces[(x + 2 * y + x / 4) % s_pieces.Length]}")
+        select new Node { Offset = place }.With(floor, new SpriteRenderer(emptyPlaces.Contains(place) ? null : piece));
 }

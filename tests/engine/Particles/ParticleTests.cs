@@ -27,6 +27,24 @@ public sealed class ParticleTests : WorldTest
         Assert.Equal(new Random(new HeadlessOptions().Seed).Next(0, 1000), Rng.Range(0, 1000));
     }
 
+    [Fact]
+    public void ABurstThatFansOutLeavesNoDirectionEmpty()
+    {
+        Spawn(
+            new ParticleSystem(Square(4))
+            {
+                Burst = 12,
+                Radius = 100,
+                Direction = (0, 180),
+                FansOut = true,
+            }
+        );
+        StepAndDraw(1);
+
+        var twelfths = Device.Quads.Select(quad => (int)(float.Atan2Pi(quad.Place.Y, quad.Place.X) * 12));
+        Assert.Equal(Enumerable.Range(0, 12), twelfths);
+    }
+
     [Theory]
     [InlineData(false, 300)]
     [InlineData(true, 200)]

@@ -7,7 +7,21 @@ public sealed class EffectBox : Component
 
     /// <summary>Each family of effects lists its own members.</summary>
     public static IReadOnlyDictionary<EffectType, Template> Templates { get; } =
-        new[] { PieceEffects.All, ObstacleEffects.All, BoardObjectEffects.All, BlastEffects.All, BoomerangEffects.All, RainbowEffects.All, FlightEffects.All, ReadyItemEffects.All, IngameItemEffects.All, BonusEffects.All, AnnouncementEffects.All, InterfaceEffects.All }
+        new[]
+        {
+            PieceEffects.All,
+            ObstacleEffects.All,
+            BoardObjectEffects.All,
+            BlastEffects.All,
+            BoomerangEffects.All,
+            RainbowEffects.All,
+            FlightEffects.All,
+            ReadyItemEffects.All,
+            IngameItemEffects.All,
+            BonusEffects.All,
+            AnnouncementEffects.All,
+            InterfaceEffects.All,
+        }
             .SelectMany(family => family)
             .ToDictionary(entry => entry.Key, entry => new Template(() => entry.Value().Named(entry.Key.ToString())));
 

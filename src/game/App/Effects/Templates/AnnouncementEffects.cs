@@ -21,7 +21,16 @@ internal static class AnnouncementEffects
         .Rotate("Circle", (0, 0), (1.42f, -600));
 
     private static readonly Clip s_cheer = PetsPopUp(
-        new Clip(2.5f).Scale("Sign", (0, 0), (0.33f, 1, Ease.OutBack), (Fanfare - 0.1f, 1), (Fanfare + 0.06f, 1.12f), (1.65f, 1), (2.22f, 1), (2.5f, 0, Ease.InBack))
+        new Clip(2.5f).Scale(
+            "Sign",
+            (0, 0),
+            (0.33f, 1, Ease.OutBack),
+            (Fanfare - 0.1f, 1),
+            (Fanfare + 0.06f, 1.12f),
+            (1.65f, 1),
+            (2.22f, 1),
+            (2.5f, 0, Ease.InBack)
+        )
     );
 
     private static readonly Clip s_sigh = new Clip(2)
@@ -42,23 +51,27 @@ internal static class AnnouncementEffects
     private static Node Awesome() =>
         Announce(
             s_praise,
+            Shade(620, 0.85f),
             Rays(480, 0.8f),
-            Group(Stars(12, 190, Tint.Rainbow), Spray("icons/signs/paw", 6, 200, (0.6f, 0.9f), Tint.Rainbow)).Over(300, 20).After(0.08f),
-            Lettering("effect_awesome", 96, Tint.Yellow, Color.Rgb(0xA5306A), width: 640)
+            Group(Stars(12, 190, Tint.Rainbow), Spray("icons/signs/paw", 6, 200, (0.6f, 0.9f), Tint.Rainbow))
+                .Over(300, 20)
+                .After(0.08f),
+            Lettering("effect_awesome", 96, Tint.Yellow, Color.Rgb(0x8A1F58), width: 640)
         );
 
     /// <summary>The pieces begin to change places after 1.37 s.</summary>
     private static Node Shuffle() =>
         Announce(
             s_shuffle,
-            Group(
-                    [
-                        Sprite("Whirl", "effects/light/whirl", 5.4f).Tinted(Tint.White.WithAlpha(0.75f)),
-                        .. s_pieces.Select((piece, i) => Group(Sprite(piece, $"board/pieces/{piece}", 1.3f).At(0, 215)).Rotated(i * 60)),
-                    ]
-                )
+            Shade(760, 1.45f),
+            Group([
+                    Sprite("Whirl", "effects/light/whirl", 5.4f).Tinted(Tint.White.WithAlpha(0.75f)),
+                    .. s_pieces.Select(
+                        (piece, i) => Group(Sprite(piece, $"board/pieces/{piece}", 1.3f).At(0, 215)).Rotated(i * 60)
+                    ),
+                ])
                 .Named("Circle"),
-            Lettering("effect_shuffle", 68, Tint.White, Palette.DeepAccent),
+            Lettering("effect_shuffle", 76, Tint.White, Palette.DeepAccent),
             Group(Ring(700, Tint.Ice, 0.45f), Twinkles(16, 330, Tint.Rainbow)).After(1.35f)
         );
 
@@ -66,6 +79,7 @@ internal static class AnnouncementEffects
     private static Node StageClear() =>
         Announce(
             s_cheer,
+            Shade(820, 2.5f),
             Rays(720, 2.5f),
             Confetti(36, 420, Tint.Rainbow).Over(300, 0).After(0.15f),
             Group(Confetti(44, 480, Tint.Rainbow), Stars(14, 320, Tint.Yellow)).Over(400, 0).After(Fanfare),
@@ -75,6 +89,7 @@ internal static class AnnouncementEffects
     private static Node GameOver() =>
         Announce(
             s_sigh,
+            Shade(820, 2),
             Sign(
                 "banner_blue",
                 "effect_game_over",
@@ -89,10 +104,15 @@ internal static class AnnouncementEffects
             )
         );
 
-    private static Node Announce(Clip clip, params ReadOnlySpan<Node> parts) => Once(clip, parts).OnLayer(SortingLayers.OverUI);
+    private static Node Announce(Clip clip, params ReadOnlySpan<Node> parts) =>
+        Once(clip, parts).OnLayer(SortingLayers.OverUI);
 
     private static Node Sign(string banner, string key, Color outline, params ReadOnlySpan<Node> behind) =>
-        Group([.. behind, Sprite("Banner", $"effects/props/{banner}"), Lettering(key, 64, Tint.White, outline).At(0, 6)])
+        Group([
+                .. behind,
+                Sprite("Banner", $"effects/props/{banner}"),
+                Lettering(key, 64, Tint.White, outline).At(0, 6),
+            ])
             .Named("Sign");
 
     /// <summary>Peeps over the banner, whose upper edge is arched.</summary>
@@ -100,7 +120,7 @@ internal static class AnnouncementEffects
     {
         var fromMiddle = place - s_pets.Length / 2;
         return Sprite(pet, $"cast/heads/{pet}", fromMiddle == 0 ? 1.2f : 1)
-            .At(fromMiddle * 104, 102 - 4 * fromMiddle * fromMiddle)
+            .At(fromMiddle * 104, 112 - 4 * fromMiddle * fromMiddle)
             .Rotated(-6 * fromMiddle);
     }
 
@@ -110,7 +130,14 @@ internal static class AnnouncementEffects
         {
             var (path, at) = ($"Sign/{pet}", 0.25f + 0.11f * place);
             clip.Scale(path, (at, 0), (at + 0.2f, 1, Ease.OutBack))
-                .MoveY(path, (at, -70), (at + 0.25f, 0, Ease.OutBack), (Fanfare - 0.1f, 0), (Fanfare + 0.1f, 26, Ease.OutQuad), (Fanfare + 0.5f, 0, Ease.OutBounce));
+                .MoveY(
+                    path,
+                    (at, -70),
+                    (at + 0.25f, 0, Ease.OutBack),
+                    (Fanfare - 0.1f, 0),
+                    (Fanfare + 0.1f, 26, Ease.OutQuad),
+                    (Fanfare + 0.5f, 0, Ease.OutBounce)
+                );
         }
         return clip;
     }

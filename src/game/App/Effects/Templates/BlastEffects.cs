@@ -10,7 +10,17 @@ internal static class BlastEffects
     private static readonly Clip s_flameFlickers = new Clip(0.1f).Scale("Glow", (0, 1), (0.05f, 1.3f), (0.1f, 1));
 
     private static readonly Clip s_greatBombSwells = new Clip(GreatBombFuse)
-        .Scale("Bomb", (0, 0.35f), (0.22f, 0.68f, Ease.OutBack), (0.4f, 0.6f), (0.55f, 0.84f), (0.68f, 0.74f), (0.8f, 1), (0.9f, 0.84f), (1, 1.2f, Ease.InQuad))
+        .Scale(
+            "Bomb",
+            (0, 0.35f),
+            (0.22f, 0.68f, Ease.OutBack),
+            (0.4f, 0.6f),
+            (0.55f, 0.84f),
+            (0.68f, 0.74f),
+            (0.8f, 1),
+            (0.9f, 0.84f),
+            (1, 1.2f, Ease.InQuad)
+        )
         .Rotate("Bomb", (0.2f, 0), (0.38f, 7), (0.54f, -8), (0.66f, 9), (0.76f, -10), (0.84f, 10), (0.92f, -9), (1, 0))
         .Show("Bomb", (0, true), (GreatBombFuse, false))
         .Fade("Bomb/Glow", (0.5f, 0), (GreatBombFuse, 1, Ease.InCubic));
@@ -50,11 +60,19 @@ internal static class BlastEffects
     private static Node GreatBomb() =>
         Once(
             s_greatBombSwells,
+            Shade(560, GreatBombFuse + 0.2f),
             Gather(230, GreatBombFuse, Tint.Magenta, Tint.Yellow, Tint.Cream),
             ClosingRing(420, Tint.Pink, 0.4f).After(0.55f),
             Sprite("Bomb", "board/powers/bomb", 2.8f)
-                .Holding(Wake(Sparkle, 40, (0.5f, 1), Tint.Fiery).For(GreatBombFuse).Faster(3).At(62, 70), Glow(240, Tint.Cream)),
-            Group(Blast(7 * Cell), Ring(8 * Cell, Tint.Yellow, 0.45f).After(0.1f), Stars(12, 300, Tint.Yellow, Tint.Pink))
+                .Holding(
+                    Wake(Sparkle, 40, (0.5f, 1), Tint.Fiery).For(GreatBombFuse).Faster(3).At(62, 70),
+                    Glow(240, Tint.Cream)
+                ),
+            Group(
+                    Blast(7 * Cell),
+                    Ring(8 * Cell, Tint.Yellow, 0.45f).After(0.1f),
+                    Stars(12, 300, Tint.Yellow, Tint.Pink)
+                )
                 .After(GreatBombFuse)
         );
 

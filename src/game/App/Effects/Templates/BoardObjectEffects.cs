@@ -44,9 +44,9 @@ internal static class BoardObjectEffects
 
     /// <summary>Along the cell's right edge. The board turns it by -90 degrees for the bottom edge.</summary>
     private static Node RightWall() =>
-        Group(Puffs(4, 22, 36, Tint.Dust), Debris("plank", 5).Faster(0.6f), Debris("splinter", 2, Palette.Wood))
-            .Toward(0, 180)
+        Group(Puffs(4, 26, 40, Tint.Dust), Debris("plank", 6).Faster(0.6f), Debris("splinter", 2, Palette.Wood))
             .Over(0, 60)
+            .Holding(Beam(130, Tint.Cream, 0.2f).Rotated(90))
             .At(Cell / 2, 0);
 
     /// <summary>While a new tile of lawn grows for 0.5 s under the piece.</summary>
@@ -68,7 +68,7 @@ internal static class BoardObjectEffects
     /// <summary>Hops in from next door, in the direction that the state names, and covers the cell when its picture changes after 0.5 s.</summary>
     private static Node SpreadingMud() =>
         Effect(
-                Group(Splat(108, Tint.DarkMud), Splash(7, 66, Tint.Mud)).After(MudLands),
+                Group(Splat(136, Tint.DarkMud), Splash(8, 90, Tint.Mud)).After(MudLands),
                 Sprite("Mud", "board/obstacles/mud")
             )
             .With(new Animator(s_mudSpreads))
@@ -94,11 +94,11 @@ internal static class BoardObjectEffects
         Once(
             Ring(250, Tint.Teal, 0.4f),
             Group(
-                    Puffs(9, 70, 66, Tint.Dust),
-                    Fling("effects/debris/splinter", 12, (1.1f, 1.7f), Palette.Accent),
+                    Puffs(9, 100, 66, Tint.Dust),
+                    Fling("effects/debris/splinter", 12, (1.1f, 1.7f), Palette.Accent).Faster(1.3f),
                     Debris("chunk", 4, Tint.Yellow)
                 )
-                .Over(100, 100)
+                .Over(70, 70)
         );
 
     /// <summary>Stands in for an opened present: its <see cref="TargetFollower"/> is given the piece, and the board switches it off.</summary>
@@ -113,7 +113,7 @@ internal static class BoardObjectEffects
 
     /// <summary>Hides the moment at which a present's gift replaces a piece.</summary>
     private static Node PresentLands() =>
-        Once(Puffs(6, 40, 52, Tint.White, Tint.Pink), Ring(116, Tint.Yellow), Confetti(8, 70, Tint.Rainbow));
+        Once(Puffs(7, 48, 50, Tint.White), Ring(130, Tint.Yellow), Confetti(9, 110, Tint.Rainbow));
 
     /// <summary>A cell of an area lock flying apart.</summary>
     private static Node Trellis() =>

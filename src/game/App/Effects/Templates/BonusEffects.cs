@@ -14,7 +14,14 @@ internal static class BonusEffects
 
     private static readonly Clip s_powerDrops = new Clip(0.5f)
         .MoveY("Gift", (0, 110), (Arrives, 0, Ease.InCubic))
-        .Squash("Gift", (0, new(0.6f)), (0.14f, new(1.6f), Ease.OutQuad), (Arrives, new(1, 1.1f), Ease.InQuad), (0.36f, new(1.25f, 0.85f)), (0.44f, new(1)))
+        .Squash(
+            "Gift",
+            (0, new(0.6f)),
+            (0.14f, new(1.6f), Ease.OutQuad),
+            (Arrives, new(1, 1.1f), Ease.InQuad),
+            (0.36f, new(1.25f, 0.85f)),
+            (0.44f, new(1))
+        )
         .Fade("Gift", (0, 0), (0.06f, 1), (0.42f, 1), (0.5f, 0));
 
     private static readonly Clip s_amountRises = new Clip(0.95f)
@@ -61,7 +68,8 @@ internal static class BonusEffects
         Once(
                 Gather(120, Arrives, Tint.Green, Tint.Yellow),
                 ClosingRing(220, Tint.Green, Arrives),
-                Group(Flash(150, Tint.Green), Ring(190, Tint.Green), Stars(8, 110, Tint.Green, Tint.Yellow)).After(Arrives)
+                Group(Flash(150, Tint.Green), Ring(190, Tint.Green), Stars(8, 110, Tint.Green, Tint.Yellow))
+                    .After(Arrives)
             )
             .OnLayer(SortingLayers.OverUI);
 
@@ -82,7 +90,7 @@ internal static class BonusEffects
                 Fling("icons/rewards/coin", 4, (0.25f, 0.35f)),
                 Group(
                         Sprite("Coin", "icons/rewards/coin", 0.46f).At(-28, 0),
-                        Lettering(null, 34, Tint.Yellow, Palette.Ink, width: 120).Aligned(Anchor.Left).At(56, 0)
+                        Lettering(null, 40, Tint.White, Palette.Ink, width: 120).Aligned(Anchor.Left).At(56, 0)
                     )
                     .Named("Amount")
             )

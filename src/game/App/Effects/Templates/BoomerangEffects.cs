@@ -21,39 +21,41 @@ internal static class BoomerangEffects
         new()
         {
             [EffectType.BoomerangCrossEffect] = () => Once(TakeOff(190, firstArm: 0, arms: 4)),
-            [EffectType.BooBoomerangSquareEffect] = () => Once(Ring(290, Tint.Pink, 0.45f), TakeOff(260, firstArm: 45, arms: 8)),
+            [EffectType.BooBoomerangSquareEffect] = () =>
+                Once(Ring(290, Tint.Pink, 0.45f), TakeOff(260, firstArm: 45, arms: 8)),
             [EffectType.FlyingBoomerang] = () => Flight(Tint.Teal),
-            [EffectType.FlyingBoomerangBomb] = () => Flight(Tint.Magenta, Sprite("Bomb", "board/powers/bomb", 0.7f).At(0, -10)),
+            [EffectType.FlyingBoomerangBomb] = () =>
+                Flight(Tint.Magenta, Sprite("Bomb", "board/powers/bomb", 0.7f).At(0, -10)),
         };
 
     /// <summary>The gusts that strike the cells round a plane as it takes off. It ends itself.</summary>
     private static Node TakeOff(float size, float firstArm, int arms) =>
-        Group(
-            [
-                Flash(size * 0.7f, Tint.Teal),
-                Whirl(size, Tint.White, 0.45f),
-                .. Enumerable.Range(0, arms).Select(arm => Gust(firstArm + 360f / arms * arm)),
-                Twinkles(2 * arms, size * 0.55f, Tint.Teal, Tint.White),
-            ]
-        );
+        Group([
+            Flash(size * 0.7f, Tint.Teal),
+            Glint(110),
+            Whirl(size, Tint.White, 0.45f),
+            .. Enumerable.Range(0, arms).Select(arm => Gust(firstArm + 360f / arms * arm)),
+            Twinkles(2 * arms, size * 0.55f, Tint.Teal, Tint.White),
+        ]);
 
     private static Node Gust(float degrees) =>
-        Swell("effects/light/crescent", 76, Tint.Teal, 0.36f, from: 0.5f)
+        Swell("effects/light/crescent", 92, Color.Lerp(Tint.Teal, Tint.White, 0.5f), 0.4f, from: 0.5f)
             .Toward(degrees, 0)
-            .Tuned(gust => (gust.FacesDirection, gust.Speed, gust.Drag) = (true, 640, 7));
+            .Tuned(gust => (gust.FacesDirection, gust.Speed, gust.Drag, gust.FadeOut) = (true, 640, 7, 0.3f));
 
     /// <summary>Hovers for 0.6 s, is moved to its target in 0.65 s, bursts there and ends itself. It has a <see cref="TrailInitializer"/>.</summary>
     private static Node Flight(Color color, params ReadOnlySpan<Node> cargo) =>
         Once(
                 s_flight,
-                Group(Trail(46, color, 0.25f).As(out TrailRenderer trail))
+                Group(Trail(58, color, 0.32f).As(out TrailRenderer trail))
                     .Named("Flyer")
                     .Holding(
                         Wake(Sparkle, 26, (0.4f, 0.7f), color, Tint.White).For(Lands),
-                        Group(Sprite("Blur", "effects/light/whirl"), Sprite("Plane", "board/powers/plane")).Named("Wings")
+                        Group(Sprite("Blur", "effects/light/whirl"), Sprite("Plane", "board/powers/plane"))
+                            .Named("Wings")
                     )
                     .Holding(cargo),
-                Group(Ring(130, color), Bang(104, color), Sparks(7, 84, color, Tint.White)).After(Lands)
+                Group(Ring(160, color), Bang(124, color), Sparks(8, 104, color, Tint.White)).After(Lands)
             )
             .With(new TrailInitializer(trail));
 }

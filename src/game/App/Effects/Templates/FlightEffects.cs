@@ -25,7 +25,8 @@ internal static class FlightEffects
         {
             [EffectType.FlyingTile] = () => Collected(s_pieceLifts, Sprite("Picture")),
             [EffectType.FlyingJerky] = () => Collected(s_meatLifts, Sprite("Picture"), Rays(280, 0.5f)),
-            [EffectType.FlyingMultiBlock] = () => Collected(s_pieceLifts, Sprite("Picture", "board/boxes/multi_block_piece_0")),
+            [EffectType.FlyingMultiBlock] = () =>
+                Collected(s_pieceLifts, Sprite("Picture", "board/boxes/multi_block_piece_0")),
             [EffectType.FlyingRandomBox] = Gift,
             [EffectType.FinalMatchFlyingParticle] = Comet,
         };
@@ -38,7 +39,13 @@ internal static class FlightEffects
 
     /// <summary>Lifts for 0.35 s before it is flown to a goal. Its one sprite, the <see cref="SpriteRendererTargetter"/>'s, takes the picture.</summary>
     private static Node Collected(Clip lift, Node picture, params ReadOnlySpan<Node> behind) =>
-        Flight([.. behind, Trail(40, Tint.Cream, 0.16f), Wake(Sparkle, 28, (0.35f, 0.65f), Tint.Golden).After(Leaves), picture])
+        Flight([
+                .. behind,
+                Trail(46, Tint.Cream, 0.16f),
+                Flash(150, Tint.Cream, 1.2f).Tuned(halo => halo.FadeIn = 0.15f),
+                Wake(Sparkle, 28, (0.35f, 0.65f), Tint.Golden).After(Leaves),
+                picture,
+            ])
             .Playing(lift)
             .With(new SpriteRendererTargetter(picture.Require<SpriteRenderer>()))
             .OnLayer(SortingLayers.OverUI);
@@ -46,7 +53,12 @@ internal static class FlightEffects
     /// <summary>Flown from a present to a cell in 0.5 s.</summary>
     private static Node Gift() =>
         Flight(
-                Group(Trail(36, Tint.Pink), Wake(Star, 30, (0.5f, 0.8f), Tint.Rainbow), Sprite("Box", "icons/rewards/item_box", 0.6f))
+                Group(
+                        Trail(48, Tint.Pink, 0.25f),
+                        Wake(Star, 30, (0.5f, 0.8f), Tint.Rainbow),
+                        Glow(120, Tint.Cream),
+                        Sprite("Box", "icons/rewards/item_box", 0.7f)
+                    )
                     .Named("Gift")
             )
             .Playing(s_giftIsLobbed);

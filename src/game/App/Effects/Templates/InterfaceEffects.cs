@@ -7,7 +7,13 @@ internal static class InterfaceEffects
 {
     private const float FlightSeconds = 0.2f;
 
-    private static readonly Clip s_iconArrives = new Clip(0.45f).Scale("Icon", (0, 1), (FlightSeconds, 0.6f), (0.3f, 0.8f), (0.45f, 0, Ease.InQuad));
+    private static readonly Clip s_iconArrives = new Clip(0.45f).Scale(
+        "Icon",
+        (0, 1),
+        (FlightSeconds, 0.6f),
+        (0.3f, 0.8f),
+        (0.45f, 0, Ease.InQuad)
+    );
 
     public static Dictionary<EffectType, Func<Node>> All =>
         new()
@@ -21,13 +27,19 @@ internal static class InterfaceEffects
 
     /// <summary>Moved for 0.2 s by its caller, who gives a reward's picture to its one sprite. It ends itself.</summary>
     private static Node FlyingIcon(Node icon) =>
-        Once(s_iconArrives, Trail(40, Tint.Yellow, 0.14f), Wake(Sparkle, 70, (0.4f, 0.8f), Tint.Golden).For(FlightSeconds), icon)
+        Once(
+                s_iconArrives,
+                Trail(40, Tint.Yellow, 0.14f),
+                Wake(Sparkle, 70, (0.4f, 0.8f), Tint.Golden).For(FlightSeconds),
+                icon
+            )
             .OnLayer(SortingLayers.OverPopup);
 
     /// <summary>At the foot of furniture that is set down or taken away. It ends itself.</summary>
     private static Node FloorDust() =>
         Once(
-            Group(Puffs(7, 130, 76, Tint.Dust).Toward(8, 12), Puffs(7, 130, 76, Tint.Dust).Toward(172, 12)).Over(90, 16),
+            Group(Puffs(7, 170, 70, Tint.Dust).Toward(6, 12), Puffs(7, 170, 70, Tint.Dust).Toward(174, 12))
+                .Over(130, 16),
             Twinkles(9, 150, Tint.Golden).Toward(90, 50).Over(120, 40).After(0.12f)
         );
 

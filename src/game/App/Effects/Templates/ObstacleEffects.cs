@@ -42,6 +42,7 @@ internal static class ObstacleEffects
     private static Node Bowl(int life) =>
         Group(
             life == 0 ? Puffs(6, 52, 46, Tint.Dust) : Ring(100, s_bowls[life]),
+            Glint(70),
             Debris("biscuit", life == 0 ? 6 : 3),
             life == 0 ? Debris("shard", 7, s_bowls[life]) : Toss($"effects/debris/bowl_{life}", 0.9f).At(0, 12)
         );
@@ -70,7 +71,15 @@ internal static class ObstacleEffects
 
     private static Node Chain(int life) =>
         Group(
-            Beam(140, Tint.White, 0.22f).Rotated(life switch { 0 => -45, 1 => 45, _ => 90 }),
+            Beam(140, Tint.White, 0.22f)
+                .Rotated(
+                    life switch
+                    {
+                        0 => -45,
+                        1 => 45,
+                        _ => 90,
+                    }
+                ),
             Sparks(6, 62, Tint.Golden),
             Debris("link", life == 0 ? 8 : 5).Over(36, 36)
         );
@@ -104,5 +113,10 @@ internal static class ObstacleEffects
                 Debris("scrap", 6, s_presents[life]),
                 Confetti(16, 120, Tint.Rainbow)
             )
-            : Group(Ring(104, s_presents[life]), Debris("scrap", 5, s_presents[life]), Toss(Star, 1.1f).Tinted(Tint.Yellow));
+            : Group(
+                Ring(104, s_presents[life]),
+                Glint(70),
+                Debris("scrap", 5, s_presents[life]),
+                Toss(Star, 1.1f).Tinted(Tint.Yellow)
+            );
 }

@@ -20,10 +20,10 @@ internal static class PieceEffects
         };
 
     private static Node Pop(Color color, Node remains) =>
-        Once(Flash(110, color), Ring(96, color, 0.28f), remains, Twinkles(3, 48));
+        Once(Flash(124, color), Ring(104, color, 0.3f), remains, Glint(84), Twinkles(3, 60));
 
     private static Node Miniatures(string piece) =>
-        Fling($"board/pieces/{piece}", 5, (0.28f, 0.44f))
+        Fling($"board/pieces/{piece}", 5, (0.32f, 0.5f))
             .Tuned(pieces => (pieces.Rotation, pieces.Spin) = ((-30, 30), (-140, 140)));
 
     /// <summary>On a power block that has just been made, and is already there to be seen.</summary>
@@ -36,14 +36,15 @@ internal static class PieceEffects
         );
 
     /// <summary>On a piece that counts for a goal, under its flight and on top of its own burst.</summary>
-    private static Node TileObjective() => Once(Ring(120, Tint.Cream, 0.4f), Stars(4, 62, Tint.Yellow));
+    private static Node TileObjective() => Once(Ring(120, Tint.Cream, 0.4f), Stars(4, 72, Tint.Yellow, Tint.White));
 
     /// <summary>A gust that blows up through a cell; turn it for another direction.</summary>
     private static Node Wind() =>
         Once(
-            Swell("board/cells/wind_arrow", Cell, Tint.White, 0.5f, from: 0.7f).At(0, -20).Toward(90, 0).Tuned(Drift),
+            Swell("board/cells/wind_arrow", Cell, Tint.White, 0.5f, from: 0.7f)
+                .At(0, -20)
+                .Toward(90, 0)
+                .Tuned(arrow => (arrow.Speed, arrow.FadeIn) = (90, 0.25f)),
             Sparks(4, 70, Tint.Ice).At(0, -36).Toward(90, 0).Over(60, 20)
         );
-
-    private static void Drift(ParticleSystem arrow) => (arrow.Speed, arrow.FadeIn) = (90, 0.25f);
 }

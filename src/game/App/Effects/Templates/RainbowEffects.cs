@@ -16,7 +16,7 @@ internal static class RainbowEffects
 
     private static readonly Clip s_picked = new Clip(0.4f)
         .Scale("Halo", (0, 1), (0.2f, 1.12f), (0.4f, 1))
-        .Fade("Glow", (0, 0.7f), (0.2f, 0.3f), (0.4f, 0.7f));
+        .Fade("Glow", (0, 0.55f), (0.2f, 0.2f), (0.4f, 0.55f));
 
     private static readonly Clip s_meeting = new Clip(Sweeps)
         .Rotate("Pair", (0, 0), (Merges, -1080, Ease.InQuad))
@@ -40,7 +40,7 @@ internal static class RainbowEffects
     /// <summary>Stands in for a rainbow while it picks its pieces, until the board switches it off.</summary>
     private static Node Charged() =>
         Effect(
-                Sprite("Rays", "ui/kit/rays", 0.66f),
+                Sprite("Rays", "ui/kit/rays", 0.66f).Tinted(Tint.Sunlight).Shining(),
                 RainbowRing(190, 0.6f).Tuned(rings => rings.Rate = 2.5f),
                 Ball("Ball", 1.2f),
                 Wake(Sparkle, 20, (0.5f, 0.9f), Tint.Rainbow).Faster(4)
@@ -52,22 +52,22 @@ internal static class RainbowEffects
         Effect(Glow(100, Tint.Cream), Sprite("Halo", "effects/light/rainbow_ring", 0.88f)).Looping(s_picked);
 
     /// <summary>On a piece that is picked, or turns into a power block. It ends itself.</summary>
-    private static Node Change() => Once(Flash(120, Tint.White), RainbowRing(132), Twinkles(6, 68, Tint.Rainbow));
+    private static Node Change() =>
+        Once(Flash(120, Tint.White), RainbowRing(132), Glint(96), Twinkles(6, 72, Tint.White, Tint.Yellow));
 
     /// <summary>Placed on the rainbow and aimed by its <see cref="ParticleShooter"/>; the stream arrives in 0.2 s. It ends itself.</summary>
     private static Node Shooter()
     {
-        var stream = new ParticleSystem(Resources.Picture(Streak), Resources.Picture(Streak), Resources.Picture(Sparkle))
+        var stream = new ParticleSystem(Resources.Picture("effects/light/bolt"))
         {
-            Burst = 4,
+            Burst = 2,
             Rate = 1,
             Duration = 0.25f,
             Lifetime = ShotSeconds,
             Direction = 0,
-            Extent = new Vector2(18, 8),
-            Scale = (0.8f, 1.4f),
+            Extent = new Vector2(18, 5),
+            Scale = (0.8f, 1.2f),
             FadeOut = 0.1f,
-            Tints = [.. Tint.Rainbow, Tint.White],
         };
         return Once(new Node().With(stream)).With(new ParticleShooter(stream));
     }
@@ -76,8 +76,9 @@ internal static class RainbowEffects
     private static Node Meeting() =>
         Once(
             s_meeting,
+            Shade(720, Sweeps + 0.2f),
             Rays(520, Sweeps + 0.2f),
-            Gather(300, Sweeps, Tint.Rainbow),
+            Gather(280, Sweeps, [.. Tint.Rainbow, Tint.White]),
             Group(Orbiter("Left", Tint.Pink), Orbiter("Right", Tint.Teal)).Named("Pair"),
             Ball("Ball", 2.6f),
             Flash(340, Tint.White).After(Merges - 0.05f),
@@ -91,9 +92,13 @@ internal static class RainbowEffects
                 .After(Sweeps)
         );
 
-    private static Node Orbiter(string name, Color color) => Group(Trail(70, color, 0.22f), Ball("Ball", 1.2f)).Named(name);
+    private static Node Orbiter(string name, Color color) =>
+        Group(Trail(70, color, 0.22f), Ball("Ball", 1.2f)).Named(name);
 
     private static Node Ball(string name, float scale) =>
-        Group(Sprite("Swirl", "board/powers/rainbow_swirl", scale), Sprite("Shine", "board/powers/rainbow_shine", scale))
+        Group(
+                Sprite("Swirl", "board/powers/rainbow_swirl", scale),
+                Sprite("Shine", "board/powers/rainbow_shine", scale)
+            )
             .Named(name);
 }

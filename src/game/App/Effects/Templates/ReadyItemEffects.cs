@@ -47,17 +47,22 @@ internal static class ReadyItemEffects
         Group(
                 Trail(64, Tint.Cream.WithAlpha(0.7f), 0.16f),
                 Wake(Puff, 36, (0.4f, 0.7f), Tint.Dust).At(-56, -20),
-                Sprite("Dog", $"board/walkers/{dog}", 1.6f).Also(runner => runner.Require<SpriteRenderer>().FlipX = true)
+                Sprite("Dog", $"board/walkers/{dog}", 1.6f)
+                    .Also(runner => runner.Require<SpriteRenderer>().FlipX = true)
             )
             .Looping(s_gallop);
 
     /// <summary>Marks a square of cells for the second before the strikes. It ends itself.</summary>
-    private static Node Highlight(int cells, Color color)
-    {
-        var mark = Sprite("Mark", "effects/light/target").Tinted(color);
-        mark.Require<SpriteRenderer>().Size = new Vector2(cells * Cell + 10);
-        return Once(s_marked, Centred(cells, mark.Holding(Sprite("Paw", "icons/signs/paw", cells * 0.45f).Tinted(color))));
-    }
+    private static Node Highlight(int cells, Color color) =>
+        Once(
+            s_marked,
+            Centred(
+                cells,
+                Sprite("Mark", "effects/light/target", cells / 2f)
+                    .Tinted(color)
+                    .Holding(Sprite("Sights", "effects/light/sights", cells / 2f))
+            )
+        );
 
     /// <summary>Shown as the square is struck. It plays the hammer's sound and ends itself.</summary>
     private static Node Explosion(int cells, Color color, Clip strike)
@@ -74,7 +79,8 @@ internal static class ReadyItemEffects
     }
 
     /// <summary>A square of two is shown at its lower left cell, and one of three at its middle.</summary>
-    private static Node Centred(int cells, Node part) => part.Also(n => n.Offset += new Vector2(cells % 2 == 0 ? Cell / 2 : 0));
+    private static Node Centred(int cells, Node part) =>
+        part.Also(n => n.Offset += new Vector2(cells % 2 == 0 ? Cell / 2 : 0));
 
     private static Clip Strike(SoundType sound) =>
         new Clip(0.45f)

@@ -10,33 +10,41 @@ internal static partial class Fx
     // A thrown particle covers nearly all of its reach, speed / drag, within its life.
     private const float BurstDrag = 7;
 
+    // Light is soft and brief, so anything larger is stretched from a texture of about this size.
+    private const float SharpestLight = 480;
+
     /// <summary>One picture that swells to <paramref name="size"/> from a fraction of it, and fades.</summary>
     public static Node Swell(string picture, float size, Color color, float seconds, float from = 0.3f)
     {
         var shape = Resources.Picture(picture);
         return Emitting(
-            new(shape)
-            {
-                Burst = 1,
-                Lifetime = seconds,
-                Scale = size * from / shape.Size.X,
-                Growth = 1 / from,
-                GrowthEase = Ease.OutCubic,
-                FadeOut = 0.6f,
-            },
-            [color]
-        );
+                new(shape)
+                {
+                    Burst = 1,
+                    Lifetime = seconds,
+                    Scale = size * from / shape.Size.X,
+                    Growth = 1 / from,
+                    GrowthEase = Ease.OutCubic,
+                    FadeOut = 0.5f,
+                },
+                [color]
+            )
+            .With(new RenderGroup { Detail = Math.Min(1, SharpestLight / size) });
     }
 
     public static Node Flash(float size, Color color, float seconds = 0.25f) =>
-        Swell("effects/light/glow", size, color, seconds, from: 0.6f).Tuned(glow => glow.Blend = BlendMode.Additive);
+        Swell("effects/light/glow", size, color, seconds, from: 0.6f).Shining();
 
+    /// <summary>A shock wave. It is paler than its colour, so that it shows on pieces of that colour too.</summary>
     public static Node Ring(float size, Color color, float seconds = 0.35f) =>
-        Swell("effects/light/ring", size, color, seconds);
+        Swell("effects/light/ring", size, Paler(color), seconds);
+
+    /// <summary>The white four-pointed glint of a first instant.</summary>
+    public static Node Glint(float size) => Swell(Sparkle, size, Tint.White, 0.16f, from: 0.5f);
 
     /// <summary>A ring that closes in on the middle.</summary>
     public static Node ClosingRing(float size, Color color, float seconds) =>
-        Swell("effects/light/ring", size / 4, color, seconds, from: 4)
+        Swell("effects/light/ring", size / 4, Paler(color), seconds, from: 4)
             .Tuned(ring => (ring.GrowthEase, ring.FadeIn, ring.FadeOut) = (Ease.InSine, 0.4f, 0.15f));
 
     public static Node RainbowRing(float size, float seconds = 0.4f) =>
@@ -46,21 +54,25 @@ internal static partial class Fx
     public static Node Bang(float size, Color color, float seconds = 0.25f) =>
         Group(
                 Swell("effects/light/bang", size, color, seconds, from: 0.45f),
-                Swell("effects/light/bang", size * 0.62f, Tint.Cream, seconds, from: 0.45f)
+                Swell("effects/light/bang_core", size * 0.7f, Tint.White, seconds * 0.85f, from: 0.45f)
             )
-            .Tuned(star => (star.Rotation, star.FadeOut) = ((0, 360), 0.35f));
+            .Tuned(star => (star.Rotation, star.FadeOut) = ((0, 360), 0.25f));
 
     /// <summary>A blade of light that shoots out to the left and the right.</summary>
     public static Node Beam(float length, Color color, float seconds = 0.3f) =>
-        Swell("effects/light/beam", length, color, seconds);
+        Group(
+            Swell("effects/light/beam", length, color, seconds),
+            Swell("effects/light/beam", length * 0.6f, Tint.White, seconds)
+        );
 
     /// <summary>Curved gusts that turn clockwise as they widen.</summary>
     public static Node Whirl(float size, Color color, float seconds) =>
         Swell("effects/light/whirl", size, color, seconds, from: 0.5f).Tuned(whirl => whirl.Spin = -720);
 
     public static Node Rays(float size, float seconds) =>
-        Swell("ui/kit/rays", size, Color.White, seconds)
-            .Tuned(rays => (rays.Spin, rays.Blend, rays.FadeOut) = (-50, BlendMode.Additive, 0.4f));
+        Swell("ui/kit/rays", size, Tint.Sunlight, seconds)
+            .Shining()
+            .Tuned(rays => (rays.Spin, rays.FadeOut) = (-50, 0.4f));
 
     /// <summary>Streaks that shoot outwards.</summary>
     public static Node Sparks(int count, float reach, params Color[] tints) =>
@@ -87,7 +99,7 @@ internal static partial class Fx
                 Burst = count,
                 Lifetime = (0.35f, 0.55f),
                 Radius = reach * 0.2f,
-                Speed = (reach * BurstDrag * 0.5f, reach * BurstDrag * 0.9f),
+                Speed = (reach * BurstDrag * 0.4f, reach * BurstDrag * 1.05f),
                 Drag = BurstDrag,
                 Scale = scale,
                 Growth = 0.25f,
@@ -150,9 +162,17 @@ internal static partial class Fx
             }
         );
 
+    /// <summary>A soft darkness that sets an effect off from the pieces behind them.</summary>
+    public static Node Shade(float size, float seconds) =>
+        Swell("effects/light/shade", size, Palette.Shadow, seconds, from: 0.9f)
+            .Tuned(shade => (shade.FadeIn, shade.FadeOut) = (0.15f / seconds, 0.25f / seconds));
+
     /// <summary>A steady light, named "Glow".</summary>
     public static Node Glow(float size, Color color) =>
-        Sprite("Glow", "effects/light/glow", size / 100)
-            .Tinted(color)
-            .Also(glow => glow.Require<Renderer>().Blend = BlendMode.Additive);
+        Sprite("Glow", "effects/light/glow", size / 100).Tinted(color).Shining();
+
+    /// <summary>Adds the node's picture to what is behind it, as light.</summary>
+    public static Node Shining(this Node node) => node.Also(n => n.Require<Renderer>().Blend = BlendMode.Additive);
+
+    private static Color Paler(Color color) => Color.Lerp(color, Tint.White, 0.35f);
 }

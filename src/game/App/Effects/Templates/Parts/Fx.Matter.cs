@@ -6,7 +6,7 @@ internal static partial class Fx
 
     /// <summary>Bits from "effects/debris" that are thrown up, tumble and fall.</summary>
     public static Node Debris(string bit, int count, params Color[] tints) =>
-        Fling($"effects/debris/{bit}", count, (0.65f, 1.15f), tints);
+        Fling($"effects/debris/{bit}", count, (0.8f, 1.3f), tints);
 
     /// <summary>Any picture as debris. It falls down the screen however the effect is turned.</summary>
     public static Node Fling(string picture, int count, Between scale, params Color[] tints) =>
@@ -33,7 +33,7 @@ internal static partial class Fx
 
     /// <summary>Drops of a liquid that fly out head first.</summary>
     public static Node Splash(int count, float reach, params Color[] tints) =>
-        Spray("effects/debris/drop", count, reach, (0.7f, 1.15f), tints)
+        Spray("effects/debris/drop", count, reach, (0.85f, 1.3f), tints)
             .Tuned(drops => (drops.FacesDirection, drops.Gravity, drops.Growth) = (true, s_gravity / 4, 0.4f));
 
     /// <summary>The blot that a liquid leaves for a moment.</summary>
@@ -62,7 +62,7 @@ internal static partial class Fx
                 Gravity = s_gravity / 5,
                 Rotation = (0, 360),
                 Spin = (-400, 400),
-                Scale = (0.4f + reach / 2000, 0.6f + reach / 1200),
+                Scale = (0.45f + reach / 1400, 0.65f + reach / 800),
             },
             tints
         );

@@ -68,6 +68,7 @@ internal static partial class Fx
 
     private static Node Emitting(ParticleSystem particles, Color[] tints)
     {
+        particles.FansOut = true;
         if (tints.Length > 0)
             particles.Tints = tints;
         return new Node().With(particles);

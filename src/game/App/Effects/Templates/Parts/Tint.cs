@@ -5,6 +5,7 @@ internal static class Tint
 {
     public static readonly Color White = Color.White;
     public static readonly Color Cream = Color.Rgb(0xFFF8D6);
+    public static readonly Color Sunlight = Color.Rgb(0xFFD060, 0.85f);
     public static readonly Color Red = Color.Rgb(0xFF6B5E);
     public static readonly Color Orange = Color.Rgb(0xFF9F35);
     public static readonly Color Yellow = Color.Rgb(0xFFD84F);
