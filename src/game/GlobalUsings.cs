@@ -1,6 +1,8 @@
 global using Korvane.Library;
 global using Mellowtail.App;
 global using Mellowtail.Core;
+global using Mellowtail.Stages;
+global using ProtoBufClientData;
 global using VQClient.Logic;
 global using VQCore.Data;
 global using VQCore.Logic;

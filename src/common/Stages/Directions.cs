@@ -38,7 +38,8 @@ public static class Directions
     /// <summary>The side that a piece leaves a belt or way by; none for a value that is no course.</summary>
     public static Direction Exit(this ConveyorBeltDirection course) => s_courses.ElementAtOrDefault((int)course).Exit;
 
-    internal static Direction Entry(this ConveyorBeltDirection course) =>
+    /// <summary>The side that a piece enters a belt or way by; none for a value that is no course.</summary>
+    public static Direction Entry(this ConveyorBeltDirection course) =>
         s_courses.ElementAtOrDefault((int)course).Entry;
 
     internal static ConveyorBeltDirection Course(Direction entry, Direction exit) =>
@@ -49,7 +50,7 @@ public static class Directions
 
     internal static Wall InvincibleWallOn(Direction side) => (Wall)((int)WallOn(side) << 4);
 
-    internal static Wall AnyWallOn(Direction side) => WallOn(side) | InvincibleWallOn(side);
+    public static Wall AnyWallOn(Direction side) => WallOn(side) | InvincibleWallOn(side);
 
     /// <summary>The bits that the neighbour on a side holds for the walls between the two cells.</summary>
     internal static Wall SeenFromNeighbour(this Wall walls, Direction side) =>

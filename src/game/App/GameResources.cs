@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Mellowtail.Board;
 using Mellowtail.Content;
 using Mellowtail.MainScene;
 using Mellowtail.Net;
@@ -56,6 +57,8 @@ public static class GameResources
         Add(SceneTransition.TemplatePath(SceneTransitionAnimationType.kFadeInOut), SceneTransitionFadeInOut.Build);
         Add(SceneTransition.TemplatePath(SceneTransitionAnimationType.kZoomOverlay), SceneTransitionZoomOverlay.Build);
         Add(SceneTransition.TemplatePath(SceneTransitionAnimationType.kGameTip), SceneTransitionGameTip.Build);
+        foreach (var (path, build) in BoardPrefabs.All)
+            Add(path, build);
 
         void Add(string path, Func<Node> build) => catalog.Add(path, new Template(build));
     }

@@ -7,8 +7,10 @@ public sealed class GameSceneMaster : SceneMaster
     public override void SceneInitialize(StepReport taskDone)
     {
         GameManager.Create();
+        SkillManager.Create();
         if (EditorManager.Instance is null)
             ScreenManager.Current.setCheckOrientation();
+        GameManager.Current.InitTileBoardViwerpot();
 
         SoundManager.Current.ChangeBGMVolume(SoundVolumeStandard.Normal);
         SoundManager.Current.PlayBGM(SoundType.bgm_ingame01);

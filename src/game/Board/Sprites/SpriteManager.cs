@@ -7,16 +7,16 @@ public sealed partial class SpriteManager : TMonoSingleton<SpriteManager>
     public Picture? GetRewardSprite(RewardType rType, int TypeID) =>
         (rType, (ItemType)TypeID) switch
         {
-            (RewardType.kGold, _) => Resources.Picture("icons/rewards/coin"),
-            (RewardType.kLife, _) => Resources.Picture("icons/rewards/life"),
-            (RewardType.kUnlimitedLife, _) => Resources.Picture("icons/rewards/life_unlimited"),
-            (RewardType.kItem, ItemType.ReadyItemLineClear) => Resources.Picture("icons/rewards/whistle"),
-            (RewardType.kItem, ItemType.ReadyItemHammer) => Resources.Picture("icons/rewards/hammer"),
-            (RewardType.kItem, ItemType.ReadyItemDoubleUp) => Resources.Picture("icons/rewards/double_lead"),
-            (RewardType.kItem, ItemType.IngameItemOneClear) => Resources.Picture("icons/rewards/cat_punch"),
-            (RewardType.kItem, ItemType.IngameItemCrossClear) => Resources.Picture("icons/rewards/cross_hammer"),
-            (RewardType.kItem, ItemType.IngameItemSwap) => Resources.Picture("icons/rewards/gloves"),
-            (RewardType.kItem, ItemType.GachaCoupon) => Resources.Picture("icons/rewards/gacha_ticket"),
+            (RewardType.kGold, _) => Icon("rewards/coin"),
+            (RewardType.kLife, _) => Icon("rewards/life"),
+            (RewardType.kUnlimitedLife, _) => Icon("rewards/life_unlimited"),
+            (RewardType.kItem, ItemType.ReadyItemLineClear) => Icon("rewards/whistle"),
+            (RewardType.kItem, ItemType.ReadyItemHammer) => Icon("rewards/hammer"),
+            (RewardType.kItem, ItemType.ReadyItemDoubleUp) => Icon("rewards/double_lead"),
+            (RewardType.kItem, ItemType.IngameItemOneClear) => Icon("rewards/cat_punch"),
+            (RewardType.kItem, ItemType.IngameItemCrossClear) => Icon("rewards/cross_hammer"),
+            (RewardType.kItem, ItemType.IngameItemSwap) => Icon("rewards/gloves"),
+            (RewardType.kItem, ItemType.GachaCoupon) => Icon("rewards/gacha_ticket"),
             (RewardType.kCostume, _) => GetCostumeIconSprite(TypeID),
             _ => null,
         };
@@ -28,4 +28,46 @@ public sealed partial class SpriteManager : TMonoSingleton<SpriteManager>
 
     public Picture? GetCostumeIconSprite(string costumeIconResource) =>
         Resources.Load<Picture>($"Costume/Sprites/{costumeIconResource}");
+
+    /// <summary>What a costume is worn on: 0 the head, 1 the body, 2 both.</summary>
+    public Picture? GetCostumeIconSpriteInSkill(int parts) =>
+        parts switch
+        {
+            0 => Icon("wardrobe/part_head"),
+            1 => Icon("wardrobe/part_body"),
+            2 => Icon("wardrobe/part_one_piece"),
+            _ => null,
+        };
+
+    /// <summary>The card behind a costume of rarity 1 to 3, or the neutral one. It may be drawn sliced.</summary>
+    public Picture? GetCostumeGradeBG(int rare, bool needDisableBG) =>
+        needDisableBG ? Icon("wardrobe/grade_0")
+        : rare is >= 1 and <= 3 ? Icon($"wardrobe/grade_{rare}")
+        : null;
+
+    /// <summary>The number may come from another player, so one that names nobody gets the first picture.</summary>
+    public Picture GetProfileSprite(CharacterType cType) =>
+        Icon($"profiles/{NameOf(Enum.IsDefined(cType) ? cType : CharacterType.Nora)}");
+
+    /// <summary>The box of one pet's costumes, or else the one that may hold anybody's.</summary>
+    public Picture GetGachaBoxSprite(int characterType) =>
+        (CharacterType)characterType is var pet and >= CharacterType.Waffle and <= CharacterType.Sesame
+            ? Icon($"gacha/{NameOf(pet)}")
+            : Icon("gacha/random");
+
+    public Picture? GetRankPowerBlockType(TileType tileType, bool isSmall) =>
+        Tile.IsPowerBlock(tileType) ? Icon($"ranking/{NameOf(Tile.GoalColorOf(tileType))}{(isSmall ? "_small" : "")}") : null;
+
+    public Picture? GetShopBalloonSprite(ShopBalloonType type) =>
+        type switch
+        {
+            ShopBalloonType.kNew => Icon("shop/new"),
+            ShopBalloonType.kBest => Icon("shop/best"),
+            ShopBalloonType.kLimited => Icon("shop/limited"),
+            _ => null,
+        };
+
+    private static Picture Icon(string name) => Resources.Picture($"icons/{name}");
+
+    private static string NameOf(Enum value) => value.ToString().ToLowerInvariant();
 }

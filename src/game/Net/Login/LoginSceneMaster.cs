@@ -1,3 +1,5 @@
+using Mellowtail.Board;
+
 namespace Mellowtail.Net;
 
 /// <summary>Brings the game from the logo, or from any return to this scene, to the login screen.</summary>
@@ -33,6 +35,7 @@ public sealed class LoginSceneMaster : SceneMaster
         if (!TryLoadLogicData())
             yield break;
 
+        TileSpriteManager.Create();
         SoundManager.Current.ChangeBGMVolume(SoundVolumeStandard.Normal);
         SoundManager.Current.PlayBGM(SoundType.bgm_title);
         UIManager.Current.OnLoadingActive(false);

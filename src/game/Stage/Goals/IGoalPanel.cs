@@ -1,0 +1,14 @@
+namespace Mellowtail.Stage;
+
+/// <summary>What the board and the stage ask of the display of the goals.</summary>
+public interface IGoalPanel
+{
+    /// <summary>Where in the world a goal's entry is.</summary>
+    Vector2 GetPosition(TileType tileType, TileColor tileColor);
+
+    /// <summary>A collected piece has arrived.</summary>
+    void DecreaseClearCondition(TileType tileType, TileColor tileColor);
+
+    /// <summary>Shows what is really left of a goal.</summary>
+    void UpdateSpecificClearCondition(TileType tileType, TileColor tileColor, IngameClearCondition totalClearCondition);
+}
