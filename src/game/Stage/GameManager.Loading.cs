@@ -4,11 +4,6 @@ namespace Mellowtail.Stage;
 
 public sealed partial class GameManager
 {
-    public const string BoardCameraName = "TileBoardCamera";
-
-    /// <summary>The part of the screen that a large board is seen through.</summary>
-    private static readonly Vector2 s_boardViewSize = new(849.11f, 697.11f);
-
     public List<TileBoard> createdTileBoardList { get; private set; } = [];
 
     public int currentSubStageIndex { get; private set; }
@@ -25,9 +20,9 @@ public sealed partial class GameManager
 
     public void InitTileBoardViwerpot()
     {
-        TileBoardCamera = World.Scene.Find(BoardCameraName)?.Get<Camera>();
-        TileBoardCamera?.Size = s_boardViewSize.Y / 2;
-        TileBoardCamera?.Viewport = Rect.Around(Anchor.Center, s_boardViewSize / Screen.Size);
+        TileBoardCamera = World.Scene.Find(BoardWindow.NodeName)?.Get<Camera>();
+        TileBoardCamera?.Size = BoardWindow.Size.Y / 2;
+        TileBoardCamera?.Viewport = Rect.Around(Anchor.Center, BoardWindow.Size / Screen.Size);
     }
 
     /// <summary>Builds a stage in the game scene, in place of any that is there.</summary>

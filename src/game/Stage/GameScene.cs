@@ -6,7 +6,7 @@ internal static class GameScene
 {
     public static Scene Recipe { get; } =
         new(
-            () => new Node(GameManager.BoardCameraName).With(new Camera()).Holding(SceneKit.MainCamera()),
+            BoardWindow.Build,
             EffectManager.Place,
             SpriteManager.Place,
             () => SceneKit.Backdrop("scenes/meadow"),

@@ -35,10 +35,8 @@ public sealed class StageBuilder : Component
             place += new Vector2(x, y) * Screen.Size;
         }
 
-        // The viewport hugs the cells of a full window, so clipping a board that fits would only cut off its frame.
-        m_view.Camera = boards.Exists(board => board.XSize > TileBoard.BoardMaxSizeX || board.YSize > TileBoard.BoardMaxSizeY)
-            ? GameManager.Current.TileBoardCamera
-            : null;
+        var isLarge = boards.Exists(board => board.XSize > TileBoard.BoardMaxSizeX || board.YSize > TileBoard.BoardMaxSizeY);
+        World.Scene.FindAll<BoardWindow>().Single().Show(m_view, clips: isLarge);
         return boards;
     }
 }

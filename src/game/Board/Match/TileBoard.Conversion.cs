@@ -4,8 +4,8 @@ namespace Mellowtail.Board;
 
 public sealed partial class TileBoard
 {
-    /// <summary>The plain pieces of the play window that may be turned into something else.</summary>
-    public List<Tile> GetTransformableTiles() => [.. BlocksInMatchArea().Where(block => block.TileType == TileType.Normal && IsUnbound(block.X, block.Y))];
+    /// <summary>The plain pieces of the play window, covered and locked ones too.</summary>
+    public List<Tile> GetTransformableTiles() => [.. BlocksInMatchArea().Where(block => block.TileType == TileType.Normal)];
 
     public IEnumerator<Wait> DelayedSetSprite(Tile targetTile, Picture? sprite, float delay)
     {

@@ -15,7 +15,7 @@ public sealed class TileSpriteManager : TMonoSingleton<TileSpriteManager>
         (TileType.MissionObject, "treats/cake", 2),
         (TileType.CatBox, "boxes/cat_box", 3),
         (TileType.NonCatBox, "boxes/empty_box", 3),
-        (TileType.LinkedRibbon, "obstacles/ribbon", 1),
+        (TileType.LinkedRibbon, "obstacles/ribbon", 3),
         (TileType.RandomBox, "boxes/random_box", 4),
         (TileType.ChainBlock, "covers/chain", 3),
         (TileType.HoldBlock, "covers/honey", 3),

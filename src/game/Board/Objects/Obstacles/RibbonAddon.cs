@@ -57,5 +57,5 @@ public sealed class RibbonAddon : Component
     private static Node Leaf(int index) =>
         new Node($"Leaf{index}")
             .With(new Animator(s_leafStates))
-            .Holding(BoardKit.Sprite("Loop", $"obstacles/ribbon_leaf_{index}", SortingLayers.BlockLayer, order: -1));
+            .Holding(BoardKit.Sprite("Loop", $"obstacles/ribbon_leaf_{index}", SortingLayers.BlockLayer, order: 1));
 }
