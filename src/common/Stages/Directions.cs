@@ -39,8 +39,7 @@ public static class Directions
     public static Direction Exit(this ConveyorBeltDirection course) => s_courses.ElementAtOrDefault((int)course).Exit;
 
     /// <summary>The side that a piece enters a belt or way by; none for a value that is no course.</summary>
-    public static Direction Entry(this ConveyorBeltDirection course) =>
-        s_courses.ElementAtOrDefault((int)course).Entry;
+    public static Direction Entry(this ConveyorBeltDirection course) => s_courses.ElementAtOrDefault((int)course).Entry;
 
     internal static ConveyorBeltDirection Course(Direction entry, Direction exit) =>
         (ConveyorBeltDirection)Array.IndexOf(s_courses, (entry, exit));

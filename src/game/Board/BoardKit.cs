@@ -12,7 +12,8 @@ internal static class BoardKit
         );
 
     /// <summary>Lets a part that is drawn where it lies in the whole turn and stretch about a point of its own.</summary>
-    public static Node Jointed(this Node part, float x, float y) => new Node(part.Name).At(x, y).Holding(part.At(-x, -y));
+    public static Node Jointed(this Node part, float x, float y) =>
+        new Node(part.Name).At(x, y).Holding(part.At(-x, -y));
 
     public static Node Number(TextStyle style, SortingLayer layer, int order, float width) =>
         Kit.TextBox("", style)

@@ -88,7 +88,8 @@ public sealed partial class TileBoard : Component
         }
     }
 
-    private IEnumerable<Tile> BlocksInMatchArea() => PiecesOf(BlockLayer).Where(tile => IsValidMatchArea(tile.X, tile.Y));
+    private IEnumerable<Tile> BlocksInMatchArea() =>
+        PiecesOf(BlockLayer).Where(tile => IsValidMatchArea(tile.X, tile.Y));
 
     private bool IsOnBoard(int x, int y) => x >= 0 && x < XSize && y >= 0 && y < YSize;
 

@@ -11,14 +11,17 @@ public sealed partial class GameManager
 
     /// <summary>The totals that the next trigger waits for, if it waits for any.</summary>
     public IngameClearCondition? AwaitedCounts =>
-        stageTriggerAndActionQueue.TryPeek(out var next) && next.StageTriggerType == StageTriggerType.OnClearConditionAllMatched
+        stageTriggerAndActionQueue.TryPeek(out var next)
+        && next.StageTriggerType == StageTriggerType.OnClearConditionAllMatched
             ? next.ClearConditionForTrigger
             : null;
 
     public bool NeedThisTile(Tile tile) => NeedThisTile(tile.TileType, tile.TileColor);
 
     public bool NeedThisTile(TileType tileType, TileColor tileColor) =>
-        Tile.IsPowerBlock(tileType) ? clearConditionChecker.NeedThisPowerBlock(tileType) : clearConditionChecker.NeedThisTile(tileType, tileColor);
+        Tile.IsPowerBlock(tileType)
+            ? clearConditionChecker.NeedThisPowerBlock(tileType)
+            : clearConditionChecker.NeedThisTile(tileType, tileColor);
 
     public bool AddMatchedTile(Tile tile) => AddMatchedTile(tile.TileType, tile.TileColor);
 

@@ -38,7 +38,10 @@ public sealed partial class GameManager
         tileSpawnChecker.InitializeBoardLimitation(stageSpec.TileBoardSpecList[0]);
         createdTileBoardList = stageBuilder.CreateStage(stageSpec);
 
-        if (stageSpec.TileBoardSpecList is not [{ XSize: <= TileBoard.BoardMaxSizeX, YSize: <= TileBoard.BoardMaxSizeY }])
+        if (
+            stageSpec.TileBoardSpecList
+            is not [{ XSize: <= TileBoard.BoardMaxSizeX, YSize: <= TileBoard.BoardMaxSizeY }]
+        )
         {
             foreach (var trigger in stageSpec.StageTriggerAndActionList ?? [])
                 stageTriggerAndActionQueue.Enqueue(new IngameStageTriggerAndAction(trigger));

@@ -14,14 +14,18 @@ public sealed partial class GameManager
     {
         var kind = table.Draw() is { } entry ? TileInfo.Of(entry) : new TileInfo(TileType.Normal, TileColor.Random);
         return kind.TileColor == TileColor.Random
-            ? kind with { TileColor = GetRandomTileColorBasedOnSpawnableInfo(null, kind.TileType) }
+            ? kind with
+            {
+                TileColor = GetRandomTileColorBasedOnSpawnableInfo(null, kind.TileType),
+            }
             : kind;
     }
 
     /// <summary>A colour by the weights of a kind in a board's default table; any of the six where the table names none.</summary>
     /// <param name="targetBoard">Null for the board in play.</param>
     public TileColor GetRandomTileColorBasedOnSpawnableInfo(TileBoard? targetBoard, TileType tileType) =>
-        (targetBoard ?? CurrentTileBoard)?.RandomTableByTileType.GetValueOrDefault(tileType)?.Draw() is { TileColor: not (int)TileColor.Random } entry
+        (targetBoard ?? CurrentTileBoard)?.RandomTableByTileType.GetValueOrDefault(tileType)?.Draw()
+            is { TileColor: not (int)TileColor.Random } entry
             ? (TileColor)entry.TileColor
             : Tile.GetRandomColor();
 }

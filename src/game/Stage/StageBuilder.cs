@@ -35,7 +35,9 @@ public sealed class StageBuilder : Component
             place += new Vector2(x, y) * Screen.Size;
         }
 
-        var isLarge = boards.Exists(board => board.XSize > TileBoard.BoardMaxSizeX || board.YSize > TileBoard.BoardMaxSizeY);
+        var isLarge = boards.Exists(board =>
+            board.XSize > TileBoard.BoardMaxSizeX || board.YSize > TileBoard.BoardMaxSizeY
+        );
         World.Scene.FindAll<BoardWindow>().Single().Show(m_view, clips: isLarge);
         return boards;
     }

@@ -9,7 +9,8 @@ namespace Mellowtail.Tools;
 public sealed partial class TestGame
 {
     /// <summary>The board in play.</summary>
-    public TileBoard Board => GameManager.Current.CurrentTileBoard ?? throw new InvalidOperationException("No stage is loaded.");
+    public TileBoard Board =>
+        GameManager.Current.CurrentTileBoard ?? throw new InvalidOperationException("No stage is loaded.");
 
     /// <summary>A game on a stage that is written as text, which may be no more than a grid. See docs/stages.md.</summary>
     public static TestGame OnBoard(string stage, HeadlessOptions? options = null)
@@ -43,14 +44,17 @@ public sealed partial class TestGame
             Board.YSize,
             (x, y) =>
                 !Board.IsValidCell(x, y) ? null
-                : (layer ?? Board.BlockLayer)[x, y] is { } tile ? PieceText.Write(tile.TileType, tile.TileColor, tile.TileCount)
+                : (layer ?? Board.BlockLayer)[x, y] is { } tile
+                    ? PieceText.Write(tile.TileType, tile.TileColor, tile.TileCount)
                 : "."
         );
 
-    public Tile BlockAt(int x, int y) => Board.GetTileAt(x, y) ?? throw new InvalidOperationException($"There is no block at {x},{y}.");
+    public Tile BlockAt(int x, int y) =>
+        Board.GetTileAt(x, y) ?? throw new InvalidOperationException($"There is no block at {x},{y}.");
 
     /// <summary>What is left of a goal.</summary>
-    public int Remaining(TileType type, TileColor color = TileColor.None) => GameManager.Current.clearConditionChecker.GetRemainCount(type, color);
+    public int Remaining(TileType type, TileColor color = TileColor.None) =>
+        GameManager.Current.clearConditionChecker.GetRemainCount(type, color);
 
     /// <summary>Takes blocks off the board, without counting them for any goal.</summary>
     public void Remove(params ReadOnlySpan<(int X, int Y)> cells)

@@ -27,7 +27,9 @@ internal static class BoardShots
 
     public static IEnumerable<Shot> All =>
         [
-            .. new[] { "pieces", "obstacles", "layers", "objects", "tracks", "gravity", "boards" }.Select(sample => On(sample, sample, _ => { })),
+            .. new[] { "pieces", "obstacles", "layers", "objects", "tracks", "gravity", "boards" }.Select(sample =>
+                On(sample, sample, _ => { })
+            ),
             new("board_large", SceneType.kGame, game => game.Load(LargeStage)),
             On("refill", "pieces", game => Refill(game, (3, 2), (4, 2), (5, 2), (4, 1), (4, 0), (6, 5), (1, 2))),
             On("portals", "gravity", game => Refill(game, (4, 5), (5, 5), (4, 7), (5, 7), (6, 7))),

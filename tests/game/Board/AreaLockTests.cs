@@ -1,7 +1,7 @@
+using Mellowtail.App;
 using Mellowtail.Board;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
-using Mellowtail.App;
 
 namespace Mellowtail.Game.Tests.Board;
 
@@ -13,7 +13,10 @@ public class AreaLockTests
         using var game = TestGame.OnBoard("R R R G B\n\nlock R 2 at 4,0");
         var marker = game.Board.AreaLockClearCountDict[102];
 
-        Assert.Equal([false, true, true, false], new[] { 3, 0, 1, 2 }.Select(x => game.Board.AreaLockCheckProcess(game.BlockAt(x, 0))));
+        Assert.Equal(
+            [false, true, true, false],
+            new[] { 3, 0, 1, 2 }.Select(x => game.Board.AreaLockCheckProcess(game.BlockAt(x, 0)))
+        );
         Assert.Equal(0, marker.RemainCount);
         Assert.Equal(["2"], game.ShownTexts(marker.Node));
 
@@ -25,7 +28,8 @@ public class AreaLockTests
     [Fact]
     public void Spent_locks_open_together_and_let_their_pieces_fall()
     {
-        using var game = TestGame.OnBoard("""
+        using var game = TestGame.OnBoard(
+            """
             R G B | *
             . . . Y Y
 
@@ -34,7 +38,8 @@ public class AreaLockTests
             lock missile 1 at 0,1
             lock bomb 1 at 1,1
             lock plane 1 at 2,1
-            """);
+            """
+        );
         Assert.Equal(0, game.Run(game.Board.RemoveAreaLockProcess()));
         game.Board.AreaLockCheckProcess(game.BlockAt(3, 1));
         game.Board.AreaLockCheckProcess(game.BlockAt(4, 1));
@@ -51,7 +56,8 @@ public class AreaLockTests
     public void A_lock_outside_the_play_window_neither_holds_nor_counts()
     {
         using var game = TestGame.OnBoard("R G B Y R G B Y R G B Y\n\nstart at 5,0\nlock R 1 at 11,0");
-        (bool, bool) HoldsAndCounts() => (game.Board.IsAreaLocked(11, 0), game.Board.AreaLockCheckProcess(game.BlockAt(4, 0)));
+        (bool, bool) HoldsAndCounts() =>
+            (game.Board.IsAreaLocked(11, 0), game.Board.AreaLockCheckProcess(game.BlockAt(4, 0)));
 
         Assert.Equal((false, false), HoldsAndCounts());
         game.Board.OpenMatchArea();

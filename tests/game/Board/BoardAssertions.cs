@@ -8,7 +8,8 @@ internal static class BoardAssertions
 {
     extension(TestGame game)
     {
-        public void AssertGrid(string expected, Tile?[,]? layer = null) => Assert.Equal(PieceText.Align(expected), game.Grid(layer));
+        public void AssertGrid(string expected, Tile?[,]? layer = null) =>
+            Assert.Equal(PieceText.Align(expected), game.Grid(layer));
 
         /// <summary>Every block knows its cell, stands on it at full size and can be seen.</summary>
         public void AssertAtRest()

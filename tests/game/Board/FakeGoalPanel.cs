@@ -1,7 +1,7 @@
 using Mellowtail.Board;
+using Mellowtail.Stage;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
-using Mellowtail.Stage;
 
 namespace Mellowtail.Game.Tests.Board;
 
@@ -17,5 +17,9 @@ internal sealed class FakeGoalPanel : IGoalPanel
 
     public void DecreaseClearCondition(TileType tileType, TileColor tileColor) => Arrivals.Add(tileType);
 
-    public void UpdateSpecificClearCondition(TileType tileType, TileColor tileColor, IngameClearCondition totalClearCondition) => Refreshes.Add(tileType);
+    public void UpdateSpecificClearCondition(
+        TileType tileType,
+        TileColor tileColor,
+        IngameClearCondition totalClearCondition
+    ) => Refreshes.Add(tileType);
 }

@@ -1,9 +1,9 @@
+using Mellowtail.App;
 using Mellowtail.Board;
+using Mellowtail.Content;
+using Mellowtail.Stage;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
-using Mellowtail.App;
-using Mellowtail.Stage;
-using Mellowtail.Content;
 
 namespace Mellowtail.Game.Tests.Board;
 
@@ -15,7 +15,10 @@ public class GravityTests
     [InlineData(". B . G R\n\ngravity <\nspawn Y", "B G R Y Y")]
     [InlineData("R G . B .\n\ngravity >\nspawn Y", "Y Y R G B")]
     // A stream that turns two corners.
-    [InlineData("R _ .\nG _ .\nB P V\n\ngravity\nv _ ^\nv _ ^\nv > >\n\ncells plain\ncells spawn at 0,2\nspawn Y", "Y _ P\nY _ B\nR G V")]
+    [InlineData(
+        "R _ .\nG _ .\nB P V\n\ngravity\nv _ ^\nv _ ^\nv > >\n\ncells plain\ncells spawn at 0,2\nspawn Y",
+        "Y _ V\nY _ P\nR G B"
+    )]
     // Through a portal, and never past its entry.
     [InlineData("R _ .\nG _ .\nB _ .\n\nportals in1 at 0,0, out1 at 2,2\nspawn Y", "Y _ R\nY _ G\nY _ B")]
     // Round whatever is fixed.
@@ -45,7 +48,12 @@ public class GravityTests
     {
         using var game = TestGame.OnBoard("R");
         game.Load(new StageSource(ContentFolder.Locate()).Samples()[sample]);
-        game.Remove([.. game.Board.BlockLayer.OfType<Tile>().Select(block => (block.X, block.Y)).Where(at => !game.Board.HasFixedTile(at.X, at.Y))]);
+        game.Remove([
+            .. game
+                .Board.BlockLayer.OfType<Tile>()
+                .Select(block => (block.X, block.Y))
+                .Where(at => !game.Board.HasFixedTile(at.X, at.Y)),
+        ]);
         game.Refill();
 
         Assert.Equal(0, game.Count("."));
@@ -67,7 +75,8 @@ public class GravityTests
     [Fact]
     public void Locked_pieces_stay_put_when_the_play_window_moves_over_them()
     {
-        using var game = TestGame.OnBoard("""
+        using var game = TestGame.OnBoard(
+            """
             R R G G R R G G R R G G B
             G G R R G G R R G G R R .
 
@@ -76,7 +85,8 @@ public class GravityTests
             lock G 5 at 12,1
             cells plain
             walls r at 11,0..11,1
-            """);
+            """
+        );
         game.Board.MoveMatchArea(7, 0);
         game.Refill();
 

@@ -1,7 +1,7 @@
+using Mellowtail.App;
 using Mellowtail.Board;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
-using Mellowtail.App;
 
 namespace Mellowtail.Game.Tests.Board;
 
@@ -40,7 +40,10 @@ public sealed class MotionTests : IDisposable
 
         m_red.Animator.SetTrigger(AnimatorHash.Tiyong);
         m_game.RunFor(0.3f);
-        Assert.Same(m_red, m_game.Board.CreateBlock(TileType.FixBlock, TileColor.None, 0, 0, 0, manuallySetSprite: false));
+        Assert.Same(
+            m_red,
+            m_game.Board.CreateBlock(TileType.FixBlock, TileColor.None, 0, 0, 0, manuallySetSprite: false)
+        );
         Assert.Equal((MatchResult.Fail, Vector2.One), (m_red.MatchResult, m_red.SpriteRenderer.Node.Scale));
         m_game.AssertAtRest();
     }
@@ -50,10 +53,20 @@ public sealed class MotionTests : IDisposable
     [InlineData(false, 0.8f, -1)]
     public void A_swapped_piece_passes_over_or_under(bool expandFirst, float scale, int order)
     {
-        var swap = new TimeActionLocalMoveSwap(Vector2.Zero, new Vector2(76, 0), 1, m_red.Node, expandFirst, m_red.SpriteRenderer);
+        var swap = new TimeActionLocalMoveSwap(
+            Vector2.Zero,
+            new Vector2(76, 0),
+            1,
+            m_red.Node,
+            expandFirst,
+            m_red.SpriteRenderer
+        );
 
         swap.Update(0.5f);
-        Assert.Equal((38, scale, order), (m_red.Node.Position.X, m_red.Node.Scale.X, m_red.SpriteRenderer.SortingOrder));
+        Assert.Equal(
+            (38, scale, order),
+            (m_red.Node.Position.X, m_red.Node.Scale.X, m_red.SpriteRenderer.SortingOrder)
+        );
         swap.Update(3);
         Assert.Equal((76, 1, 0), (m_red.Node.Position.X, m_red.Node.Scale.X, m_red.SpriteRenderer.SortingOrder));
     }
@@ -62,7 +75,14 @@ public sealed class MotionTests : IDisposable
     public void A_portal_passage_sinks_along_one_gravity_and_emerges_along_the_other()
     {
         var cells = m_game.Board.Cells;
-        var passage = new TimeActionLocalMovePortal(Vector2.Zero, new Vector2(200, 0), 1, m_red.Node, cells[0, 0], cells[1, 0]);
+        var passage = new TimeActionLocalMovePortal(
+            Vector2.Zero,
+            new Vector2(200, 0),
+            1,
+            m_red.Node,
+            cells[0, 0],
+            cells[1, 0]
+        );
 
         Assert.Equal([(new(0, -19), 0.5f), (new(181, 0), 0.5f), (new(200, 0), 1)], Poses(passage));
     }
@@ -72,10 +92,14 @@ public sealed class MotionTests : IDisposable
     {
         m_game.Board.SwapTile(0, 0, 1, 0);
 
-        Assert.Equal([(new(-38, 0), 0.5f), (new(38, 0), 0.5f), (new(38, 0), 1)], Poses(new TimeActionLocalMoveShuffle(m_red, 2, 1, 1)));
+        Assert.Equal(
+            [(new(-38, 0), 0.5f), (new(38, 0), 0.5f), (new(38, 0), 1)],
+            Poses(new TimeActionLocalMoveShuffle(m_red, 2, 1, 1))
+        );
     }
 
-    private TimeActionLocalMove Slide(float from, float to) => new(new Vector2(from, 0), new Vector2(to, 0), 1, m_red.Node);
+    private TimeActionLocalMove Slide(float from, float to) =>
+        new(new Vector2(from, 0), new Vector2(to, 0), 1, m_red.Node);
 
     /// <summary>The place and the size after a quarter, three quarters and all of a second.</summary>
     private List<(Vector2, float)> Poses(TimeAction action) =>

@@ -1,8 +1,8 @@
+using Mellowtail.App;
 using Mellowtail.Board;
+using Mellowtail.Stage;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
-using Mellowtail.App;
-using Mellowtail.Stage;
 
 namespace Mellowtail.Game.Tests.Board;
 
@@ -11,11 +11,13 @@ public class ObstacleTests
     [Fact]
     public void A_group_of_ribbons_unravels_outwards_and_leaves_other_colours_alone()
     {
-        using var game = TestGame.OnBoard("""
+        using var game = TestGame.OnBoard(
+            """
             ribbon3:R G        ribbon:R
             ribbon:R  ribbon:B G
             ribbon:R  ribbon:R ribbon2:R
-            """);
+            """
+        );
         var (corner, far) = (game.BlockAt(0, 0), game.BlockAt(0, 2));
         Assert.Equal([0, 90], corner.LinkedRibbonAddon.Select(link => link.Rotation));
 
@@ -68,13 +70,15 @@ public class ObstacleTests
     [Fact]
     public void A_box_lays_chains_only_where_they_can_be_broken()
     {
-        using var game = TestGame.OnBoard("""
+        using var game = TestGame.OnBoard(
+            """
             box:1 R bowl G ghost big ribbon:R entry exit box:1
 
             covers honey at 3,0
             ways > at 7,0..8,0
             table 1 chain2 9
-            """);
+            """
+        );
         Open(game, 0, 9);
         Assert.Equal(0, game.Count("chain2", game.Board.OverLayer));
 
@@ -89,7 +93,11 @@ public class ObstacleTests
     [InlineData("* mud _", "mud mud _", 2)]
     [InlineData("_ R _\nbowl mud G\n\ncovers chain at 1,1\nlock B 1 at 2,0", "_ R _\nbowl mud G", 1)]
     [InlineData("mud R\n\nlock B 1 at 0,0", "mud R", 1)]
-    public void Mud_takes_a_plain_piece_before_a_hole_before_a_power_block_and_its_goal_grows(string stage, string expected, int goal)
+    public void Mud_takes_a_plain_piece_before_a_hole_before_a_power_block_and_its_goal_grows(
+        string stage,
+        string expected,
+        int goal
+    )
     {
         using var game = TestGame.OnBoard($"goal mud 1\n{stage}");
         game.Board.SpreadBlockProcess();
@@ -97,7 +105,11 @@ public class ObstacleTests
         Assert.Equal(goal, game.Remaining(TileType.SpreadBlock));
 
         game.RunFor(0.5f);
-        Assert.Equal(game.Count("mud"), game.Board.Node.GetAllInChildren<SpriteRenderer>().Count(sprite => sprite.Enabled && sprite.Picture == TileSpriteManager.Current.SpreadBlock));
+        Assert.Equal(
+            game.Count("mud"),
+            game.Board.Node.GetAllInChildren<SpriteRenderer>()
+                .Count(sprite => sprite.Enabled && sprite.Picture == TileSpriteManager.Current.SpreadBlock)
+        );
     }
 
     [Fact]

@@ -1,10 +1,10 @@
+using Mellowtail.App;
 using Mellowtail.Board;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
-using Mellowtail.App;
-using VQProtocol;
 using VQClient.Logic;
 using VQCore.Logic;
+using VQProtocol;
 
 namespace Mellowtail.Game.Tests.Board;
 
@@ -24,7 +24,12 @@ public class PieceTests
     [InlineData("mud", 1, EffectType.SpreadBlockDestroy, SoundType.in_obstacle_multiblock_broken)]
     [InlineData("R\n\ncovers chain3", 3, EffectType.RibbonDestroy, SoundType.in_obstacle_chain)]
     [InlineData("R\n\nfloors ice3", 3, EffectType.ObstacleTileDestroy, SoundType.in_mission_ice_broken)]
-    public void A_piece_takes_its_hits_with_a_picture_for_each(string stage, int hits, EffectType effect, SoundType sound)
+    public void A_piece_takes_its_hits_with_a_picture_for_each(
+        string stage,
+        int hits,
+        EffectType effect,
+        SoundType sound
+    )
     {
         using var game = TestGame.OnBoard(stage);
         var piece = game.Board.OverLayer[0, 0] ?? game.Board.TileLayer[0, 0] ?? game.BlockAt(0, 0);
@@ -58,7 +63,13 @@ public class PieceTests
         {
             piece.Become(kind);
             piece.RefreshLooks();
-            return [.. piece.Node.GetAllInChildren<SpriteRenderer>().Where(sprite => sprite.Enabled).Select(sprite => Path.GetFileName(sprite.Picture?.Name))];
+            return
+            [
+                .. piece
+                    .Node.GetAllInChildren<SpriteRenderer>()
+                    .Where(sprite => sprite.Enabled)
+                    .Select(sprite => Path.GetFileName(sprite.Picture?.Name)),
+            ];
         }
 
         Assert.Equal(["glow", "plane", "glint"], ShownAs(new(TileType.Plane, TileColor.Red)));
@@ -75,14 +86,28 @@ public class PieceTests
         IEnumerable<int> From(int first, int last) => Enumerable.Range(first, last - first + 1);
         int Distinct(IEnumerable<Picture?> pictures) => pictures.OfType<Picture>().Distinct().Count();
 
-        Assert.Equal(37, Distinct(Enum.GetValues<TileType>().SelectMany(type => From(0, 16).Select(color => ui.GetSprite(type, (TileColor)color, 0)))));
+        Assert.Equal(
+            37,
+            Distinct(
+                Enum.GetValues<TileType>()
+                    .SelectMany(type => From(0, 16).Select(color => ui.GetSprite(type, (TileColor)color, 0)))
+            )
+        );
         Assert.Equal(4, Distinct(From(0, 4).Select(rare => ui.GetCostumeGradeBG(rare, needDisableBG: rare == 0))));
         Assert.Equal(3, Distinct(From(0, 3).Select(ui.GetCostumeIconSpriteInSkill)));
         Assert.Equal(7, Distinct(Enum.GetValues<CharacterType>().Select(ui.GetProfileSprite)));
         Assert.Equal(6, Distinct(From(0, 8).Select(ui.GetGachaBoxSprite)));
-        Assert.Equal(8, Distinct(From(0, 15).Select(i => ui.GetRankPowerBlockType((TileType)(i / 2), isSmall: i % 2 == 0))));
+        Assert.Equal(
+            8,
+            Distinct(From(0, 15).Select(i => ui.GetRankPowerBlockType((TileType)(i / 2), isSmall: i % 2 == 0)))
+        );
         Assert.Equal(3, Distinct(Enum.GetValues<ShopBalloonType>().Select(ui.GetShopBalloonSprite)));
-        Assert.Equal(8, Distinct(From(0, 23).Select(i => board.GetMissionWayTerminalSprite(i % 2 == 0, (ConveyorBeltDirection)(i / 2)))));
+        Assert.Equal(
+            8,
+            Distinct(
+                From(0, 23).Select(i => board.GetMissionWayTerminalSprite(i % 2 == 0, (ConveyorBeltDirection)(i / 2)))
+            )
+        );
         Assert.Equal(7, Distinct(From(0, 7).Select(size => board.GetBelowTileObjectSprite((BelowTileObjectSize)size))));
         Assert.Equal(5, Distinct(Enum.GetValues<CellType>().Select(board.GetCellSprite)));
         Assert.Equal(4, Distinct(Enum.GetValues<Direction>().Select(board.GetDirectionSprite)));
@@ -103,6 +128,9 @@ public class PieceTests
     {
         using var game = TestGame.OnBoard("R");
 
-        Assert.Same(SpriteManager.Current.GetProfileSprite(CharacterType.Nora), SpriteManager.Current.GetProfileSprite((CharacterType)number));
+        Assert.Same(
+            SpriteManager.Current.GetProfileSprite(CharacterType.Nora),
+            SpriteManager.Current.GetProfileSprite((CharacterType)number)
+        );
     }
 }

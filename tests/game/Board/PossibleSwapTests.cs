@@ -34,11 +34,15 @@ public class PossibleSwapTests
     [Fact]
     public void Planes_rank_their_targets_by_the_goals()
     {
-        using var game = TestGame.OnBoard("goal cake 1, bowl 1, R 1, ice 1\ncake bowl R ^\nB stone G Y\n\nfloors ice at 2,0");
+        using var game = TestGame.OnBoard(
+            "goal cake 1, bowl 1, R 1, ice 1\ncake bowl R ^\nB stone G Y\n\nfloors ice at 2,0"
+        );
 
         Assert.Equal(
             ["B", "bowl", "G", "R", "stone", "B Y ^"],
-            game.Board.PlaneTargetLists.Select(list => string.Join(' ', list.Select(tile => PieceText.Write(tile.TileType, tile.TileColor, 0))))
+            game.Board.PlaneTargetLists.Select(list =>
+                string.Join(' ', list.Select(tile => PieceText.Write(tile.TileType, tile.TileColor, 0)))
+            )
         );
     }
 }

@@ -1,8 +1,8 @@
+using Mellowtail.App;
 using Mellowtail.Board;
+using Mellowtail.Stage;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
-using Mellowtail.App;
-using Mellowtail.Stage;
 using ProtoBufClientData;
 
 namespace Mellowtail.Game.Tests.Board;
@@ -16,7 +16,9 @@ public class SetUpTests
     public void Every_layer_is_built_as_the_stage_draws_it()
     {
         const string blocks = "R bowl3 _\nbox3:1 box2:1 ^201";
-        using var game = TestGame.OnBoard($"{blocks}\n\ncovers chain2 at 0,1\nfloors ice3 at 0,0, grass at 2,0\ntable 1 * 1");
+        using var game = TestGame.OnBoard(
+            $"{blocks}\n\ncovers chain2 at 0,1\nfloors ice3 at 0,0, grass at 2,0\ntable 1 * 1"
+        );
 
         game.AssertGrid(blocks);
         game.AssertGrid("chain2 . _\n. . .", game.Board.OverLayer);
@@ -62,7 +64,11 @@ public class SetUpTests
         Assert.Equal((0, 0, 8, 6), (board.MatchStartX, board.MatchStartY, board.MatchEndX, board.MatchEndY));
         Assert.Same(camera, board.Node.GetInParents<RenderGroup>()?.Camera);
         Assert.Equal(board.Cells[3, 2].Node.WorldPosition, Camera.Main?.Node.WorldPosition);
-        Assert.Equal(0, Vector2.Distance(Camera.Main!.WorldToScreen(Vector2.One), camera!.WorldToScreen(Vector2.One)), 0.01);
+        Assert.Equal(
+            0,
+            Vector2.Distance(Camera.Main!.WorldToScreen(Vector2.One), camera!.WorldToScreen(Vector2.One)),
+            0.01
+        );
         Assert.Equal(5, GameManager.Current.AwaitedCounts?[102]);
     }
 
@@ -94,7 +100,10 @@ public class SetUpTests
             ),
             shapes
         );
-        Assert.Equal("board/frame/Fill2", game.Board.TileBackground.Backgrounds[1, 0].Require<SpriteRenderer>().Picture?.Name);
+        Assert.Equal(
+            "board/frame/Fill2",
+            game.Board.TileBackground.Backgrounds[1, 0].Require<SpriteRenderer>().Picture?.Name
+        );
     }
 
     [Fact]
@@ -121,7 +130,9 @@ public class SetUpTests
     {
         using var game = TestGame.OnBoard($"R\n\ngravity <\ncells spawn1\ntable 1 {table}");
         var generator = game.Board.Cells[0, 0].GeneratorObject!;
-        var shown = generator["Machine/Window"].GetAllInChildren<SpriteRenderer>().Where(sprite => sprite.IsActiveAndEnabled);
+        var shown = generator["Machine/Window"]
+            .GetAllInChildren<SpriteRenderer>()
+            .Where(sprite => sprite.IsActiveAndEnabled);
 
         Assert.Equal(previews, string.Join(' ', shown.Select(sprite => Path.GetFileName(sprite.Picture?.Name))));
         Assert.Equal((new Vector2(38, 0), -90), (generator.Position, generator.Rotation));

@@ -1,8 +1,8 @@
+using Mellowtail.App;
 using Mellowtail.Board;
+using Mellowtail.Stage;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
-using Mellowtail.App;
-using Mellowtail.Stage;
 using ProtoBufClientData;
 
 namespace Mellowtail.Game.Tests.Board;
@@ -43,7 +43,9 @@ public class SpawningTests
     [Fact]
     public void A_kind_halts_on_this_board_once_the_next_trigger_has_all_that_it_needs()
     {
-        var stage = StageText.ParseStage("goal cake 4\nwhen cake 2, next\ncake cake\n\nspawn R, cake 1 total 2\n\nboard right\nR\n\nspawn R, cake 1 total 4");
+        var stage = StageText.ParseStage(
+            "goal cake 4\nwhen cake 2, next\ncake cake\n\nspawn R, cake 1 total 2\n\nboard right\nR\n\nspawn R, cake 1 total 4"
+        );
         using var game = TestGame.OnBoard("R");
         game.Load(stage);
         var limits = GameManager.Current.tileSpawnChecker;

@@ -1,8 +1,8 @@
+using Mellowtail.App;
 using Mellowtail.Board;
+using Mellowtail.Stage;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
-using Mellowtail.App;
-using Mellowtail.Stage;
 
 namespace Mellowtail.Game.Tests.Board;
 
@@ -25,7 +25,10 @@ public class TrackTests
         game.AssertGrid(expected);
         game.AssertAtRest();
         Assert.Contains(SoundType.in_mission_belt, game.PlayedSounds);
-        Assert.Equal(game.Board.BlockLayer.OfType<Tile>().Count(), game.Board.Node["BlockLayerParent"].GetAllInChildren<Tile>().Count);
+        Assert.Equal(
+            game.Board.BlockLayer.OfType<Tile>().Count(),
+            game.Board.Node["BlockLayerParent"].GetAllInChildren<Tile>().Count
+        );
     }
 
     [Fact]
@@ -36,7 +39,10 @@ public class TrackTests
         {
             game.Run(game.Board.ConveyorBeltProcess());
             var tubes = game.Board.EtcLayer.Cast<TileMover>().ToDictionary(tube => tube.Node.Position);
-            Assert.All(game.Board.BlockLayer.Cast<Tile>(), block => Assert.Equal(block.CanMatch, tubes[block.Node.Position].SpriteRenderer.Enabled));
+            Assert.All(
+                game.Board.BlockLayer.Cast<Tile>(),
+                block => Assert.Equal(block.CanMatch, tubes[block.Node.Position].SpriteRenderer.Enabled)
+            );
         }
         game.AssertGrid("R G\nB ghost");
     }
@@ -48,7 +54,10 @@ public class TrackTests
         var gates = game.Board.Node["ConveyorBeltPortals"].Children;
         game.Board.ActivateBeltPortalAnimator();
 
-        Assert.Equal([(-90, "PortalOut"), (90, "PortalIN")], gates.Select(gate => (gate.Rotation, gate.GetInChildren<SpriteRenderer>()!.Node.Name)));
+        Assert.Equal(
+            [(-90, "PortalOut"), (90, "PortalIN")],
+            gates.Select(gate => (gate.Rotation, gate.GetInChildren<SpriteRenderer>()!.Node.Name))
+        );
         Assert.All(gates, gate => Assert.Equal(AnimatorHash.Action, gate.Require<Animator>().CurrentState));
     }
 
@@ -64,8 +73,18 @@ public class TrackTests
     [Theory]
     [InlineData("entry dog R . B Y exit" + StraightWay, "entry R . B dog Y exit", 1.5, AnimatorHash.Idle)]
     [InlineData("entry dog R bowl B exit" + StraightWay, "entry R dog bowl B exit", 0.5, AnimatorHash.Stop)]
-    [InlineData("entry dog R _ G B Y exit\n\nways\n> > >1 _ >1 > > >", "entry R G _ B dog Y exit", 1.5, AnimatorHash.Idle)]
-    public void A_walker_trades_places_with_what_is_ahead_until_it_is_blocked(string stage, string expected, double seconds, string pose)
+    [InlineData(
+        "entry dog R _ G B Y exit\n\nways\n> > >1 _ >1 > > >",
+        "entry R G _ B dog Y exit",
+        1.5,
+        AnimatorHash.Idle
+    )]
+    public void A_walker_trades_places_with_what_is_ahead_until_it_is_blocked(
+        string stage,
+        string expected,
+        double seconds,
+        string pose
+    )
     {
         using var game = TestGame.OnBoard(stage);
         var walker = game.BlockAt(1, 0);
@@ -86,7 +105,10 @@ public class TrackTests
         walker.missionWayObjectMoveCount = 5;
 
         Assert.Equal(1.5, game.Run(game.Board.MissionWayProcess()), 0.02);
-        Assert.Equal((true, true, MatchResult.JustDestroy), (game.Board.missionWayObjectCleared, walker.reachToDestination, walker.MatchResult));
+        Assert.Equal(
+            (true, true, MatchResult.JustDestroy),
+            (game.Board.missionWayObjectCleared, walker.reachToDestination, walker.MatchResult)
+        );
         Assert.Equal((-114, AnimatorHash.End), (walker.Node.Position.X, walker.missionWayObject?.CurrentAnimation));
         Assert.Equal(1, GameManager.Current.clearConditionChecker.destroyedBlocks[1300]);
         Assert.Equal(SoundType.in_mission_dog_arrive, game.PlayedSounds[^1]);
@@ -95,7 +117,8 @@ public class TrackTests
     [Fact]
     public void New_walkers_enter_the_first_free_ways_that_the_goal_needs_and_collect_what_stood_there()
     {
-        using var game = TestGame.OnBoard("""
+        using var game = TestGame.OnBoard(
+            """
             goal dog 2, G 5
 
             entry R    Y exit
@@ -104,7 +127,8 @@ public class TrackTests
             entry dog  Y exit
 
             ways >
-            """);
+            """
+        );
         game.Run(game.Board.CreateNewMissionWayObjectToEmptyWay());
 
         game.AssertGrid("entry R Y exit\nentry dog Y exit\nentry bowl Y exit\nentry dog Y exit");

@@ -109,7 +109,10 @@ internal sealed partial class DrawList(TextureCache textures)
 
     // Rounding errors are dropped, or the software renderer would open a seam where a quad falls a hair short of a pixel.
     private Vertex ToPixels(Vertex vertex) =>
-        vertex with { Position = Vector2.Round(Vector2.Transform(vertex.Position, Transform) * 256) / 256 };
+        vertex with
+        {
+            Position = Vector2.Round(Vector2.Transform(vertex.Position, Transform) * 256) / 256,
+        };
 
     private void Append(params ReadOnlySpan<Vertex> corners)
     {

@@ -24,14 +24,24 @@ public sealed partial class Cell
     private readonly Node m_flow = new("Flow");
 
     private readonly Node spawnPointRenderer = Mark("spawn_mark", order: 8).Inactive();
-    private readonly Node portalInAnimator = Animated(s_portal, Mark("portal_in", order: 2).Named("Ring").Jointed(0, -36));
-    private readonly Node portalOutAnimator = Animated(s_portal, Mark("portal_out", order: 2).Named("Ring").Jointed(0, 36));
+    private readonly Node portalInAnimator = Animated(
+        s_portal,
+        Mark("portal_in", order: 2).Named("Ring").Jointed(0, -36)
+    );
+    private readonly Node portalOutAnimator = Animated(
+        s_portal,
+        Mark("portal_out", order: 2).Named("Ring").Jointed(0, 36)
+    );
     private readonly Node goalInRenderer = Animated(s_endPoint, Mark("end_point_mark", order: 6).Named("Mark"));
     private readonly Node wallRightRenderer = Mark("wall_right", order: 4);
     private readonly Node wallDownRenderer = Mark("wall_down", order: 4);
     private readonly Node invincibleWallRightRenderer = Mark("invincible_wall_right", order: 5);
     private readonly Node invincibleWallDownRenderer = Mark("invincible_wall_down", order: 5);
-    private readonly SpriteRenderer directionRenderer = new() { SortingLayer = SortingLayers.OverLayer, SortingOrder = 8 };
+    private readonly SpriteRenderer directionRenderer = new()
+    {
+        SortingLayer = SortingLayers.OverLayer,
+        SortingOrder = 8,
+    };
 
     /// <summary>The wind arrow. Once switched on, it drifts the way that pieces flow and switches itself off.</summary>
     public Node WindEffector { get; } = Animated(s_gust, Mark("wind_arrow", order: 9).Named("Arrow").Rotated(180));

@@ -11,8 +11,12 @@ public sealed class GeneratorObjectInitializer : Component
         BoardKit.Once(AnimatorHash.Action, new Clip(0.35f).Wobble("Machine", 0.18f)),
     ];
 
-    private static readonly AnimatorState s_sway = BoardKit.Looping(new Clip(2.4f).Rotate("", (0, -9), (1.2f, 9), (2.4f, -9)));
-    private static readonly AnimatorState s_spin = BoardKit.Looping(new Clip(6).Rotate("", (0, 0), (6, -360, Ease.Linear)));
+    private static readonly AnimatorState s_sway = BoardKit.Looping(
+        new Clip(2.4f).Rotate("", (0, -9), (1.2f, 9), (2.4f, -9))
+    );
+    private static readonly AnimatorState s_spin = BoardKit.Looping(
+        new Clip(6).Rotate("", (0, 0), (6, -360, Ease.Linear))
+    );
 
     private readonly Node SubRotator1 = Rotator(s_sway, count: 1, radius: 0, scale: 0.48f);
     private readonly Node SubRotator3 = Rotator(s_spin, count: 3, radius: 9.5f, scale: 0.27f).Inactive();
@@ -24,11 +28,15 @@ public sealed class GeneratorObjectInitializer : Component
         return new Node("Generator")
             .With(generator, new Animator(s_states))
             .Holding(
-                new Node("Machine").Holding(
-                    Part("cells/generator"),
-                    new Node("Window").At(0, 19).Holding(generator.SubRotator1, generator.SubRotator3, generator.SubRotator4),
-                    Part("cells/generator_glass")
-                ).At(0, -8)
+                new Node("Machine")
+                    .Holding(
+                        Part("cells/generator"),
+                        new Node("Window")
+                            .At(0, 19)
+                            .Holding(generator.SubRotator1, generator.SubRotator3, generator.SubRotator4),
+                        Part("cells/generator_glass")
+                    )
+                    .At(0, -8)
             );
     }
 
@@ -60,7 +68,9 @@ public sealed class GeneratorObjectInitializer : Component
         {
             var isMissile = type is TileType.HorizontalMissile or TileType.VerticalMissile;
             if (type != TileType.Normal && !(isMissile && hasMissile))
-                previews.Add(TileSpriteManager.Current.GetSprite(isMissile ? TileType.HorizontalMissile : type, color, 0));
+                previews.Add(
+                    TileSpriteManager.Current.GetSprite(isMissile ? TileType.HorizontalMissile : type, color, 0)
+                );
             hasMissile |= isMissile;
         }
         return previews;

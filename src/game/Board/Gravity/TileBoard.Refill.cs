@@ -7,7 +7,13 @@ public sealed partial class TileBoard
     /// <summary>Far more sweeps than filling a whole board through one spawn point takes.</summary>
     private const int MaxSweepsPerCell = 4;
 
-    private static readonly Direction[] s_straightSlides = [Direction.Up, Direction.Down, Direction.Right, Direction.Left];
+    private static readonly Direction[] s_straightSlides =
+    [
+        Direction.Up,
+        Direction.Down,
+        Direction.Right,
+        Direction.Left,
+    ];
 
     private static readonly (Direction Across, Direction Along)[] s_diagonalSlides =
     [
@@ -71,7 +77,11 @@ public sealed partial class TileBoard
     {
         foreach (var way in s_straightSlides)
         {
-            if (fromCell.Direction != way.Opposite() && FreeCellAt(way.Step.X, way.Step.Y) is { } next && next.Direction == way)
+            if (
+                fromCell.Direction != way.Opposite()
+                && FreeCellAt(way.Step.X, way.Step.Y) is { } next
+                && next.Direction == way
+            )
                 return next;
         }
 
@@ -87,7 +97,9 @@ public sealed partial class TileBoard
         Cell? FreeCellAt(int stepX, int stepY)
         {
             var (x, y) = (fromCell.X + stepX, fromCell.Y + stepY);
-            return IsValidCell(x, y) && BlockLayer[x, y] is null && WallCheck(fromCell.X, fromCell.Y, x, y) ? Cells[x, y] : null;
+            return IsValidCell(x, y) && BlockLayer[x, y] is null && WallCheck(fromCell.X, fromCell.Y, x, y)
+                ? Cells[x, y]
+                : null;
         }
     }
 

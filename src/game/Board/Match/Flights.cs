@@ -28,7 +28,11 @@ internal static class Flights
 
     /// <summary>Lingers, then darts to the goal or the lock that counts it.</summary>
     public static void ToCollector(Node? effect, Vector2 destination, Action onArrival) =>
-        Land(effect, effect?.TweenWorldPosition(destination, Speed).BySpeed().Delayed(Delay).Eased(Ease.InSine), onArrival);
+        Land(
+            effect,
+            effect?.TweenWorldPosition(destination, Speed).BySpeed().Delayed(Delay).Eased(Ease.InSine),
+            onArrival
+        );
 
     public static void Straight(Node? effect, Vector2 destination, float seconds, Action onArrival) =>
         Land(effect, effect?.TweenWorldPosition(destination, seconds).Eased(Ease.Linear), onArrival);

@@ -5,7 +5,8 @@ namespace Mellowtail.Board;
 public sealed partial class TileBoard
 {
     /// <summary>Whether the cell's block can be part of no match: it is locked or held.</summary>
-    public bool HasMatchInterruptOverlayer(int x, int y) => IsAreaLocked(x, y) || OverLayer[x, y] is { IsMatchInterruptOverlayer: true };
+    public bool HasMatchInterruptOverlayer(int x, int y) =>
+        IsAreaLocked(x, y) || OverLayer[x, y] is { IsMatchInterruptOverlayer: true };
 
     /// <summary>The best match that has this piece as its core. Walls stop no line.</summary>
     public TileChain? FindTileChain(Tile? core)
@@ -65,7 +66,9 @@ public sealed partial class TileBoard
         };
 
     private Tile? MateAt(Tile core, int x, int y) =>
-        GetBlockInMatchArea(x, y) is var block && AreAlike(core, block) && !HasMatchInterruptOverlayer(x, y) ? block : null;
+        GetBlockInMatchArea(x, y) is var block && AreAlike(core, block) && !HasMatchInterruptOverlayer(x, y)
+            ? block
+            : null;
 
     /// <summary>The like pieces in an unbroken line from the core, nearest first.</summary>
     private Tile[] RunOf(Tile core, int stepX, int stepY)
@@ -76,7 +79,11 @@ public sealed partial class TileBoard
         return run;
     }
 
-    private List<(Tile[] Across, Tile[] Along, Tile Corner)> SquaresAt(Tile core, ReadOnlySpan<Tile[]> rows, ReadOnlySpan<Tile[]> columns)
+    private List<(Tile[] Across, Tile[] Along, Tile Corner)> SquaresAt(
+        Tile core,
+        ReadOnlySpan<Tile[]> rows,
+        ReadOnlySpan<Tile[]> columns
+    )
     {
         List<(Tile[], Tile[], Tile)> squares = [];
         foreach (var across in rows)

@@ -16,7 +16,15 @@ public sealed partial class TileBoard
         if (!Tile.CanFlyingToClearUI(type))
             panel.DecreaseClearCondition(type, color);
         else if (type == TileType.MultiBlock)
-            FlyToGoal(EffectManager.Current.ShowEffect(EffectType.FlyingMultiBlock, overrideStartTransform ?? targetTile.Node), panel, type, color);
+            FlyToGoal(
+                EffectManager.Current.ShowEffect(
+                    EffectType.FlyingMultiBlock,
+                    overrideStartTransform ?? targetTile.Node
+                ),
+                panel,
+                type,
+                color
+            );
         else
             FlyToGoal(Flights.PictureOf(targetTile), panel, type, color);
     }
@@ -28,11 +36,20 @@ public sealed partial class TileBoard
             return;
 
         SoundManager.Current.PlayFX(SoundType.in_mission_ice_find);
-        FlyToGoal(Flights.Showing(EffectType.FlyingJerky, sprite, fromPosition), panel, TileType.BelowTileObject, TileColor.None);
+        FlyToGoal(
+            Flights.Showing(EffectType.FlyingJerky, sprite, fromPosition),
+            panel,
+            TileType.BelowTileObject,
+            TileColor.None
+        );
     }
 
     private static void FlyToGoal(Node? effect, IGoalPanel panel, TileType type, TileColor color) =>
-        Flights.ToCollector(effect, panel.GetPosition(type, color), () => GameManager.Current.GoalPanel?.DecreaseClearCondition(type, color));
+        Flights.ToCollector(
+            effect,
+            panel.GetPosition(type, color),
+            () => GameManager.Current.GoalPanel?.DecreaseClearCondition(type, color)
+        );
 
     /// <summary>Counts a block that is replaced, not destroyed, for the skill gauge, the goals and the locks.</summary>
     private void Collect(Tile block)

@@ -5,7 +5,8 @@ namespace Mellowtail.Board;
 public sealed partial class TileBoard
 {
     /// <summary>The plain pieces of the play window, covered and locked ones too.</summary>
-    public List<Tile> GetTransformableTiles() => [.. BlocksInMatchArea().Where(block => block.TileType == TileType.Normal)];
+    public List<Tile> GetTransformableTiles() =>
+        [.. BlocksInMatchArea().Where(block => block.TileType == TileType.Normal)];
 
     public IEnumerator<Wait> DelayedSetSprite(Tile targetTile, Picture? sprite, float delay)
     {
@@ -15,7 +16,16 @@ public sealed partial class TileBoard
     }
 
     /// <summary>Gives a block whose kind has already been changed its new looks, after a delay.</summary>
-    public IEnumerator<Wait> DelayedConvertTile(int x, int y, TileType tileType, TileColor tileColor, int tileCount, float delay, TileType originalTileType, TileColor originalTileColor)
+    public IEnumerator<Wait> DelayedConvertTile(
+        int x,
+        int y,
+        TileType tileType,
+        TileColor tileColor,
+        int tileCount,
+        float delay,
+        TileType originalTileType,
+        TileColor originalTileColor
+    )
     {
         if (GetTileAt(x, y) is null)
             yield break;

@@ -5,7 +5,15 @@ namespace Mellowtail.Board;
 public sealed partial class TileBoard
 {
     /// <summary>What a plane may fly to, in six lists from the most helpful to the least.</summary>
-    public IReadOnlyList<List<Tile>> PlaneTargetLists { get; } = [[], [], [], [], [], []];
+    public IReadOnlyList<List<Tile>> PlaneTargetLists { get; } =
+    [
+        [],
+        [],
+        [],
+        [],
+        [],
+        [],
+    ];
 
     public bool doesWeHaveAnyBoomerangInMatchArea() =>
         BlocksInMatchArea().Any(block => block.TileType == TileType.Plane && IsValidCell(block.X, block.Y));
@@ -20,7 +28,10 @@ public sealed partial class TileBoard
         if (IsGoal(TileType.MissionObject))
             PlaneTargetLists[0].AddRange(dropPaths.SelectMany(BlocksBelowMissionObject));
 
-        foreach (var block in BlocksInMatchArea().Where(block => IsValidCell(block.X, block.Y) && !IsAreaLocked(block.X, block.Y)))
+        foreach (
+            var block in BlocksInMatchArea()
+                .Where(block => IsValidCell(block.X, block.Y) && !IsAreaLocked(block.X, block.Y))
+        )
         foreach (var priority in PlanePrioritiesOf(block))
             PlaneTargetLists[priority - 1].Add(block);
     }
@@ -32,7 +43,11 @@ public sealed partial class TileBoard
     /// <summary>What stands between the lowest mission object of a path and the path's end, nearest first.</summary>
     private IEnumerable<Tile> BlocksBelowMissionObject(DropPath path)
     {
-        var blocks = path.path.Select(GetCell).Select(cell => GetBlockInMatchArea(cell.X, cell.Y)).OfType<Tile>().ToList();
+        var blocks = path
+            .path.Select(GetCell)
+            .Select(cell => GetBlockInMatchArea(cell.X, cell.Y))
+            .OfType<Tile>()
+            .ToList();
         return blocks
             .Take(blocks.FindIndex(block => block.TileType == TileType.MissionObject))
             .Where(block => !IsAreaLocked(block.X, block.Y))
@@ -45,7 +60,11 @@ public sealed partial class TileBoard
         if (block.TileType == TileType.MissionObject)
             return cover is null ? [] : [2];
         if (block.TileType == TileType.MissionWayObject)
-            return floor?.nextConveyorBelt is { } next && GetTileAt(next.X, next.Y) is { CanSwap: false, TileType: not TileType.MissionWayTerminal } ? [6] : [2];
+            return
+                floor?.nextConveyorBelt is { } next
+                && GetTileAt(next.X, next.Y) is { CanSwap: false, TileType: not TileType.MissionWayTerminal }
+                ? [6]
+                : [2];
 
         var isOnIce = floor?.TileType == TileType.ObstacleTile;
         var shieldsBuried = isOnIce && IsGoal(TileType.BelowTileObject) && HasBelowTileObject(block.X, block.Y);

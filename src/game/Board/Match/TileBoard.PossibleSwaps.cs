@@ -3,7 +3,14 @@ namespace Mellowtail.Board;
 public sealed partial class TileBoard
 {
     /// <summary>None stands for firing a power block where it is.</summary>
-    private static readonly Direction[] s_firingSides = [Direction.None, Direction.Left, Direction.Right, Direction.Up, Direction.Down];
+    private static readonly Direction[] s_firingSides =
+    [
+        Direction.None,
+        Direction.Left,
+        Direction.Right,
+        Direction.Up,
+        Direction.Down,
+    ];
 
     /// <summary>Every swap that made a match or fired a power block at the last search, best first.</summary>
     public List<TileChain> PossibleSwaps { get; private set; } = [];
@@ -16,7 +23,8 @@ public sealed partial class TileBoard
 
     public bool HasFixedOverlayer(int x, int y) => OverLayer[x, y] is { CanDrop: false };
 
-    public bool CanSwap(Tile? tile, bool noTileIsOk) => tile is null ? noTileIsOk : tile.CanSwap && IsUnbound(tile.X, tile.Y);
+    public bool CanSwap(Tile? tile, bool noTileIsOk) =>
+        tile is null ? noTileIsOk : tile.CanSwap && IsUnbound(tile.X, tile.Y);
 
     private bool IsUnbound(int x, int y) => !IsAreaLocked(x, y) && !HasFixedOverlayer(x, y);
 

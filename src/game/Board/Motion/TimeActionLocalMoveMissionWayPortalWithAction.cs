@@ -10,7 +10,8 @@ public sealed class TimeActionLocalMoveMissionWayPortalWithAction(
     Node target,
     Action? onStartAction = null,
     Action? onFinishAction = null
-) : TimeActionPassage(
+)
+    : TimeActionPassage(
         fromMissionWay.Node.Position,
         isOpposite ? fromMissionWay.Course.Entry() : fromMissionWay.Course.Exit(),
         toMissionWay.Node.Position,

@@ -8,7 +8,15 @@ public sealed class TimeActionLocalMovePortal(
     Node target,
     Cell prevPortalCell,
     Cell nextPortalCell
-) : TimeActionPassage(startPosition, prevPortalCell.Direction, targetPosition, nextPortalCell.Direction.Opposite(), targetTime, target)
+)
+    : TimeActionPassage(
+        startPosition,
+        prevPortalCell.Direction,
+        targetPosition,
+        nextPortalCell.Direction.Opposite(),
+        targetTime,
+        target
+    )
 {
     public override void StartAction() => SoundManager.Current.PlayFX(SoundType.in_mission_portal);
 }

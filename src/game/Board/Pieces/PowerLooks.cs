@@ -39,7 +39,11 @@ internal static class PowerLooks
     private static Node Look(AnimatorState idle, params ReadOnlySpan<Node> parts) =>
         new Node()
             .With(new Animator(idle))
-            .Holding(Part("Glow", "glow", order: -3), new Node("Toy").Holding(parts), Part("Glint", "glint").At(-17, 17));
+            .Holding(
+                Part("Glow", "glow", order: -3),
+                new Node("Toy").Holding(parts),
+                Part("Glint", "glint").At(-17, 17)
+            );
 
     private static Node Part(string name, string picture, int order = 0) =>
         BoardKit.Sprite(name, $"powers/{picture}", SortingLayers.BlockLayer, order);

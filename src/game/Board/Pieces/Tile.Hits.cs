@@ -26,7 +26,11 @@ public sealed partial class Tile
             return;
 
         if (effect != EffectType.None)
-            EffectManager.Current.ShowEffect(effect, Node.WorldPosition, AnimatorHash.GetAnimatorHashByCount(TileCount));
+            EffectManager.Current.ShowEffect(
+                effect,
+                Node.WorldPosition,
+                AnimatorHash.GetAnimatorHashByCount(TileCount)
+            );
         SoundManager.Current.PlayFX(sound);
     }
 
@@ -78,7 +82,10 @@ public sealed partial class Tile
                 TileCount <= 0 ? EffectType.LinkedRibbonDestroy : EffectType.None,
                 SoundType.in_obstacle_ribbon
             ),
-            TileType.RandomBox when TileCount > 0 => (EffectType.RandomBoxDestroy, SoundType.in_obstacle_catbox_collect),
+            TileType.RandomBox when TileCount > 0 => (
+                EffectType.RandomBoxDestroy,
+                SoundType.in_obstacle_catbox_collect
+            ),
             TileType.SpreadBlock => (EffectType.SpreadBlockDestroy, SoundType.in_obstacle_multiblock_broken),
             TileType.ChainBlock => (EffectType.RibbonDestroy, SoundType.in_obstacle_chain),
             TileType.ObstacleTile => (EffectType.ObstacleTileDestroy, SoundType.in_mission_ice_broken),

@@ -11,7 +11,9 @@ public sealed partial class Tile
         BoardKit
             .Once(
                 AnimatorHash.Tiyong,
-                new Clip(0.28f).Wobble(Body, 0.14f).MoveY(Body, (0, 0), (0.07f, -5, Ease.OutQuad), (0.17f, 2), (0.28f, 0))
+                new Clip(0.28f)
+                    .Wobble(Body, 0.14f)
+                    .MoveY(Body, (0, 0), (0.07f, -5, Ease.OutQuad), (0.17f, 2), (0.28f, 0))
             )
             .On(AnimatorHash.Tiyong, AnimatorHash.Tiyong),
         new(AnimatorHash.Destroy, new Clip(0.2f).Pop(Body).ThenOff()),
@@ -34,6 +36,9 @@ public sealed partial class Tile
         var tile = new Tile();
         return new Node(nameof(Tile))
             .With(tile, tile.TileMover, tile.Animator)
-            .Holding(tile.m_body.With(tile.SpriteRenderer), new Node("Below").With(tile.BelowSpriteRenderer).Inactive());
+            .Holding(
+                tile.m_body.With(tile.SpriteRenderer),
+                new Node("Below").With(tile.BelowSpriteRenderer).Inactive()
+            );
     }
 }

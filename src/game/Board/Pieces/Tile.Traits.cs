@@ -52,13 +52,20 @@ public sealed partial class Tile
 
     public bool AlreadyMatched => MatchResult > MatchResult.Fail;
 
-    public bool WasDestroyedBySomething => MatchResult is >= MatchResult.DestroyByRainbow and <= MatchResult.JustDestroy;
+    public bool WasDestroyedBySomething =>
+        MatchResult is >= MatchResult.DestroyByRainbow and <= MatchResult.JustDestroy;
 
     public static bool IsPowerBlock(TileType tileType) => tileType is >= HorizontalMissile and <= Rainbow;
 
     /// <summary>Whether a plane prefers the kind while a goal needs it.</summary>
     public static bool IsPrimaryTargetType(TileType tileType) =>
-        tileType is FixBlock or FixBlockSpecial or LinePowerObstacleBlock or MovableObstacleBlock or CatBox or NonCatBox;
+        tileType
+            is FixBlock
+                or FixBlockSpecial
+                or LinePowerObstacleBlock
+                or MovableObstacleBlock
+                or CatBox
+                or NonCatBox;
 
     /// <summary>Whether a picture flies to the goal or the lock that collects the kind.</summary>
     public static bool CanFlyingToClearUI(TileType tileType) =>

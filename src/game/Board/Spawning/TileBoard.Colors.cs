@@ -66,7 +66,9 @@ public sealed partial class TileBoard
         return true;
 
         Tile? BlockTowards(Direction side, int distance) =>
-            GetCellAt(block.X + side.Step.X * distance, block.Y + side.Step.Y * distance) is { } cell ? BlockOf(cell) : null;
+            GetCellAt(block.X + side.Step.X * distance, block.Y + side.Step.Y * distance) is { } cell
+                ? BlockOf(cell)
+                : null;
     }
 
     private void CountSetUpPiece(TileType type, TileColor color)

@@ -7,7 +7,17 @@ public sealed partial class SpriteManager
     /// <summary>The goal icons of each kind, by colour from 0.</summary>
     private static readonly Dictionary<TileType, string?[]> s_goalIcons = new()
     {
-        [TileType.Normal] = [null, null, "pieces/heart", "pieces/leaf", "pieces/fish", "pieces/paw", "pieces/yarn", "pieces/biscuit"],
+        [TileType.Normal] =
+        [
+            null,
+            null,
+            "pieces/heart",
+            "pieces/leaf",
+            "pieces/fish",
+            "pieces/paw",
+            "pieces/yarn",
+            "pieces/biscuit",
+        ],
         [TileType.FixBlock] = ["obstacles/bowl_0"],
         [TileType.FixBlockSpecial] = ["obstacles/stone_0"],
         [TileType.LinePowerObstacleBlock] = ["obstacles/chestnut_nut"],
@@ -25,7 +35,8 @@ public sealed partial class SpriteManager
         [TileType.BelowTileObject] = ["goals/meat"],
         [TileType.PowerBlockInClearCondition] =
         [
-            .. Enum.GetNames<PowerBlockClearConditionColor>().Select(name => $"goals/{JsonNamingPolicy.SnakeCaseLower.ConvertName(name)}"),
+            .. Enum.GetNames<PowerBlockClearConditionColor>()
+                .Select(name => $"goals/{JsonNamingPolicy.SnakeCaseLower.ConvertName(name)}"),
         ],
     };
 
@@ -34,6 +45,8 @@ public sealed partial class SpriteManager
     {
         if (tileType is not (TileType.Normal or TileType.PowerBlockInClearCondition))
             (tileColor, tileCount) = (0, 0);
-        return tileCount == 0 && s_goalIcons.GetValueOrDefault(tileType)?.ElementAtOrDefault((int)tileColor) is { } icon ? BoardKit.Art(icon) : null;
+        return tileCount == 0 && s_goalIcons.GetValueOrDefault(tileType)?.ElementAtOrDefault((int)tileColor) is { } icon
+            ? BoardKit.Art(icon)
+            : null;
     }
 }

@@ -56,7 +56,9 @@ public sealed partial class SpriteManager : TMonoSingleton<SpriteManager>
             : Icon("gacha/random");
 
     public Picture? GetRankPowerBlockType(TileType tileType, bool isSmall) =>
-        Tile.IsPowerBlock(tileType) ? Icon($"ranking/{NameOf(Tile.GoalColorOf(tileType))}{(isSmall ? "_small" : "")}") : null;
+        Tile.IsPowerBlock(tileType)
+            ? Icon($"ranking/{NameOf(Tile.GoalColorOf(tileType))}{(isSmall ? "_small" : "")}")
+            : null;
 
     public Picture? GetShopBalloonSprite(ShopBalloonType type) =>
         type switch

@@ -19,7 +19,11 @@ public sealed class TileBackgroundView : Component
             var piece = Node.Children[used++];
             piece.SetActive(true);
             piece.Position = tileBoard.PositionOf(x, y);
-            SetBackgroundSprite(piece.Require<SpriteRenderer>(), tileBoard.GetTileTypeAt(x, y), isOdd: (x + y) % 2 != 0);
+            SetBackgroundSprite(
+                piece.Require<SpriteRenderer>(),
+                tileBoard.GetTileTypeAt(x, y),
+                isOdd: (x + y) % 2 != 0
+            );
             if (tileBoard.GetCellAt(x, y) != null)
                 Backgrounds[x, y] = piece;
         }

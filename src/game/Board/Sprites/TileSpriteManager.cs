@@ -97,7 +97,8 @@ public sealed class TileSpriteManager : TMonoSingleton<TileSpriteManager>
             }
         );
 
-    public Picture? GetDirectionSprite(Direction dir) => CellPicture(Directions.All.Contains(dir) ? $"arrow_{Word(dir)}" : null);
+    public Picture? GetDirectionSprite(Direction dir) =>
+        CellPicture(Directions.All.Contains(dir) ? $"arrow_{Word(dir)}" : null);
 
     /// <summary>The walls on a cell's bottom and right edges, which are the only bits that the value may have.</summary>
     public Picture? GetWallSprite(int wallValue) =>
@@ -129,7 +130,8 @@ public sealed class TileSpriteManager : TMonoSingleton<TileSpriteManager>
 
     private static string Word(Enum value) => value.ToString().ToLowerInvariant();
 
-    private static string[] Courses(string track) => [.. Enum.GetValues<ConveyorBeltDirection>().Select(course => $"{track}_{Word(course)}")];
+    private static string[] Courses(string track) =>
+        [.. Enum.GetValues<ConveyorBeltDirection>().Select(course => $"{track}_{Word(course)}")];
 
     private static Picture? CellPicture(string? name) => name is null ? null : BoardKit.Art($"cells/{name}");
 

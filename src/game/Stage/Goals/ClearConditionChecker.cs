@@ -10,14 +10,17 @@ public sealed class ClearConditionChecker
     /// <summary>The totals that triggers wait for. Power blocks are not among them.</summary>
     public IngameClearCondition destroyedBlocks { get; private set; } = new();
 
-    public void Initialize(StageSpec stageSpec) => (totalClearCondition, destroyedBlocks) = (new(stageSpec.GlobalClearCondition), new());
+    public void Initialize(StageSpec stageSpec) =>
+        (totalClearCondition, destroyedBlocks) = (new(stageSpec.GlobalClearCondition), new());
 
-    public int GetRemainCount(TileType tileType, TileColor tileColor) => totalClearCondition[KeyOf(tileType, tileColor)];
+    public int GetRemainCount(TileType tileType, TileColor tileColor) =>
+        totalClearCondition[KeyOf(tileType, tileColor)];
 
     public bool NeedThisTile(TileType tileType, TileColor tileColor) => GetRemainCount(tileType, tileColor) != 0;
 
     public bool NeedThisPowerBlock(TileType tileType) =>
-        totalClearCondition[KeyOf(Tile.GoalColorOf(tileType))] != 0 || totalClearCondition[KeyOf(PowerBlockClearConditionColor.AnyPowerBlock)] != 0;
+        totalClearCondition[KeyOf(Tile.GoalColorOf(tileType))] != 0
+        || totalClearCondition[KeyOf(PowerBlockClearConditionColor.AnyPowerBlock)] != 0;
 
     /// <returns>Whether a goal went down.</returns>
     public bool AddMatchedTile(TileType tileType, TileColor tileColor)
@@ -35,9 +38,11 @@ public sealed class ClearConditionChecker
         Lower(KeyOf(Tile.GoalColorOf(tileType))) | Lower(KeyOf(PowerBlockClearConditionColor.AnyPowerBlock));
 
     // A box's colour is the number of its table.
-    private static int KeyOf(TileType type, TileColor color) => ClearCondition.GetKey(type, type == TileType.RandomBox ? TileColor.None : color);
+    private static int KeyOf(TileType type, TileColor color) =>
+        ClearCondition.GetKey(type, type == TileType.RandomBox ? TileColor.None : color);
 
-    private static int KeyOf(PowerBlockClearConditionColor power) => KeyOf(TileType.PowerBlockInClearCondition, (TileColor)power);
+    private static int KeyOf(PowerBlockClearConditionColor power) =>
+        KeyOf(TileType.PowerBlockInClearCondition, (TileColor)power);
 
     private bool Lower(int key)
     {

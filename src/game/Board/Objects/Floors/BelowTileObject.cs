@@ -16,7 +16,9 @@ public sealed class BelowTileObject : Component
     public void Initialize(BelowTileObjectInfo info)
     {
         Info = info;
-        spriteRenderer.Picture = TileSpriteManager.Current.GetBelowTileObjectSprite((BelowTileObjectSize)info.belowTileObjectSize);
+        spriteRenderer.Picture = TileSpriteManager.Current.GetBelowTileObjectSprite(
+            (BelowTileObjectSize)info.belowTileObjectSize
+        );
     }
 
     public bool IsIN(int x, int y) => x >= Info.minX && x <= Info.maxX && y >= Info.minY && y <= Info.maxY;

@@ -14,7 +14,11 @@ public sealed partial class TileBoard
     /// <summary>Collects every buried object that no floor covers any more. The last step of a destruction pass.</summary>
     public void CollectBelowTileObjects()
     {
-        foreach (var buried in BelowTileObjects.FindAll(buried => !PiecesOf(TileLayer).Any(floor => buried.IsIN(floor.X, floor.Y))))
+        foreach (
+            var buried in BelowTileObjects.FindAll(buried =>
+                !PiecesOf(TileLayer).Any(floor => buried.IsIN(floor.X, floor.Y))
+            )
+        )
         {
             CreateFlyingJerkyToUI(buried.spriteRenderer.Picture, buried.Node.WorldPosition);
             GameManager.Current.AddMatchedTile(TileType.BelowTileObject, TileColor.None);
@@ -23,7 +27,8 @@ public sealed partial class TileBoard
         }
     }
 
-    public bool hasFillingTileAt(int x, int y) => IsValidCell(x, y) && TileLayer[x, y]?.TileType == TileType.FillingTile;
+    public bool hasFillingTileAt(int x, int y) =>
+        IsValidCell(x, y) && TileLayer[x, y]?.TileType == TileType.FillingTile;
 
     /// <summary>Lets a filling tile that was laid for this wave grow in, and counts it.</summary>
     public void GrowFillingTile(Tile tile)

@@ -16,7 +16,10 @@ public sealed partial class AreaLockTarget
             new Clip(0.6f)
                 .Rotate("Badge", (0, 0), (0.08f, 12), (0.16f, -12), (0.24f, 12), (0.32f, -12), (0.4f, 0))
                 .Scale("Badge", (0, 1), (0.4f, 1.25f), (0.55f, 0, Ease.InQuad))
-                .Event<AreaLockTarget>(0.4f, badge => EffectManager.Current.ShowEffect(EffectType.AreaLockExplosion, badge.Node))
+                .Event<AreaLockTarget>(
+                    0.4f,
+                    badge => EffectManager.Current.ShowEffect(EffectType.AreaLockExplosion, badge.Node)
+                )
         ),
     ];
 
@@ -34,7 +37,12 @@ public sealed partial class AreaLockTarget
 
     private readonly Animator m_animator = new(s_states);
     private readonly Node targetSpriteRenderer = BoardKit.Sprite("Icon", null, SortingLayers.OverLayer, BadgeOrder);
-    private readonly Node targetRemainCountText = BoardKit.Number(new TextStyle(28, Palette.Ink), SortingLayers.OverLayer, BadgeOrder, width: 42);
+    private readonly Node targetRemainCountText = BoardKit.Number(
+        new TextStyle(28, Palette.Ink),
+        SortingLayers.OverLayer,
+        BadgeOrder,
+        width: 42
+    );
 
     public static Node Build()
     {
@@ -44,7 +52,10 @@ public sealed partial class AreaLockTarget
             .Holding(
                 BoardKit
                     .Sprite("Badge", "covers/lock_badge", SortingLayers.OverLayer, BadgeOrder)
-                    .Holding(target.targetSpriteRenderer.At(-19, -9).Scaled(0.52f), target.targetRemainCountText.At(20, -9))
+                    .Holding(
+                        target.targetSpriteRenderer.At(-19, -9).Scaled(0.52f),
+                        target.targetRemainCountText.At(20, -9)
+                    )
             );
     }
 

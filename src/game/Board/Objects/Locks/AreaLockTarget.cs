@@ -15,7 +15,11 @@ public sealed partial class AreaLockTarget : Component
     public void Initialize(int areaID, AreaLock areaLock)
     {
         (AreaID, RemainCount, m_firstCell) = (areaID, areaLock.ClearCount, areaLock.LockPointList[0]);
-        targetSpriteRenderer.Require<SpriteRenderer>().Picture = SpriteManager.Current.GetSprite((TileType)areaLock.TileType, (TileColor)areaLock.TileColor, 0);
+        targetSpriteRenderer.Require<SpriteRenderer>().Picture = SpriteManager.Current.GetSprite(
+            (TileType)areaLock.TileType,
+            (TileColor)areaLock.TileColor,
+            0
+        );
         Show(RemainCount);
     }
 

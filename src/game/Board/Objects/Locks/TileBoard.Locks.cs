@@ -27,7 +27,11 @@ public sealed partial class TileBoard
             return false;
 
         if (Tile.CanFlyingToClearUI(destroyedBlock.TileType))
-            Flights.ToCollector(Flights.PictureOf(destroyedBlock), target.Node.WorldPosition, () => ShowCounted(target));
+            Flights.ToCollector(
+                Flights.PictureOf(destroyedBlock),
+                target.Node.WorldPosition,
+                () => ShowCounted(target)
+            );
         else
             ShowCounted(target);
         return true;
@@ -119,7 +123,12 @@ public sealed partial class TileBoard
 
         var target = AreaLockClearCountDict[key] = BoardPrefabs.Copy<AreaLockTarget>(BoardPrefabs.LockMarker, group);
         target.Initialize(id, areaLock);
-        target.Node.Position = MiddleOf(cells.Min(at => at.X), cells.Min(at => at.Y), cells.Max(at => at.X), cells.Max(at => at.Y));
+        target.Node.Position = MiddleOf(
+            cells.Min(at => at.X),
+            cells.Min(at => at.Y),
+            cells.Max(at => at.X),
+            cells.Max(at => at.Y)
+        );
         Utility.IncreaseSortingLayer(group, id * OrdersPerLock);
     }
 }

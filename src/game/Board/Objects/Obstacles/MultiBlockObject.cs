@@ -55,7 +55,8 @@ public sealed class MultiBlockObject : Component
         return bottle;
     }
 
-    private static Node Part(string name, string picture) => BoardKit.Sprite(name, $"boxes/{picture}", SortingLayers.BlockLayer);
+    private static Node Part(string name, string picture) =>
+        BoardKit.Sprite(name, $"boxes/{picture}", SortingLayers.BlockLayer);
 
     /// <summary>Sets the bottles in the grid that lets them be largest.</summary>
     private void ArrangeBottles(Vector2 room)

@@ -22,7 +22,10 @@ public sealed class RibbonAddon : Component
     private static readonly AnimatorState[] s_linkStates =
     [
         new(AnimatorHash.Idle, Clip.Rest),
-        new(AnimatorHash.Destroy, new Clip(0.15f).Squash("Band", (0, Vector2.One), (0.15f, new Vector2(1, 0))).ThenOff()),
+        new(
+            AnimatorHash.Destroy,
+            new Clip(0.15f).Squash("Band", (0, Vector2.One), (0.15f, new Vector2(1, 0))).ThenOff()
+        ),
     ];
 
     public int CurrentCount { get; private set; }

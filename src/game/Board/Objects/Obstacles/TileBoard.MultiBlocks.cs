@@ -59,7 +59,10 @@ public sealed partial class TileBoard
         var index = newMultiBlock.TileCount;
         if (FindMultiBlock(index) is not { } block)
         {
-            block = MultiBlockList[index] = BoardPrefabs.Copy<MultiBlockObject>(BoardPrefabs.MultiBlock, MultiBlockParent);
+            block = MultiBlockList[index] = BoardPrefabs.Copy<MultiBlockObject>(
+                BoardPrefabs.MultiBlock,
+                MultiBlockParent
+            );
             block.MultiBlockIndex = index;
         }
 

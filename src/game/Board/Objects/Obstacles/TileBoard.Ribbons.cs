@@ -4,7 +4,13 @@ public sealed partial class TileBoard
 {
     private const float RibbonDelayPerCell = 0.05f;
 
-    private static readonly Direction[] s_sidesToSearch = [Direction.Right, Direction.Left, Direction.Up, Direction.Down];
+    private static readonly Direction[] s_sidesToSearch =
+    [
+        Direction.Right,
+        Direction.Left,
+        Direction.Up,
+        Direction.Down,
+    ];
 
     /// <summary>The ribbons of each standing group, by its number from 1.</summary>
     private readonly Dictionary<int, List<Tile>> linkedRibbons = [];

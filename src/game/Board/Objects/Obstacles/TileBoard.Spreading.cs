@@ -13,12 +13,23 @@ public sealed partial class TileBoard
     public void SpreadBlockProcess()
     {
         var reach = BlocksInMatchArea()
-            .Where(block => block.TileType == TileType.SpreadBlock && IsValidCell(block.X, block.Y) && !IsAreaLocked(block.X, block.Y))
+            .Where(block =>
+                block.TileType == TileType.SpreadBlock
+                && IsValidCell(block.X, block.Y)
+                && !IsAreaLocked(block.X, block.Y)
+            )
             .SelectMany(block => s_sidesToSearch.Select(side => (X: block.X + side.Step.X, Y: block.Y + side.Step.Y)))
             .Where(at => IsValidMatchArea(at.X, at.Y) && IsValidCell(at.X, at.Y) && !HasFixedTile(at.X, at.Y))
             .Select(at => Cells[at.X, at.Y])
             .ToList();
-        if ((PickFrom(block => block?.TileType == TileType.Normal) ?? PickFrom(block => block is null) ?? PickFrom(block => block?.IsPowerBlock() == true)) is { } target)
+        if (
+            (
+                PickFrom(block => block?.TileType == TileType.Normal)
+                ?? PickFrom(block => block is null)
+                ?? PickFrom(block => block?.IsPowerBlock() == true)
+            ) is
+            { } target
+        )
             SpreadTo(target);
 
         Cell? PickFrom(Predicate<Tile?> isWanted) =>
@@ -30,13 +41,16 @@ public sealed partial class TileBoard
         Array.Find(
             s_sidesToSearch,
             side =>
-                GetBlockInMatchArea(centerCell.X + side.Step.X, centerCell.Y + side.Step.Y) is { TileType: TileType.SpreadBlock } block
+                GetBlockInMatchArea(centerCell.X + side.Step.X, centerCell.Y + side.Step.Y)
+                    is { TileType: TileType.SpreadBlock } block
                 && OverLayer[block.X, block.Y]?.TileType != TileType.HoldBlock
         );
 
     private void SpreadTo(Cell target)
     {
-        var block = BlockOf(target) ?? CreateBlock(TileType.SpreadBlock, TileColor.None, 0, target.X, target.Y, manuallySetSprite: true);
+        var block =
+            BlockOf(target)
+            ?? CreateBlock(TileType.SpreadBlock, TileColor.None, 0, target.X, target.Y, manuallySetSprite: true);
         block.Become(new TileInfo(TileType.SpreadBlock));
         StartRoutine(DelayedSetSprite(block, TileSpriteManager.Current.SpreadBlock, SpreadTime));
 

@@ -39,12 +39,25 @@ public sealed partial class MissionWayObject
         ),
     ];
 
-    private static readonly AnimatorState s_inflate = new(AnimatorHash.Start, new Clip(0.25f).Scale("", (0, 0.4f), (0.25f, 1, Ease.OutBack)));
+    private static readonly AnimatorState s_inflate = new(
+        AnimatorHash.Start,
+        new Clip(0.25f).Scale("", (0, 0.4f), (0.25f, 1, Ease.OutBack))
+    );
 
     private readonly Node DogAnimator1 = Dog("waffle");
     private readonly Node DogAnimator2 = Dog("pretzel").Inactive();
-    private readonly Node Balloon = BoardKit.Sprite(nameof(Balloon), "walkers/balloon", SortingLayers.OverLayer, order: 10);
-    private readonly Node CountTextParent = BoardKit.Number(new TextStyle(24, Palette.Ink), SortingLayers.OverLayer, order: 11, width: 38);
+    private readonly Node Balloon = BoardKit.Sprite(
+        nameof(Balloon),
+        "walkers/balloon",
+        SortingLayers.OverLayer,
+        order: 10
+    );
+    private readonly Node CountTextParent = BoardKit.Number(
+        new TextStyle(24, Palette.Ink),
+        SortingLayers.OverLayer,
+        order: 11,
+        width: 38
+    );
 
     public static Node Build()
     {
@@ -55,7 +68,11 @@ public sealed partial class MissionWayObject
                 Part("shadow"),
                 walker.DogAnimator1,
                 walker.DogAnimator2,
-                walker.Balloon.With(new Animator(s_inflate)).Holding(walker.CountTextParent.At(0, 3)).At(24, 32).Inactive()
+                walker
+                    .Balloon.With(new Animator(s_inflate))
+                    .Holding(walker.CountTextParent.At(0, 3))
+                    .At(24, 32)
+                    .Inactive()
             );
     }
 
@@ -66,19 +83,31 @@ public sealed partial class MissionWayObject
             .Holding(
                 new Node(Pup)
                     .At(0, -30)
-                    .Holding(Limb("tail", 21, -8), Limb("legs_far"), Limb("body"), Limb("legs_near"), Limb("head", -10, -5))
+                    .Holding(
+                        Limb("tail", 21, -8),
+                        Limb("legs_far"),
+                        Limb("body"),
+                        Limb("legs_near"),
+                        Limb("head", -10, -5)
+                    )
             );
 
-        Node Limb(string part, float x = 0, float y = 0) => Part($"{name}_{part}").Named(part).Jointed(x, y).At(x, y + 30);
+        Node Limb(string part, float x = 0, float y = 0) =>
+            Part($"{name}_{part}").Named(part).Jointed(x, y).At(x, y + 30);
     }
 
     // Over the blocks that it passes.
-    private static Node Part(string picture) => BoardKit.Sprite(picture, $"walkers/{picture}", SortingLayers.BlockLayer, order: 2);
+    private static Node Part(string picture) =>
+        BoardKit.Sprite(picture, $"walkers/{picture}", SortingLayers.BlockLayer, order: 2);
 
     private static Key<float>[] Swing(float length, int times, float by) =>
         [
             .. Enumerable
                 .Range(0, 4 * times + 1)
-                .Select(i => new Key<float>(i * length / (4 * times), by * MathF.Sin(i * MathF.PI / 2), i % 2 == 1 ? Ease.OutSine : Ease.InSine)),
+                .Select(i => new Key<float>(
+                    i * length / (4 * times),
+                    by * MathF.Sin(i * MathF.PI / 2),
+                    i % 2 == 1 ? Ease.OutSine : Ease.InSine
+                )),
         ];
 }

@@ -33,7 +33,11 @@ public sealed partial class TileBoard
             if (belt.TileType is TileType.ConveyorBelt or TileType.ConveyorBeltPortal)
                 EtcLayer[belt.X, belt.Y] = CreateTube(belt);
         }
-        m_conveyorBeltStartPosition = BuildTracks(TileType.ConveyorBelt, TileType.ConveyorBeltPortal, m_conveyorBeltPortals);
+        m_conveyorBeltStartPosition = BuildTracks(
+            TileType.ConveyorBelt,
+            TileType.ConveyorBeltPortal,
+            m_conveyorBeltPortals
+        );
     }
 
     private TileMover CreateTube(Tile destConveyorBelt)
@@ -41,7 +45,8 @@ public sealed partial class TileBoard
         var tube = BoardPrefabs.Copy<TileMover>(BoardPrefabs.Tube, EtcLayerParent);
         tube.tileBoard = this;
         tube.Node.Position = destConveyorBelt.Node.Position;
-        tube.SpriteRenderer.Enabled = BlockLayer[destConveyorBelt.X, destConveyorBelt.Y]?.TileType != TileType.InvisibleBlock;
+        tube.SpriteRenderer.Enabled =
+            BlockLayer[destConveyorBelt.X, destConveyorBelt.Y]?.TileType != TileType.InvisibleBlock;
         return tube;
     }
 

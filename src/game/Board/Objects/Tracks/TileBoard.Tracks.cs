@@ -9,10 +9,14 @@ public sealed partial class TileBoard
     /// <summary>Whether <paramref name="tileB"/> refuses to follow <paramref name="tileA"/>, because it leads straight back.</summary>
     public static bool IsOpposite(Tile tileA, Tile tileB) =>
         (tileA.Course.Exit(), tileB.Course)
-            is (Direction.Right, ConveyorBeltDirection.Left or ConveyorBeltDirection.UL)
-                or (Direction.Left, ConveyorBeltDirection.Right or ConveyorBeltDirection.UR)
-                or (Direction.Up, ConveyorBeltDirection.Down or ConveyorBeltDirection.LD)
-                or (Direction.Down, ConveyorBeltDirection.Up or ConveyorBeltDirection.LU);
+            is
+                (Direction.Right, ConveyorBeltDirection.Left or ConveyorBeltDirection.UL)
+                or
+                (Direction.Left, ConveyorBeltDirection.Right or ConveyorBeltDirection.UR)
+                or
+                (Direction.Up, ConveyorBeltDirection.Down or ConveyorBeltDirection.LD)
+                or
+                (Direction.Down, ConveyorBeltDirection.Up or ConveyorBeltDirection.LU);
 
     private static void Link(Tile from, Tile to) => (from.nextConveyorBelt, to.prevConveyorBeltTile) = (to, from);
 
@@ -26,7 +30,9 @@ public sealed partial class TileBoard
     private List<Tile> BuildTracks(TileType plain, TileType portal, Node portalLooks)
     {
         var starts = new List<Tile>();
-        foreach (var piece in PiecesOf(TileLayer).Where(piece => piece.TileType == plain && piece.nextConveyorBelt is null))
+        foreach (
+            var piece in PiecesOf(TileLayer).Where(piece => piece.TileType == plain && piece.nextConveyorBelt is null)
+        )
         {
             if (piece.prevConveyorBeltTile is null)
                 starts.Add(piece);
@@ -57,16 +63,21 @@ public sealed partial class TileBoard
 
     private Tile? PartnerPortalOf(Tile portal) =>
         PiecesOf(TileLayer)
-            .FirstOrDefault(other => other != portal && other.TileType == portal.TileType && other.TileCount == portal.TileCount);
+            .FirstOrDefault(other =>
+                other != portal && other.TileType == portal.TileType && other.TileCount == portal.TileCount
+            );
 
     private Tile? PieceAfter(Tile piece)
     {
         var exit = piece.Course.Exit();
         var (x, y) = (piece.X + exit.Step.X, piece.Y + exit.Step.Y);
-        return exit != Direction.None && IsValidCell(x, y) && TileLayer[x, y] is { } next && !IsOpposite(piece, next) ? next : null;
+        return exit != Direction.None && IsValidCell(x, y) && TileLayer[x, y] is { } next && !IsOpposite(piece, next)
+            ? next
+            : null;
     }
 
-    private Tile? FirstStartAfter(Tile start, List<Tile> starts) => ChainFrom(start).Skip(1).FirstOrDefault(starts.Contains);
+    private Tile? FirstStartAfter(Tile start, List<Tile> starts) =>
+        ChainFrom(start).Skip(1).FirstOrDefault(starts.Contains);
 
     /// <summary>The pieces of a chain in order, each once.</summary>
     private IEnumerable<Tile> ChainFrom(Tile start)

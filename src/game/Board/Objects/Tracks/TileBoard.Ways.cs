@@ -22,7 +22,9 @@ public sealed partial class TileBoard
     public bool HasAnyMissionObjectOnThisLine(Tile? startTile, [NotNullWhen(true)] out Tile? missionObject)
     {
         missionObject =
-            startTile != null && GetTileAt(startTile.X, startTile.Y) is { TileType: TileType.MissionWayTerminal, TileColor: StartTerminalColor }
+            startTile != null
+            && GetTileAt(startTile.X, startTile.Y)
+                is { TileType: TileType.MissionWayTerminal, TileColor: StartTerminalColor }
                 ? ChainFrom(startTile)
                     .Where(piece => piece.nextConveyorBelt != null)
                     .Select(piece => GetTileAt(piece.X, piece.Y))
@@ -50,7 +52,10 @@ public sealed partial class TileBoard
     public IEnumerator<Wait> CreateNewMissionWayObjectToEmptyWay()
     {
         var emptyWays = m_missionWayStartPosition.FindAll(start => !HasAnyMissionObjectOnThisLine(start, out _));
-        var needed = GameManager.Current.clearConditionChecker.GetRemainCount(TileType.MissionWayObject, TileColor.None);
+        var needed = GameManager.Current.clearConditionChecker.GetRemainCount(
+            TileType.MissionWayObject,
+            TileColor.None
+        );
         var missing = needed - (m_missionWayStartPosition.Count - emptyWays.Count);
         var entered = 0;
         foreach (var start in emptyWays)
@@ -80,8 +85,13 @@ public sealed partial class TileBoard
     private static void FitBlockToWay(Tile? block, Tile way)
     {
         if (block?.TileType == TileType.MissionWayTerminal)
-            block.SetSprite(TileSpriteManager.Current.GetMissionWayTerminalSprite(block.TileColor == StartTerminalColor, way.Course));
-        else if (block?.TileType == TileType.MissionWayObject && way.TileType is TileType.MissionWay or TileType.MissionWayPortal)
+            block.SetSprite(
+                TileSpriteManager.Current.GetMissionWayTerminalSprite(block.TileColor == StartTerminalColor, way.Course)
+            );
+        else if (
+            block?.TileType == TileType.MissionWayObject
+            && way.TileType is TileType.MissionWay or TileType.MissionWayPortal
+        )
             block.SetMissionWayObjectDirection(HeadsRight(way) ?? true);
     }
 
@@ -103,7 +113,9 @@ public sealed partial class TileBoard
         var afterStep = AnimatorHash.Idle;
         var steps = 0;
         look?.SetMoveCount(0);
-        while (walker.missionWayObjectMoveCount > 0 && TileLayer[walker.X, walker.Y] is { nextConveyorBelt: { } next } way)
+        while (
+            walker.missionWayObjectMoveCount > 0 && TileLayer[walker.X, walker.Y] is { nextConveyorBelt: { } next } way
+        )
         {
             missionWayObjectMoved = true;
             var ahead = GetTileAt(next.X, next.Y);
@@ -137,7 +149,15 @@ public sealed partial class TileBoard
         walker.missionWayObjectMoveCount--;
         walker.TileMover.Play(
             isPassage
-                ? new TimeActionLocalMoveMissionWayPortalWithAction(from, to, isOpposite: false, TrackStepTime, walker.Node, OnStart, onFinish)
+                ? new TimeActionLocalMoveMissionWayPortalWithAction(
+                    from,
+                    to,
+                    isOpposite: false,
+                    TrackStepTime,
+                    walker.Node,
+                    OnStart,
+                    onFinish
+                )
                 : new TimeActionLocalMoveWithAction(here, there, TrackStepTime, walker.Node, OnStart, onFinish),
             delay
         );
@@ -146,7 +166,13 @@ public sealed partial class TileBoard
         {
             displaced.TileMover.Play(
                 isPassage
-                    ? new TimeActionLocalMoveMissionWayPortalWithAction(to, from, isOpposite: true, TrackStepTime, displaced.Node)
+                    ? new TimeActionLocalMoveMissionWayPortalWithAction(
+                        to,
+                        from,
+                        isOpposite: true,
+                        TrackStepTime,
+                        displaced.Node
+                    )
                     : new TimeActionLocalMove(there, here, TrackStepTime, displaced.Node),
                 delay
             );
@@ -187,7 +213,14 @@ public sealed partial class TileBoard
             block.Destroy();
         }
 
-        var walker = CreateBlock(TileType.MissionWayObject, TileColor.None, 0, entry.X, entry.Y, manuallySetSprite: false);
+        var walker = CreateBlock(
+            TileType.MissionWayObject,
+            TileColor.None,
+            0,
+            entry.X,
+            entry.Y,
+            manuallySetSprite: false
+        );
         walker.Node.Position = MiddleOf(start.X, start.Y, entry.X, entry.Y);
         walker.SetMissionWayObjectDirection(HeadsRight(entry) ?? false);
         walker.missionWayObject?.PlayAnimation(AnimatorHash.Move);
