@@ -11,7 +11,9 @@ internal static class BoardKit
             new SpriteRenderer(picture is null ? null : Art(picture)) { SortingLayer = layer, SortingOrder = order }
         );
 
-    /// <summary>Lets a part that is drawn where it lies in the whole turn and stretch about a point of its own.</summary>
+    /// <summary>
+    /// Lets a part that is drawn where it lies in the whole turn and stretch about a point of its own.
+    /// </summary>
     public static Node Jointed(this Node part, float x, float y) =>
         new Node(part.Name).At(x, y).Holding(part.At(-x, -y));
 

@@ -17,7 +17,9 @@ public sealed partial class TileBoard
             SpanWholeBoard();
     }
 
-    /// <summary>Builds the cells, the pieces and the objects. The data is taken on trust; see <see cref="StageCheck"/>.</summary>
+    /// <summary>
+    /// Builds the cells, the pieces and the objects. The data is taken on trust; see <see cref="StageCheck"/>.
+    /// </summary>
     public void Initialize(TileBoardSpec tileBoardSpec)
     {
         pool = new ObjectPool<Tile>(0, tile => !tile.Node.ActiveSelf, NewTile, tile => tile.ResetAll());

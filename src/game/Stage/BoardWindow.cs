@@ -2,7 +2,9 @@ using Mellowtail.Board;
 
 namespace Mellowtail.Stage;
 
-/// <summary>The board camera, and the rim round its viewport. The main camera hangs under it, so both see one world.</summary>
+/// <summary>
+/// The board camera, and the rim round its viewport. The main camera hangs under it, so both see one world.
+/// </summary>
 public sealed class BoardWindow : Component
 {
     public const string NodeName = "TileBoardCamera";

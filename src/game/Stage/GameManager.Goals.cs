@@ -25,7 +25,9 @@ public sealed partial class GameManager
 
     public bool AddMatchedTile(Tile tile) => AddMatchedTile(tile.TileType, tile.TileColor);
 
-    /// <summary>Counts a collected piece; true when a goal wanted it. The panel learns of a flying one as it lands.</summary>
+    /// <summary>
+    /// Counts a collected piece; true when a goal wanted it. The panel learns of a flying one as it lands.
+    /// </summary>
     public bool AddMatchedTile(TileType tileType, TileColor tileColor)
     {
         if (!clearConditionChecker.AddMatchedTile(tileType, tileColor))
@@ -36,7 +38,9 @@ public sealed partial class GameManager
         return true;
     }
 
-    /// <summary>Asks for one more of a kind, of the goals and of the next trigger, where they count that kind at all.</summary>
+    /// <summary>
+    /// Asks for one more of a kind, of the goals and of the next trigger, where they count that kind at all.
+    /// </summary>
     public void IncreaseClearCondition(TileType tileType, TileColor tileColor)
     {
         var (key, goals) = (ClearCondition.GetKey(tileType, tileColor), clearConditionChecker.totalClearCondition);

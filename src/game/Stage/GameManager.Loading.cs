@@ -59,7 +59,9 @@ public sealed partial class GameManager
         m_wind?.Stop();
     }
 
-    /// <summary>Points the camera at the opening play window, which the board has already taken from the same trigger.</summary>
+    /// <summary>
+    /// Points the camera at the opening play window, which the board has already taken from the same trigger.
+    /// </summary>
     private void CheckStartTriggerQueue()
     {
         if (!stageTriggerAndActionQueue.TryPeek(out var start) || start.StageTriggerType != StageTriggerType.OnStart)

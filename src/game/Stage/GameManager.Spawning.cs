@@ -21,7 +21,9 @@ public sealed partial class GameManager
             : kind;
     }
 
-    /// <summary>A colour by the weights of a kind in a board's default table; any of the six where the table names none.</summary>
+    /// <summary>
+    /// A colour by the weights of a kind in a board's default table; any of the six where the table names none.
+    /// </summary>
     /// <param name="targetBoard">Null for the board in play.</param>
     public TileColor GetRandomTileColorBasedOnSpawnableInfo(TileBoard? targetBoard, TileType tileType) =>
         (targetBoard ?? CurrentTileBoard)?.RandomTableByTileType.GetValueOrDefault(tileType)?.Draw()

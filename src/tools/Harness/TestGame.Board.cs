@@ -12,7 +12,9 @@ public sealed partial class TestGame
     public TileBoard Board =>
         GameManager.Current.CurrentTileBoard ?? throw new InvalidOperationException("No stage is loaded.");
 
-    /// <summary>A game on a stage that is written as text, which may be no more than a grid. See docs/stages.md.</summary>
+    /// <summary>
+    /// A game on a stage that is written as text, which may be no more than a grid. See docs/stages.md.
+    /// </summary>
     public static TestGame OnBoard(string stage, HeadlessOptions? options = null)
     {
         var game = In(SceneType.kGame, options);

@@ -1,5 +1,6 @@
 using Mellowtail.App;
 using Mellowtail.Board;
+using Mellowtail.Core;
 using Mellowtail.Stage;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
@@ -65,6 +66,21 @@ public class ObstacleTests
 
         game.RunFor(0.5f);
         Assert.Same(TileSpriteManager.Current.GetSprite(red.TileType, 0, red.TileCount), red.SpriteRenderer.Picture);
+    }
+
+    [Fact]
+    public void A_converted_piece_charges_the_skill_of_its_colour_as_the_gift_leaves_and_as_it_lands()
+    {
+        using var game = TestGame.OnBoard("box:1 R G B P V Y\n\ntable 1 * 6");
+        var skills = SkillManager.Current;
+        skills.CurrentActiveSkillData = LogicDataManager.Current.SkillDataStorage.SkillDataDict.Values.First(skill =>
+            skill.collectBlockColor > 1
+        );
+
+        Open(game, 0);
+        Assert.Equal(1, skills.CurrentNormalBlockCount);
+        game.RunFor(0.5f);
+        Assert.Equal(2, skills.CurrentNormalBlockCount);
     }
 
     [Fact]

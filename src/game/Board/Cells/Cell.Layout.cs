@@ -20,7 +20,9 @@ public sealed partial class Cell
             .ThenOff()
     );
 
-    /// <summary>Holds the looks that are drawn for pieces that fall down, and turns them with the cell's gravity.</summary>
+    /// <summary>
+    /// Holds the looks that are drawn for pieces that fall down, and turns them with the cell's gravity.
+    /// </summary>
     private readonly Node m_flow = new("Flow");
 
     private readonly Node spawnPointRenderer = Mark("spawn_mark", order: 8).Inactive();

@@ -2,7 +2,9 @@ using StageEditor;
 
 namespace Mellowtail.Board;
 
-/// <summary>A place on the board, with its gravity, walls, portal and generator. The board's layers hold the pieces.</summary>
+/// <summary>
+/// A place on the board, with its gravity, walls, portal and generator. The board's layers hold the pieces.
+/// </summary>
 public sealed partial class Cell : Component
 {
     private TileBoard tileBoard = null!;

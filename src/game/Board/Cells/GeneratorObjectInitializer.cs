@@ -1,6 +1,8 @@
 namespace Mellowtail.Board;
 
-/// <summary>The machine over a spawn point with a table of its own. Its window shows what the table adds to plain pieces.</summary>
+/// <summary>
+/// The machine over a spawn point with a table of its own. Its window shows what the table adds to plain pieces.
+/// </summary>
 public sealed class GeneratorObjectInitializer : Component
 {
     private const int Order = 7;

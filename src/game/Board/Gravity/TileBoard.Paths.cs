@@ -10,7 +10,9 @@ public sealed partial class TileBoard
     /// <summary>Something that decides the paths has changed in this destruction pass.</summary>
     public bool needUpdateDropLine { get; set; }
 
-    /// <summary>Finds the drop paths anew. Needed whenever a cell has become fixed or free, or a wall has gone.</summary>
+    /// <summary>
+    /// Finds the drop paths anew. Needed whenever a cell has become fixed or free, or a wall has gone.
+    /// </summary>
     public void MakeAllPaths() => dropPaths = new PathFinder(this, forWind: false).FindAll();
 
     /// <summary>Whether the cell takes no part in gravity: it is locked or covered, or its block cannot fall.</summary>

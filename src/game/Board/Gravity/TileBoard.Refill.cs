@@ -23,7 +23,9 @@ public sealed partial class TileBoard
         (Direction.Left, Direction.Up),
     ];
 
-    /// <summary>Fills every hole that can be filled. The whole fall is planned at once, then played until nothing moves.</summary>
+    /// <summary>
+    /// Fills every hole that can be filled. The whole fall is planned at once, then played until nothing moves.
+    /// </summary>
     public IEnumerator<Wait> Refill()
     {
         (insertTime, maxMatchSequence) = (0, 0);
@@ -56,7 +58,9 @@ public sealed partial class TileBoard
         return count;
     }
 
-    /// <summary>Lets loose pieces pass portals and slide into free neighbouring cells, whatever the paths say.</summary>
+    /// <summary>
+    /// Lets loose pieces pass portals and slide into free neighbouring cells, whatever the paths say.
+    /// </summary>
     public int DropTiles()
     {
         var count = 0;
@@ -72,7 +76,9 @@ public sealed partial class TileBoard
         return count;
     }
 
-    /// <summary>The free neighbour that a loose piece slides to: one that flows on the way the piece is going.</summary>
+    /// <summary>
+    /// The free neighbour that a loose piece slides to: one that flows on the way the piece is going.
+    /// </summary>
     public Cell? FindNearNextCell(Cell fromCell)
     {
         foreach (var way in s_straightSlides)
@@ -103,7 +109,9 @@ public sealed partial class TileBoard
         }
     }
 
-    /// <summary>Moves a block in the model now, and on screen after <see cref="insertTime"/>; once in a sweep at most.</summary>
+    /// <summary>
+    /// Moves a block in the model now, and on screen after <see cref="insertTime"/>; once in a sweep at most.
+    /// </summary>
     /// <param name="isSpawnTile">It sets out from where it stands, not from its cell.</param>
     /// <param name="isSpawnFromGenerator">A new piece grows instead of fading in.</param>
     public void MoveTileTo(Tile tile, int x, int y, bool isSpawnTile = false, bool isSpawnFromGenerator = false)

@@ -34,7 +34,9 @@ public sealed partial class Tile
         SoundManager.Current.PlayFX(sound);
     }
 
-    /// <summary>Plays the piece out, after which it is free for reuse. It is for the caller to take it out of its layer.</summary>
+    /// <summary>
+    /// Plays the piece out, after which it is free for reuse. It is for the caller to take it out of its layer.
+    /// </summary>
     public new void Destroy() => Animator.Play(AnimatorHash.Destroy);
 
     public void DelayedDestroy(float time)

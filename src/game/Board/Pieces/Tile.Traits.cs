@@ -13,7 +13,9 @@ public sealed partial class Tile
 
     public bool CanDestroyByRainbow => TileType is Normal;
 
-    /// <summary>Whether it falls. A block or cover that does not is fixed in its cell; floors hold nothing up.</summary>
+    /// <summary>
+    /// Whether it falls. A block or cover that does not is fixed in its cell; floors hold nothing up.
+    /// </summary>
     public bool CanDrop => CanSwap || TileType is None or HideObject or >= FillingTile;
 
     /// <summary>Whether a hit reaches it at all. What was made in this turn survives the turn.</summary>

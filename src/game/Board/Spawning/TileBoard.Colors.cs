@@ -6,7 +6,9 @@ public sealed partial class TileBoard
 {
     private const int MaxRecolorings = 50;
 
-    /// <summary>The opening pieces that count against stage-wide caps, so that a new colouring can take them back.</summary>
+    /// <summary>
+    /// The opening pieces that count against stage-wide caps, so that a new colouring can take them back.
+    /// </summary>
     private readonly Dictionary<int, int> countInStageCount = [];
 
     /// <summary>Colours the blocks that the stage leaves to chance, avoiding ready-made lines and squares.</summary>

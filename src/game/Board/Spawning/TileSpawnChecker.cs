@@ -2,7 +2,9 @@ using Mellowtail.Stage;
 
 namespace Mellowtail.Board;
 
-/// <summary>Keeps a stage within the caps on how many pieces of a kind may be on the board, and may appear at all.</summary>
+/// <summary>
+/// Keeps a stage within the caps on how many pieces of a kind may be on the board, and may appear at all.
+/// </summary>
 public sealed class TileSpawnChecker
 {
     private readonly Dictionary<int, Quota> m_inStage = [];
@@ -36,7 +38,9 @@ public sealed class TileSpawnChecker
     public bool HasStageLimitation(TileType tileType, TileColor tileColor) =>
         m_inStage.ContainsKey(ClearCondition.GetKey(tileType, tileColor));
 
-    /// <summary>Whether the kind may appear now. Here alone both missiles are one kind, and power blocks have no colour.</summary>
+    /// <summary>
+    /// Whether the kind may appear now. Here alone both missiles are one kind, and power blocks have no colour.
+    /// </summary>
     public bool CanSpawn(TileType tileType, TileColor tileColor)
     {
         var key = ClearCondition.GetKey(

@@ -100,7 +100,9 @@ public sealed class TileSpriteManager : TMonoSingleton<TileSpriteManager>
     public Picture? GetDirectionSprite(Direction dir) =>
         CellPicture(Directions.All.Contains(dir) ? $"arrow_{Word(dir)}" : null);
 
-    /// <summary>The walls on a cell's bottom and right edges, which are the only bits that the value may have.</summary>
+    /// <summary>
+    /// The walls on a cell's bottom and right edges, which are the only bits that the value may have.
+    /// </summary>
     public Picture? GetWallSprite(int wallValue) =>
         CellPicture(
             (Wall)wallValue switch

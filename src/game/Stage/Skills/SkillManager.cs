@@ -7,7 +7,9 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
 {
     public SkillData? CurrentActiveSkillData { get; set; }
 
-    /// <summary>The gauge: the pieces of the active skill's colour that have been collected since it last played.</summary>
+    /// <summary>
+    /// The gauge: the pieces of the active skill's colour that have been collected since it last played.
+    /// </summary>
     public int CurrentNormalBlockCount { get; private set; }
 
     public void AddNormalBlock(Tile destroyedBlock) => AddNormalBlock(destroyedBlock.TileColor);

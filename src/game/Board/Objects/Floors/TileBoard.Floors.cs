@@ -11,7 +11,9 @@ public sealed partial class TileBoard
 
     public bool HasBelowTileObject(int x, int y) => BelowTileObjects.Exists(buried => buried.IsIN(x, y));
 
-    /// <summary>Collects every buried object that no floor covers any more. The last step of a destruction pass.</summary>
+    /// <summary>
+    /// Collects every buried object that no floor covers any more. The last step of a destruction pass.
+    /// </summary>
     public void CollectBelowTileObjects()
     {
         foreach (

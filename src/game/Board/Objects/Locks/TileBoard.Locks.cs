@@ -46,7 +46,9 @@ public sealed partial class TileBoard
         return true;
     }
 
-    /// <summary>Opens the locks whose count has run out. The caller rebuilds the drop paths and refills afterwards.</summary>
+    /// <summary>
+    /// Opens the locks whose count has run out. The caller rebuilds the drop paths and refills afterwards.
+    /// </summary>
     public IEnumerator<Wait> RemoveAreaLockProcess()
     {
         someAreaLockBroken = false;

@@ -37,7 +37,9 @@ public sealed partial class TileBoard
         DestroyedRandomBoxList.Clear();
     }
 
-    /// <summary>The uncovered blocks of the play window, but for those on which no hit could ever reach a chain.</summary>
+    /// <summary>
+    /// The uncovered blocks of the play window, but for those on which no hit could ever reach a chain.
+    /// </summary>
     public List<Tile> GetChainableTiles(List<Tile> destroyedRandomBox) =>
         [
             .. BlocksInMatchArea()

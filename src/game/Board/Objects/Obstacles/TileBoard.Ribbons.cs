@@ -15,7 +15,9 @@ public sealed partial class TileBoard
     /// <summary>The ribbons of each standing group, by its number from 1.</summary>
     private readonly Dictionary<int, List<Tile>> linkedRibbons = [];
 
-    /// <summary>Takes a whole group off the board at once, and lets it unravel outwards from one of its ribbons.</summary>
+    /// <summary>
+    /// Takes a whole group off the board at once, and lets it unravel outwards from one of its ribbons.
+    /// </summary>
     /// <returns>The seconds until the farthest ribbon goes.</returns>
     public float DestroyRibbonBlocks(Tile originBlock, int index)
     {

@@ -9,7 +9,9 @@ public sealed partial class TileBoard
     /// <summary>A spreading block was destroyed in this move, so none grows at its end.</summary>
     public bool spreadBlockWasDestroyed { get; set; }
 
-    /// <summary>Lets a spreading block take one cell beside it: a plain piece if it can, else a hole, else a power block.</summary>
+    /// <summary>
+    /// Lets a spreading block take one cell beside it: a plain piece if it can, else a hole, else a power block.
+    /// </summary>
     public void SpreadBlockProcess()
     {
         var reach = BlocksInMatchArea()

@@ -4,10 +4,14 @@ public sealed partial class TileBoard
 {
     private List<Tile> m_conveyorBeltStartPosition = [];
 
-    /// <summary>The tube of each belt. Between moves it rests one belt further on, under the block that it carried.</summary>
+    /// <summary>
+    /// The tube of each belt. Between moves it rests one belt further on, under the block that it carried.
+    /// </summary>
     public TileMover?[,] EtcLayer { get; private set; } = null!;
 
-    /// <summary>Carries every block on a belt one cell on. The caller rebuilds the drop paths and refills afterwards.</summary>
+    /// <summary>
+    /// Carries every block on a belt one cell on. The caller rebuilds the drop paths and refills afterwards.
+    /// </summary>
     public IEnumerator<Wait> ConveyorBeltProcess()
     {
         if (m_conveyorBeltStartPosition.Count == 0)

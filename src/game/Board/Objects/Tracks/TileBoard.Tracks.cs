@@ -6,7 +6,9 @@ public sealed partial class TileBoard
     /// <summary>The seconds that a belt or a walker takes for one cell.</summary>
     private const float TrackStepTime = 0.5f;
 
-    /// <summary>Whether <paramref name="tileB"/> refuses to follow <paramref name="tileA"/>, because it leads straight back.</summary>
+    /// <summary>
+    /// Whether <paramref name="tileB"/> refuses to follow <paramref name="tileA"/>, because it leads straight back.
+    /// </summary>
     public static bool IsOpposite(Tile tileA, Tile tileB) =>
         (tileA.Course.Exit(), tileB.Course)
             is
@@ -26,7 +28,9 @@ public sealed partial class TileBoard
             portal.Require<Animator>().SetTrigger(AnimatorHash.Action);
     }
 
-    /// <summary>Links the pieces of one kind of track, gives its portals their looks and returns each chain's first piece.</summary>
+    /// <summary>
+    /// Links the pieces of one kind of track, gives its portals their looks and returns each chain's first piece.
+    /// </summary>
     private List<Tile> BuildTracks(TileType plain, TileType portal, Node portalLooks)
     {
         var starts = new List<Tile>();
