@@ -24,7 +24,7 @@ public class SetUpTests
         game.AssertGrid("chain2 . _\n. . .", game.Board.OverLayer);
         game.AssertGrid(". . _\nice3 . grass", game.Board.TileLayer);
         Assert.Equal(((TileColor)1, 2), (game.BlockAt(0, 0).TileColor, game.BlockAt(0, 0).TileCount));
-        Assert.Equal(game.Board.Cells[1, 1].Node, BoxCollider.FindAt(new Vector2(10, 60))?.Node);
+        Assert.Equal(game.Board.Cells[1, 1].Node, BoxCollider.FindAt(new Vector2(10, 60), ObjectLayers.Cell)?.Node);
         game.AssertAtRest();
     }
 

@@ -51,7 +51,7 @@ public sealed partial class Cell
     public static Node Build()
     {
         var cell = new Cell();
-        return new Node(nameof(Cell))
+        return new Node(nameof(Cell)) { Layer = ObjectLayers.Cell }
             .With(cell, new BoxCollider(new Vector2(TileBoard.TempWidth)))
             .Holding(
                 cell.m_flow.Holding(

@@ -34,7 +34,7 @@ public sealed partial class Tile
     public static Node Build()
     {
         var tile = new Tile();
-        return new Node(nameof(Tile))
+        return new Node(nameof(Tile)) { Layer = ObjectLayers.TileBoard }
             .With(tile, tile.TileMover, tile.Animator)
             .Holding(
                 tile.m_body.With(tile.SpriteRenderer),

@@ -6,6 +6,9 @@ public sealed partial class Tile
     private Node? BubbleAddon;
     private Node? missionWayObjectParent;
 
+    /// <summary>A rainbow's look, which can be hidden while an effect stands in for it.</summary>
+    public Node? RainbowAddon => TileType == TileType.Rainbow ? m_powerLook : null;
+
     /// <summary>A walker's character and balloon.</summary>
     public MissionWayObject? missionWayObject { get; private set; }
 
