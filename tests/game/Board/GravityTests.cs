@@ -48,16 +48,32 @@ public class GravityTests
     {
         using var game = TestGame.OnBoard("R");
         game.Load(new StageSource(ContentFolder.Locate()).Samples()[sample]);
-        game.Remove([
-            .. game
-                .Board.BlockLayer.OfType<Tile>()
-                .Select(block => (block.X, block.Y))
-                .Where(at => !game.Board.HasFixedTile(at.X, at.Y)),
-        ]);
+        game.Remove([.. LooseBlocks(game.Board)]);
         game.Refill();
 
         Assert.Equal(0, game.Count("."));
         game.AssertAtRest();
+    }
+
+    [Fact]
+    public void Every_stage_settles_in_one_refill_whichever_pieces_it_loses()
+    {
+        using var game = TestGame.OnBoard("R");
+        var source = new StageSource(ContentFolder.Locate());
+        foreach (
+            var stage in source.Lists.SelectMany(list => list.Load().StageSpecList).Concat(source.Samples().Values)
+        )
+        {
+            game.Load(stage);
+            for (var round = 0; round < 5; round++)
+            {
+                game.Remove([.. LooseBlocks(game.Board).Where(_ => Rng.Range(0, 3) == 0)]);
+                game.Refill();
+
+                game.AssertAtRest();
+                Assert.Equal(0, game.Run(game.Board.Refill()));
+            }
+        }
     }
 
     [Theory]
@@ -169,4 +185,10 @@ public class GravityTests
             Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         }
     }
+
+    private static IEnumerable<(int X, int Y)> LooseBlocks(TileBoard board) =>
+        board
+            .BlockLayer.OfType<Tile>()
+            .Select(block => (block.X, block.Y))
+            .Where(at => !board.HasFixedTile(at.X, at.Y));
 }
