@@ -46,10 +46,33 @@ public class ObstacleTests
 
         game.Board.HitMultiBlock(pieces[0]);
         game.Board.HitMultiBlock(pieces[1]);
+        Assert.Equal(
+            8,
+            EffectManager
+                .Current.Node[nameof(EffectType.FlyingMultiBlock)]
+                .GetAllInChildren<SpriteRendererTargetter>()
+                .DistinctBy(flight => flight.TargetRenderer.Picture)
+                .Count()
+        );
+
         game.RunFor(1);
         game.AssertGrid(". . big1\n. . big1");
         Assert.Equal((12, 8), (game.Remaining(TileType.MultiBlock), panel.Arrivals.Count));
         Assert.True(game.Board.needUpdateDropLine && !crate.IsAlive());
+    }
+
+    [Theory]
+    [InlineData("cat3", false)]
+    [InlineData("cat2", true)]
+    [InlineData("cat", false)]
+    [InlineData("nocat2", false)]
+    public void A_kitten_mews_after_the_hit_that_opens_its_box(string box, bool mews)
+    {
+        using var game = TestGame.OnBoard(box);
+        game.BlockAt(0, 0).DecreaseLife(matchCount: 1);
+        game.RunFor(0.5f);
+
+        Assert.Equal(mews, game.PlayedSounds.Contains(SoundType.in_obstacle_catbox_find));
     }
 
     [Fact]
@@ -126,6 +149,20 @@ public class ObstacleTests
             game.Board.Node.GetAllInChildren<SpriteRenderer>()
                 .Count(sprite => sprite.Enabled && sprite.Picture == TileSpriteManager.Current.SpreadBlock)
         );
+    }
+
+    [Fact]
+    public void Mud_that_is_destroyed_while_it_lands_leaves_no_mark_on_the_next_piece()
+    {
+        using var game = TestGame.OnBoard("mud R");
+        var grown = game.BlockAt(1, 0);
+        game.Board.SpreadBlockProcess();
+        game.Remove((1, 0));
+        game.RunFor(0.3f);
+
+        Assert.Same(grown, game.Board.CreateBlock(TileType.Normal, TileColor.Red, 0, 1, 0, manuallySetSprite: false));
+        game.RunFor(0.3f);
+        Assert.Equal("board/pieces/heart", grown.SpriteRenderer.Picture?.Name);
     }
 
     [Fact]

@@ -19,6 +19,12 @@ internal static class Flights
             tile.Node.WorldPosition
         );
 
+    /// <summary>A bottle of a multi-cell block, in the colour of the one that stood at the start, if any did.</summary>
+    public static Node? BottleFrom(Node start) =>
+        start.Get<SpriteRenderer>() is { } bottle
+            ? Showing(EffectType.FlyingMultiBlock, bottle.Picture, start.WorldPosition)
+            : EffectManager.Current.ShowEffect(EffectType.FlyingMultiBlock, start);
+
     public static Node? Showing(EffectType type, Picture? picture, Vector2 position)
     {
         var effect = EffectManager.Current.ShowEffect(type, position);

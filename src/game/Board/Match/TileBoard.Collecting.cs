@@ -16,15 +16,7 @@ public sealed partial class TileBoard
         if (!Tile.CanFlyingToClearUI(type))
             panel.DecreaseClearCondition(type, color);
         else if (type == TileType.MultiBlock)
-            FlyToGoal(
-                EffectManager.Current.ShowEffect(
-                    EffectType.FlyingMultiBlock,
-                    overrideStartTransform ?? targetTile.Node
-                ),
-                panel,
-                type,
-                color
-            );
+            FlyToGoal(Flights.BottleFrom(overrideStartTransform ?? targetTile.Node), panel, type, color);
         else
             FlyToGoal(Flights.PictureOf(targetTile), panel, type, color);
     }

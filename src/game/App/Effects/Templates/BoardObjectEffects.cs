@@ -115,7 +115,7 @@ internal static class BoardObjectEffects
     private static Node PresentLands() =>
         Once(Puffs(7, 48, 50, Tint.White), Ring(130, Tint.Yellow), Confetti(9, 110, Tint.Rainbow));
 
-    /// <summary>A cell of an area lock flying apart.</summary>
+    /// <summary>At the badge of an area lock, as it springs open.</summary>
     private static Node Trellis() =>
         Once(
             Flash(150, Tint.Yellow),

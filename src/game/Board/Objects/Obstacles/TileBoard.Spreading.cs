@@ -54,7 +54,8 @@ public sealed partial class TileBoard
             BlockOf(target)
             ?? CreateBlock(TileType.SpreadBlock, TileColor.None, 0, target.X, target.Y, manuallySetSprite: true);
         block.Become(new TileInfo(TileType.SpreadBlock));
-        StartRoutine(DelayedSetSprite(block, TileSpriteManager.Current.SpreadBlock, SpreadTime));
+        // The player may move meanwhile, so the wait has to end with the block, before the pool hands it out again.
+        block.StartRoutine(DelayedSetSprite(block, TileSpriteManager.Current.SpreadBlock, SpreadTime));
 
         var heading = FindNearSpreadBlockLocation(target) switch
         {
