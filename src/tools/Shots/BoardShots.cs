@@ -30,7 +30,7 @@ internal static class BoardShots
             .. new[] { "pieces", "obstacles", "layers", "objects", "tracks", "gravity", "boards" }.Select(sample =>
                 On(sample, sample, _ => { })
             ),
-            new("board_large", SceneType.kGame, game => game.Load(LargeStage)),
+            new("board_large", SceneType.kGame, LoadLarge),
             On("refill", "pieces", game => Refill(game, (3, 2), (4, 2), (5, 2), (4, 1), (4, 0), (6, 5), (1, 2))),
             On("portals", "gravity", game => Refill(game, (4, 5), (5, 5), (4, 7), (5, 7), (6, 7))),
             On("wind", "gravity", Blow),
@@ -52,6 +52,13 @@ internal static class BoardShots
                 arrange(game);
             }
         );
+
+    private static void LoadLarge(TestGame game)
+    {
+        game.Load(LargeStage);
+        // The backdrop catches up with the camera in the next frame.
+        game.Step();
+    }
 
     private static void Refill(TestGame game, params ReadOnlySpan<(int, int)> cells)
     {
