@@ -6,6 +6,15 @@ namespace VQProtocol;
 [ProtoContract]
 public sealed class GiftBoxInfo
 {
+    [ProtoMember(1)]
+    public int GiftBoxStage { get; set; }
+
+    [ProtoMember(2)]
+    public int KeyStage { get; set; }
+
+    [ProtoMember(3)]
+    public DateTime ExpiredTime { get; set; }
+
     [ProtoMember(4)]
     public int Level { get; set; }
 
@@ -13,6 +22,10 @@ public sealed class GiftBoxInfo
     [ProtoMember(5)]
     public DateTime GiftTime { get; set; }
 
+    /// <summary>A box from before the last daily reset counts as an open box of level 1.</summary>
     [ProtoMember(6)]
     public DateTime CreateTime { get; set; }
+
+    [ProtoMember(7)]
+    public RewardInfo? RewardInfo { get; set; }
 }

@@ -1,0 +1,7 @@
+namespace VQProtocol;
+
+/// <summary>A request or a result.</summary>
+public interface IMessage : IEncodable
+{
+    MessageType MessageType { get; }
+}
