@@ -6,6 +6,7 @@ public sealed record ContentFolder(string Root)
     public string Tables => Path.Join(Root, "tables");
     public string Texts => Path.Join(Root, "texts");
     public string Stages => Path.Join(Root, "stages");
+    public string Rooms => Path.Join(Root, "rooms");
     public string Art => Path.Join(Root, "art");
     public string Sound => Path.Join(Root, "sound");
 

@@ -21,12 +21,17 @@ public static class TableSource
 
     /// <param name="file">The name to give in errors.</param>
     /// <exception cref="InvalidDataException">The source is faulty.</exception>
-    public static PList Parse(string file, string source)
+    public static PList Parse(string file, string source) => Parse(file, source, table => table);
+
+    /// <summary>Parses a source and reads it, so that the reader's errors name the file too.</summary>
+    public static T Parse<T>(string file, string source, Func<PList, T> read)
     {
         try
         {
             using var document = JsonDocument.Parse(source, s_options);
-            return ReadValue(document.RootElement) as PList ?? throw new PListException("A table is one JSON object.");
+            return read(
+                ReadValue(document.RootElement) as PList ?? throw new PListException("A table is one JSON object.")
+            );
         }
         catch (JsonException error)
         {

@@ -1,6 +1,6 @@
 namespace Mellowtail.Engine;
 
-/// <summary>Draws a picture at its own size, centred on the node. Without a picture it draws nothing.</summary>
+/// <summary>Draws a picture at its own size, by default centred on the node. Without a picture it draws nothing.</summary>
 public sealed class SpriteRenderer(Picture? picture = null) : Renderer, IPictureHolder
 {
     public Picture? Picture { get; set; } = picture;
@@ -10,9 +10,20 @@ public sealed class SpriteRenderer(Picture? picture = null) : Renderer, IPicture
     /// <summary>Another size to draw it at. A picture with a border is sliced to it, any other is stretched.</summary>
     public Vector2? Size { get; set; }
 
-    public Rect WorldBounds => Area.Transform(Node.WorldMatrix);
+    /// <summary>The point of the picture that lies on the node, in fractions of its size.</summary>
+    public Vector2 Pivot { get; set; } = Anchor.Center;
 
-    private Rect Area => Rect.Around(Vector2.Zero, Size ?? Picture?.Size ?? Vector2.Zero);
+    /// <summary>What the picture covers, in the node's space.</summary>
+    public Rect Area
+    {
+        get
+        {
+            var size = Size ?? Picture?.Size ?? Vector2.Zero;
+            return new Rect(-Pivot * size, (Vector2.One - Pivot) * size);
+        }
+    }
+
+    public Rect WorldBounds => Area.Transform(Node.WorldMatrix);
 
     internal override void Draw(DrawList list)
     {

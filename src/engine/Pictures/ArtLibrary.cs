@@ -14,9 +14,15 @@ public sealed class ArtLibrary(string folder)
     private readonly Dictionary<string, Picture?> m_pictures = [];
 
     /// <summary>The name of every picture, in a fixed order.</summary>
-    public IEnumerable<string> Names =>
-        Directory
-            .EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
+    public IEnumerable<string> Names => NamesBelow("");
+
+    /// <summary>The names of the pictures in one subfolder, which reads no other. A missing folder has none.</summary>
+    public IEnumerable<string> NamesBelow(string subfolder) =>
+        (
+            Path.Join(folder, subfolder) is var path && Directory.Exists(path)
+                ? Directory.EnumerateFiles(path, "*.svg", SearchOption.AllDirectories)
+                : []
+        )
             .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'))
             .Order(StringComparer.Ordinal)
             .SelectMany(name => NamesIn(FindSheet(name)!));

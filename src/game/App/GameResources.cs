@@ -33,6 +33,14 @@ public static class GameResources
         var sounds = new Lazy<SoundLibrary>(() => new SoundLibrary(content.Sound));
         catalog.Mount("Sounds/", name => sounds.Value.Find(name));
 
+        var rooms = new Lazy<Dictionary<string, RoomLayout>>(() =>
+            RoomLayout.LoadAll(content).ToDictionary(room => ChapterBundle.NameFor(room.Chapter))
+        );
+        catalog.Mount(
+            ChapterBundle.Folder,
+            name => rooms.Value.TryGetValue(name, out var room) ? ChapterBundle.Open(room, catalog.Art) : null
+        );
+
         var version = Path.Join(content.Root, ApplicationMain.VersionFile);
         if (File.Exists(version))
             catalog.Add(ApplicationMain.VersionFile, File.ReadAllText(version));

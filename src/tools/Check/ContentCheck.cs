@@ -1,5 +1,6 @@
 using Mellowtail.App;
 using Mellowtail.Content;
+using Mellowtail.MainScene;
 using Mellowtail.Stages;
 using VQClient.Logic;
 using VQCore.Logic;
@@ -17,7 +18,7 @@ public sealed class ContentCheck(ContentFolder content, string codeFolder)
     /// <summary>One line for each, naming the file and the entry.</summary>
     public List<string> Problems()
     {
-        Func<IEnumerable<string>>[] checks = [Version, Texts, Tables, Pictures, Sounds, Effects, Stages, Code];
+        Func<IEnumerable<string>>[] checks = [Version, Texts, Tables, Pictures, Rooms, Sounds, Effects, Stages, Code];
         return [.. checks.SelectMany(UpToUnreadableFile).Distinct()];
     }
 
@@ -81,6 +82,9 @@ public sealed class ContentCheck(ContentFolder content, string codeFolder)
 
         static bool IsBlank(Picture picture) => !picture.Rasterize(0.25f).Pixels.Any(channel => channel != 0);
     }
+
+    private IEnumerable<string> Rooms() =>
+        new RoomCheck(m_tables.Value, RoomLayout.LoadAll(content), new ArtLibrary(content.Art)).Problems();
 
     private IEnumerable<string> Sounds()
     {

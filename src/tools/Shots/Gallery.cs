@@ -7,7 +7,15 @@ namespace Mellowtail.Tools;
 public static class Gallery
 {
     public static IReadOnlyList<Shot> Shots { get; } =
-    [.. SceneShots.All, .. PopupShots.All, .. KitShots.All, .. AdShots.All, .. EffectShots.All, .. BoardShots.All];
+    [
+        .. SceneShots.All,
+        .. PopupShots.All,
+        .. KitShots.All,
+        .. AdShots.All,
+        .. EffectShots.All,
+        .. BoardShots.All,
+        .. RoomShots.All,
+    ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =
         new Dictionary<string, SupportLanguage>

@@ -4,9 +4,6 @@ namespace Mellowtail.Content;
 
 public sealed partial class TableCheck
 {
-    /// <summary>Where furniture, quest icons and chapter title pictures are, for all chapters alike.</summary>
-    private const string HousingPictures = "Housing/";
-
     /// <summary>Every text key that a row names.</summary>
     public IEnumerable<TableMention> TextKeys() =>
         [
@@ -55,7 +52,7 @@ public sealed partial class TableCheck
             .. Mentions(IAPDataStorage.FileName, tables.IAPDataStorage.IAPDataDict, product => [product.title]),
         ];
 
-    /// <summary>Every picture that a row names, by its full name in the art library.</summary>
+    /// <summary>Every picture that a row names, by its full name in the art library. Rooms name theirs otherwise.</summary>
     public IEnumerable<TableMention> Pictures() =>
         [
             .. Mentions(
@@ -75,24 +72,6 @@ public sealed partial class TableCheck
                 tables.NavigateDataStorage.NavigateDataDict,
                 season => [season.seasonResource, .. season.BgDict.Values.Select(area => area.resourceBg)],
                 "Navigate/"
-            ),
-            .. Mentions(
-                ChapterDataStorage.FileName,
-                tables.ChapterDataStorage.ChapterDataDict,
-                chapter => [chapter.resource],
-                HousingPictures
-            ),
-            .. Mentions(
-                QuestDataStorage.FileName,
-                tables.QuestDataStorage.QuestDataDict,
-                quest => [quest.resource],
-                HousingPictures
-            ),
-            .. Mentions(
-                HousingDataStorage.FileName,
-                tables.HousingDataStorage.HousingDataDict,
-                item => Optional([item.resource, item.iconResource, .. item.StateResourceDict.Values]),
-                HousingPictures
             ),
         ];
 

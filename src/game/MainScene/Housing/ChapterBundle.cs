@@ -1,0 +1,72 @@
+namespace Mellowtail.MainScene;
+
+/// <summary>A chapter's room as it is built into the game: its layout, and the pictures that it knows by bare name.</summary>
+public sealed record ChapterBundle(RoomLayout Layout, IReadOnlyList<Picture> Pictures)
+{
+    /// <summary>The resource folder of the bundles.</summary>
+    public const string Folder = "chapter/";
+
+    /// <summary>The art folder whose pictures every room has: quest icons, title pictures and cutscenes.</summary>
+    public const string SharedArt = "Housing/shared/";
+
+    private const string BundleStem = "housing_chapter";
+    private const string TemplateStem = "Chapter";
+
+    /// <summary>The order between two groups is left for the highlight of the one behind.</summary>
+    private const int OrdersPerGroup = 2;
+
+    public static string NameFor(int chapter) => $"{BundleStem}{chapter:D2}";
+
+    public static ChapterBundle Open(RoomLayout layout, ArtLibrary art) =>
+        new(
+            layout,
+            [
+                .. art.NamesBelow($"Housing/{layout.Name}")
+                    .Concat(art.NamesBelow(SharedArt))
+                    .Select(name => art.Find(name)!),
+            ]
+        );
+
+    /// <summary>What tables and layouts call a picture: its name without folder or file.</summary>
+    public static string BareName(Picture picture) => Path.GetFileName(picture.Name);
+
+    public Picture? Find(string? bareName) => Pictures.FirstOrDefault(picture => BareName(picture) == bareName);
+
+    /// <summary>The room as it is before its first quest.</summary>
+    public Node BuildRoom()
+    {
+        // A set is told by its second picture: "wall" heads "wall", "wall_2", "wall_3".
+        Picture[] heads = [.. Pictures.Where(picture => Find(BareName(picture) + "_2") != null)];
+        return new Node($"{TemplateStem}{Layout.Chapter:D2}")
+            .With(new RenderGroup { SortingLayer = SortingLayers.Background })
+            .With(new ChapterSprites(Pictures, heads, Layout.Cutscenes))
+            .Holding(new Node("Backdrop").With(new SpriteRenderer(Find(Layout.Backdrop))))
+            .Holding([.. Layout.Groups.Select((group, index) => BuildGroup(group, (index + 1) * OrdersPerGroup))]);
+    }
+
+    private Node BuildGroup(RoomGroup group, int order)
+    {
+        var own = Draw(Find(group.Start));
+        var node = new Node($"Group{group.Id}") { Offset = group.Place }.With(own);
+        var pieces = new SpriteRenderer[group.Pieces.Count];
+        var area = own.Area;
+        foreach (var (index, place) in group.Pieces.Index())
+        {
+            var offset = place - group.Place;
+            pieces[index] = Draw(Find($"{group.Start}_{index + 1}") ?? own.Picture);
+            node.Holding(new Node($"Piece{index + 1}") { Offset = offset }.With(pieces[index]));
+
+            var (min, max) = (pieces[index].Area.Min + offset, pieces[index].Area.Max + offset);
+            area = index == 0 ? new Rect(min, max) : new Rect(Vector2.Min(area.Min, min), Vector2.Max(area.Max, max));
+        }
+
+        // With pieces, the group's own picture only names their set, and its size stays that of them all.
+        if (pieces.Length > 0)
+            (own.Enabled, own.Size) = (false, area.Size);
+        if (group.TakesTouches)
+            node.Add(new BoxCollider(area.Size, area.Center));
+        return node;
+
+        SpriteRenderer Draw(Picture? picture) => new(picture) { Pivot = group.Pivot, SortingOrder = order };
+    }
+}
