@@ -1,12 +1,13 @@
 namespace Mellowtail.Content;
 
-/// <summary>The folder of source content: tables, texts, stages, art and sound.</summary>
+/// <summary>The folder of source content: tables, texts, stages, story, art and sound.</summary>
 public sealed record ContentFolder(string Root)
 {
     public string Tables => Path.Join(Root, "tables");
     public string Texts => Path.Join(Root, "texts");
     public string Stages => Path.Join(Root, "stages");
     public string Rooms => Path.Join(Root, "rooms");
+    public string Story => Path.Join(Root, "story");
     public string Art => Path.Join(Root, "art");
     public string Sound => Path.Join(Root, "sound");
 

@@ -1,3 +1,4 @@
+using Mellowtail.Story;
 using VQCore.Data;
 
 namespace Mellowtail.Content;
@@ -26,12 +27,14 @@ public sealed class TextCatalog
     /// <summary>The texts by key, in the order of their files' names and then of their lines.</summary>
     public IReadOnlyDictionary<string, TextEntry> Entries => m_entries;
 
+    /// <summary>The text files, and after them the lines of the story.</summary>
     public static TextCatalog Load(ContentFolder content) =>
         new(
             Directory
                 .EnumerateFiles(content.Texts, "*.txt")
                 .Order(StringComparer.Ordinal)
                 .Select(path => ($"texts/{Path.GetFileName(path)}", File.ReadAllText(path)))
+                .Concat(new StorySource(content).Screenplays().Select(play => (play.File, play.Texts)))
         );
 
     public PList ToStringBag(string language)

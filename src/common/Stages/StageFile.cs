@@ -1,4 +1,4 @@
-using ProtoBuf;
+using Mellowtail.Bundles;
 using ProtoBufClientData;
 
 namespace Mellowtail.Stages;
@@ -10,39 +10,15 @@ public static class StageFile
 
     /// <param name="name">What an error calls the file.</param>
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
-    public static StageSpecData Read(ReadOnlySpan<byte> bytes, string name = "The stage file")
-    {
-        try
-        {
-            var data = Serializer.Deserialize<StageSpecData>(bytes);
-            RequireSoundShape(data);
-            return data;
-        }
-        catch (Exception error) when (IsDecodingError(error))
-        {
-            var reason =
-                error is InvalidDataException ? error.Message : $"it is cut short or garbled ({error.Message})";
-            throw new InvalidDataException($"{name} is damaged: {reason}", error);
-        }
-    }
+    public static StageSpecData Read(ReadOnlySpan<byte> bytes, string name = "The stage file") =>
+        ProtoFile.Read<StageSpecData>(bytes, name, RequireSoundShape);
 
     /// <exception cref="InvalidDataException">The records could not be read back.</exception>
     public static byte[] Write(StageSpecData data)
     {
         RequireSoundShape(data);
-        using var stream = new MemoryStream();
-        Serializer.Serialize(stream, data);
-        return stream.ToArray();
+        return ProtoFile.Write(data);
     }
-
-    private static bool IsDecodingError(Exception error) =>
-        error
-            is InvalidDataException
-                or ProtoException
-                or EndOfStreamException
-                or OverflowException
-                or InvalidOperationException
-                or ArgumentException;
 
     private static void RequireSoundShape(StageSpecData data)
     {
