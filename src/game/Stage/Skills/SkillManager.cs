@@ -19,4 +19,9 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
         if (CurrentActiveSkillData?.collectBlockColor == (int)destroyedColor)
             CurrentNormalBlockCount++;
     }
+
+    /// <summary>Whether the last check played the active skill.</summary>
+    public bool LastSkillActivated { get; private set; }
+
+    public void CheckActiveSkill() => throw new NotImplementedException();
 }
