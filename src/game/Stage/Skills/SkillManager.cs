@@ -23,5 +23,5 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
     /// <summary>Whether the last check played the active skill.</summary>
     public bool LastSkillActivated { get; private set; }
 
-    public void CheckActiveSkill() => throw new NotImplementedException();
+    public IEnumerator<Wait> CheckActiveSkill() => throw new NotImplementedException();
 }
