@@ -29,4 +29,7 @@ public sealed partial class GameManager
         throw new NotImplementedException();
 
     public void ShakeStageBuilder(int shakeType) => throw new NotImplementedException();
+
+    /// <summary>Where effects that belong to the whole board are shown.</summary>
+    public Vector2 GetCurrentCenterPos() => throw new NotImplementedException();
 }
