@@ -53,6 +53,8 @@ internal static class BoardAssertions
             return game.Run(game.Board.DestroyProcess());
         }
 
+        public void Tap(int x, int y) => game.Board.SelectTile(x, y, isSwiped: false);
+
         /// <summary>How many blocks the grid shows with this word.</summary>
         public int Count(string word, Tile?[,]? layer = null) => game.Grid(layer).Split(' ', '\n').Count(word.Equals);
     }
