@@ -33,18 +33,13 @@ public sealed partial class TileBoard
     /// </summary>
     public TileColor GetRandomColor()
     {
-        Dictionary<TileColor, int> counts = [];
-        var (best, bestCount) = (TileColor.None, 0);
-        foreach (var block in PiecesOf(BlockLayer))
-        {
-            if (block.TileColor == TileColor.None || block.AlreadyMatched)
-                continue;
-
-            var count = counts[block.TileColor] = counts.GetValueOrDefault(block.TileColor) + 1;
-            if (count > bestCount)
-                (best, bestCount) = (block.TileColor, count);
-        }
-        return best;
+        // Grouping keeps the colours in the order in which the scan first meets them.
+        var counts = PiecesOf(BlockLayer)
+            .Where(block => block.TileColor != TileColor.None && !block.AlreadyMatched)
+            .GroupBy(block => block.TileColor)
+            .Select(group => (Color: group.Key, Count: group.Count()))
+            .ToList();
+        return counts.Count == 0 ? TileColor.None : counts.MaxBy(entry => entry.Count).Color;
     }
 
     /// <summary>
