@@ -74,6 +74,7 @@ public class TurnTests
     {
         using var game = TestGame.OnBoard(
             """
+            goal V 9
             B G G Y
             R G R R
             P V P P
@@ -99,11 +100,11 @@ public class TurnTests
     [Fact]
     public void A_move_into_an_empty_cell_is_legal_when_it_matches()
     {
-        using var game = TestGame.OnBoard("R R . R\nG B G B\n\ncells plain");
-        game.Tap(3, 1);
-        game.Tap(2, 1);
+        using var game = TestGame.OnBoard("goal V 9\nR R . R\nG B G B\nP V P P\n\ncells plain");
+        game.Tap(3, 2);
+        game.Tap(2, 2);
 
         game.RunUntil(() => GameManager.Current.gameState != GameState.Processing);
-        game.AssertGrid(". . . .\nG B G B");
+        game.AssertGrid(". . . .\nG B G B\nP V P P");
     }
 }
