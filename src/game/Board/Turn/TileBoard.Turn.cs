@@ -20,6 +20,9 @@ public sealed partial class TileBoard
     /// <summary>The shuffles tried by the last shuffle of this move.</summary>
     public int shuffleCount { get; set; }
 
+    /// <summary>A busy flag that the input respects. The turn is guarded by the game state instead, so it stays false.</summary>
+    public bool nowProcessing { get; set; }
+
     /// <summary>A cell is selected, and the next tap decides what it swaps with.</summary>
     public bool selected { get; private set; }
 
