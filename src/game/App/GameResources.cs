@@ -4,6 +4,7 @@ using Mellowtail.Content;
 using Mellowtail.MainScene;
 using Mellowtail.Net;
 using Mellowtail.Stage;
+using Mellowtail.Stages;
 
 namespace Mellowtail.App;
 
@@ -29,6 +30,9 @@ public static class GameResources
         var documents = new ConcurrentDictionary<string, byte[]?>();
         catalog.Mount(LogicDataManager.DatabasePath, name => documents.GetOrAdd(name, source.LoadTextAsset));
         catalog.Mount($"{LocalBundles}logicdata/", name => documents.GetOrAdd(name, source.LoadTextAsset));
+
+        var stages = new Lazy<Dictionary<string, byte[]>>(() => new StageSource(content).Assets());
+        catalog.Mount($"{LocalBundles}{StageSource.BundleName}/", name => stages.Value.GetValueOrDefault(name));
 
         var sounds = new Lazy<SoundLibrary>(() => new SoundLibrary(content.Sound));
         catalog.Mount("Sounds/", name => sounds.Value.Find(name));

@@ -8,6 +8,9 @@ public sealed partial class GameManager
     /// <summary>Keeps the timer from running out while a wave is under way.</summary>
     public const float WindHoldTime = 999;
 
+    /// <summary>The wind timer of a stage that has just been loaded.</summary>
+    private const float WindEffectStartTime = 1;
+
     private bool isFirstWind;
     private Routine? m_wind;
 

@@ -11,6 +11,7 @@ internal static class GameScene
             SpriteManager.Place,
             () => SceneKit.Backdrop("scenes/meadow"),
             StageBuilder.Build,
+            SelectionFrame.Build,
             () => SceneKit.UIRoot(screens: [], popups: [UIMessagePopup.Build(), UIReward.Build()]),
             SceneKit.Master<GameSceneMaster>
         );

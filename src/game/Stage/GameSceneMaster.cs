@@ -8,9 +8,13 @@ public sealed class GameSceneMaster : SceneMaster
     {
         GameManager.Create();
         SkillManager.Create();
+        StageManager.Create();
         if (EditorManager.Instance is null)
+        {
             ScreenManager.Current.setCheckOrientation();
-        GameManager.Current.InitTileBoardViwerpot();
+            GameManager.Current.InitTileBoardViwerpot();
+        }
+        GameManager.Current.LoadStage();
 
         SoundManager.Current.ChangeBGMVolume(SoundVolumeStandard.Normal);
         SoundManager.Current.PlayBGM(SoundType.bgm_ingame01);

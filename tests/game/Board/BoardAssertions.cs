@@ -26,6 +26,35 @@ internal static class BoardAssertions
             }
         }
 
+        /// <summary>
+        /// The blocks' marks as a grid: x for a block that goes, the kind of a power block that has just been made, and .
+        /// for the rest.
+        /// </summary>
+        public void AssertMarks(string expected) =>
+            Assert.Equal(
+                PieceText.Align(expected),
+                PieceText.Draw(
+                    game.Board.XSize,
+                    game.Board.YSize,
+                    (x, y) =>
+                        game.Board.GetTileAt(x, y) switch
+                        {
+                            { MatchResult: MatchResult.JustMade } made => PieceText.Write(made.TileType, 0, 0),
+                            { WasDestroyedBySomething: true } => "x",
+                            _ => ".",
+                        }
+                )
+            );
+
+        /// <summary>Marks the matches that stand and plays their destruction; the seconds that it took.</summary>
+        public double Settle()
+        {
+            game.Board.TileBoardMatchProcess();
+            return game.Run(game.Board.DestroyProcess());
+        }
+
+        public void Tap(int x, int y) => game.Board.SelectTile(x, y, isSwiped: false);
+
         /// <summary>How many blocks the grid shows with this word.</summary>
         public int Count(string word, Tile?[,]? layer = null) => game.Grid(layer).Split(' ', '\n').Count(word.Equals);
     }

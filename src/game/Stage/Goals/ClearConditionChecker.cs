@@ -2,16 +2,37 @@ using Mellowtail.Board;
 
 namespace Mellowtail.Stage;
 
-/// <summary>The stage's goals: what is left of them, and what has been collected.</summary>
+/// <summary>The stage's moves and goals: what is left of them, and what has been collected.</summary>
 public sealed class ClearConditionChecker
 {
+    public int RemainMoves { get; set; }
+
     public IngameClearCondition totalClearCondition { get; private set; } = new();
 
     /// <summary>The totals that triggers wait for. Power blocks are not among them.</summary>
     public IngameClearCondition destroyedBlocks { get; private set; } = new();
 
-    public void Initialize(StageSpec stageSpec) =>
+    /// <param name="endContentsClears">The end-contents stages cleared so far, when this is one of them.</param>
+    /// <param name="endContentsCycle">The number of stages in the end contents' cycle.</param>
+    public void Initialize(StageSpec stageSpec, int endContentsClears = 0, int endContentsCycle = 0)
+    {
+        RemainMoves =
+            StageManager.Instance?.PlayType == PlayType.kEndContents
+                ? EndContentsMoves(stageSpec.MoveLimit, endContentsClears, endContentsCycle)
+                : stageSpec.MoveLimit;
         (totalClearCondition, destroyedBlocks) = (new(stageSpec.GlobalClearCondition), new());
+    }
+
+    /// <summary>Each full cycle through the end contents costs some moves, up to a cap.</summary>
+    public static int EndContentsMoves(int moveLimit, int clears, int cycle)
+    {
+        var constants = LogicDataManager.Constants;
+        var cycles = cycle == 0 ? 0 : clears / cycle;
+        return moveLimit - Math.Min(constants.EndContentsMoveDecrease * cycles, constants.EndContentsMoveDecreaseMax);
+    }
+
+    /// <summary>Whether every goal is met; so is a stage without goals.</summary>
+    public bool IsClear() => totalClearCondition.ClearConditionDict.Values.All(count => count <= 0);
 
     public int GetRemainCount(TileType tileType, TileColor tileColor) =>
         totalClearCondition[KeyOf(tileType, tileColor)];
@@ -22,20 +43,37 @@ public sealed class ClearConditionChecker
         totalClearCondition[KeyOf(Tile.GoalColorOf(tileType))] != 0
         || totalClearCondition[KeyOf(PowerBlockClearConditionColor.AnyPowerBlock)] != 0;
 
+    /// <param name="powerpower">The pair's goal colour.</param>
+    public bool NeedThisPowerPower(PowerBlockClearConditionColor powerpower) =>
+        (powerpower != PowerBlockClearConditionColor.AnyPowerPower && totalClearCondition[KeyOf(powerpower)] != 0)
+        || totalClearCondition[KeyOf(PowerBlockClearConditionColor.AnyPowerPower)] != 0;
+
     /// <returns>Whether a goal went down.</returns>
     public bool AddMatchedTile(TileType tileType, TileColor tileColor)
     {
         if (Tile.IsPowerBlock(tileType))
             return AddPowerBlockTile(tileType);
+        if (
+            tileType == TileType.PowerBlockInClearCondition
+            && (int)tileColor > (int)PowerBlockClearConditionColor.Rainbow
+        )
+            return AddPowerPowerTile((PowerBlockClearConditionColor)tileColor);
 
         var key = KeyOf(tileType, tileColor);
         destroyedBlocks.Increase(key);
-        return Lower(key);
+        return totalClearCondition[key] != 0 && Lower(key, floor: int.MinValue);
     }
+
+    public bool AddMatchedTile(Tile tile) => AddMatchedTile(tile.TileType, tile.TileColor);
 
     /// <summary>A power block counts both for its own goal and for the goal of any power block.</summary>
     public bool AddPowerBlockTile(TileType tileType) =>
         Lower(KeyOf(Tile.GoalColorOf(tileType))) | Lower(KeyOf(PowerBlockClearConditionColor.AnyPowerBlock));
+
+    /// <summary>A pair counts for its own goal and for the goal of any pair, never for a single power block's.</summary>
+    public bool AddPowerPowerTile(PowerBlockClearConditionColor powerpower) =>
+        (powerpower != PowerBlockClearConditionColor.AnyPowerPower && Lower(KeyOf(powerpower)))
+        | Lower(KeyOf(PowerBlockClearConditionColor.AnyPowerPower));
 
     // A box's colour is the number of its table.
     private static int KeyOf(TileType type, TileColor color) =>
@@ -44,9 +82,9 @@ public sealed class ClearConditionChecker
     private static int KeyOf(PowerBlockClearConditionColor power) =>
         KeyOf(TileType.PowerBlockInClearCondition, (TileColor)power);
 
-    private bool Lower(int key)
+    private bool Lower(int key, int floor = 0)
     {
-        if (totalClearCondition[key] <= 0)
+        if (totalClearCondition[key] <= floor)
             return false;
 
         totalClearCondition.ClearConditionDict[key]--;

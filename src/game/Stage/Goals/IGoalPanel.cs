@@ -11,4 +11,13 @@ public interface IGoalPanel
 
     /// <summary>Shows what is really left of a goal.</summary>
     void UpdateSpecificClearCondition(TileType tileType, TileColor tileColor, IngameClearCondition totalClearCondition);
+
+    /// <summary>Shows a new stage.</summary>
+    void Initialize(int stageNumber, int remainMoves, IngameClearCondition totalClearCondition) { }
+
+    /// <summary>Shows the moves that are left; the change is animated only for a move that was spent.</summary>
+    void UpdateRemainMoveCount(int remainMoves, bool withAnimation) { }
+
+    /// <summary>Where in the world the number of moves is.</summary>
+    Vector2 GetRemainMovePosition() => Vector2.Zero;
 }

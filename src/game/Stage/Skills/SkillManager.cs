@@ -2,15 +2,41 @@ using Mellowtail.Board;
 
 namespace Mellowtail.Stage;
 
-/// <summary>The costume skills of the stage in play.</summary>
+/// <summary>
+/// The costume skills of the stage in play: an active one, which plays when its gauge is full at the end of a settle,
+/// and a passive one, which has one chance as the stage starts.
+/// </summary>
 public sealed partial class SkillManager : TMonoSingleton<SkillManager>
 {
+    /// <summary>The pause between marking the pieces and turning them into power blocks.</summary>
+    private const float PowerBlockSkillChangeDelay = 0.3f;
+
+    /// <summary>The pause between showing the added moves and counting them.</summary>
+    private const float MovesAddedDelay = 0.3f;
+
     public SkillData? CurrentActiveSkillData { get; set; }
+    public int m_activeSkillCostumeLevel { get; set; } = 1;
+    public SkillData? CurrentPassiveSkillData { get; set; }
+    public int m_passiveSkillCostumeLevel { get; set; } = 1;
 
     /// <summary>
     /// The gauge: the pieces of the active skill's colour that have been collected since it last played.
     /// </summary>
     public int CurrentNormalBlockCount { get; private set; }
+
+    /// <summary>Whether the last check played the active skill, so that the board settles once more.</summary>
+    public bool LastSkillActivated { get; private set; }
+
+    /// <summary>
+    /// Takes the skills for a stage from the worn costumes. The player's state keeps no costumes yet, so a stage has
+    /// no skills.
+    /// </summary>
+    public void InitializeSkill()
+    {
+        (CurrentActiveSkillData, CurrentPassiveSkillData) = (null, null);
+        (m_activeSkillCostumeLevel, m_passiveSkillCostumeLevel, CurrentNormalBlockCount) = (1, 1, 0);
+        LastSkillActivated = false;
+    }
 
     public void AddNormalBlock(Tile destroyedBlock) => AddNormalBlock(destroyedBlock.TileColor);
 
@@ -20,8 +46,141 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
             CurrentNormalBlockCount++;
     }
 
-    /// <summary>Whether the last check played the active skill.</summary>
-    public bool LastSkillActivated { get; private set; }
+    public float GetCurrentActiveSkillParam1() => CurrentActiveSkillData?.GetParam1(m_activeSkillCostumeLevel) ?? 0;
 
-    public IEnumerator<Wait> CheckActiveSkill() => throw new NotImplementedException();
+    public float GetCurrentActiveSkillParam2() => CurrentActiveSkillData?.GetParam2(m_activeSkillCostumeLevel) ?? 0;
+
+    public float GetCurrentPassiveSkillParam2() => CurrentPassiveSkillData?.GetParam2(m_passiveSkillCostumeLevel) ?? 0;
+
+    /// <summary>Plays the active skill when its gauge is full. The last check of every settle that leaves the board in play.</summary>
+    public IEnumerator<Wait> CheckActiveSkill()
+    {
+        LastSkillActivated = false;
+        if (CurrentActiveSkillData is not { } skill || CurrentNormalBlockCount < GetCurrentActiveSkillParam1())
+            yield break;
+
+        var count = (int)GetCurrentActiveSkillParam2();
+        switch (skill.skillType)
+        {
+            case SkillType.IncreaseMoves:
+                PlaySkillSound();
+                yield return StartRoutine(AddMoves(count));
+                break;
+            case SkillType.CreatePowerBlock:
+                if (GameManager.Current.CurrentTileBoard is not { } board || SkillChangeableBlocks(board) is [])
+                    yield break;
+
+                PlaySkillSound();
+                yield return StartRoutine(
+                    MakePowerBlocks(board, (TileType)skill.createBlockType, count, mixLines: false)
+                );
+                break;
+        }
+
+        CurrentNormalBlockCount = 0;
+        LastSkillActivated = true;
+    }
+
+    /// <summary>Gives the passive skill its one chance at the start, and lets the board settle after it.</summary>
+    public IEnumerator<Wait> CheckPassiveSkill()
+    {
+        if (CurrentPassiveSkillData is not { } skill || GameManager.Current.CurrentTileBoard is not { } board)
+            yield break;
+
+        var chance = (int)(skill.GetParam1(m_passiveSkillCostumeLevel) * 10);
+        if (Rng.Range(0, 1000) < chance)
+        {
+            var count = (int)GetCurrentPassiveSkillParam2();
+            if (skill.skillType == SkillType.CreatePowerBlock)
+            {
+                if (SkillChangeableBlocks(board) is [])
+                    yield break;
+
+                PlaySkillSound();
+                yield return StartRoutine(
+                    MakePowerBlocks(board, (TileType)skill.createBlockType, count, mixLines: true)
+                );
+            }
+            else if (skill.skillType == SkillType.IncreaseMoves)
+            {
+                PlaySkillSound();
+                yield return StartRoutine(AddMoves(count));
+            }
+        }
+        yield return board.StartRoutine(board.FillDropTiles(false, false, false, false, true));
+    }
+
+    /// <summary>The plain pieces of the play window that a skill may turn into power blocks.</summary>
+    private static List<Tile> SkillChangeableBlocks(TileBoard board)
+    {
+        var blocks = new List<Tile>();
+        for (var x = board.MatchStartX; x <= board.MatchEndX; x++)
+        for (var y = board.MatchStartY; y <= board.MatchEndY; y++)
+        {
+            if (
+                board.GetTileAt(x, y) is { TileType: TileType.Normal } block
+                && !board.IsAreaLocked(x, y)
+                && !board.HasFixedOverlayer(x, y)
+            )
+                blocks.Add(block);
+        }
+        return blocks;
+    }
+
+    private static void PlaySkillSound() => SoundManager.Current.PlayFX(SoundType.in_characters_skill_cat);
+
+    private static IEnumerator<Wait> AddMoves(int moves)
+    {
+        var game = GameManager.Current;
+        if (game.GoalPanel is { } shown)
+            GameManager.ShowMovesAdded(shown, moves);
+        yield return Wait.Seconds(MovesAddedDelay);
+        game.clearConditionChecker.RemainMoves += moves;
+        game.GoalPanel?.UpdateRemainMoveCount(game.clearConditionChecker.RemainMoves, withAnimation: false);
+    }
+
+    private IEnumerator<Wait> MakePowerBlocks(TileBoard board, TileType powerBlock, int count, bool mixLines)
+    {
+        var candidates = SkillChangeableBlocks(board);
+        var targets = new List<Tile>();
+        while (targets.Count < count && candidates.Count > 0)
+        {
+            var pick = Rng.Range(0, candidates.Count);
+            targets.Add(candidates[pick]);
+            candidates.RemoveAt(pick);
+        }
+
+        var picture = TileSpriteManager.Current.GetSprite(powerBlock, TileColor.None, 0);
+        foreach (var target in targets)
+        {
+            var effect = EffectManager.Current.ShowEffect(EffectType.PowerBlockSkillEffect, target.Node.WorldPosition);
+            effect?.Get<SpriteRendererTargetter>()?.TargetRenderer.Picture = picture;
+        }
+        yield return Wait.Seconds(PowerBlockSkillChangeDelay);
+
+        var game = GameManager.Current;
+        foreach (var target in targets)
+        {
+            if (!target.IsAlive() || board.GetTileAt(target.X, target.Y) != target)
+                continue;
+
+            AddNormalBlock(target);
+            if (game.NeedThisTile(target))
+            {
+                board.CreateFlyingTileToUI(target);
+                game.AddMatchedTile(target);
+            }
+            board.AreaLockCheckProcess(target);
+            target.TileType =
+                mixLines && powerBlock is TileType.HorizontalMissile or TileType.VerticalMissile
+                    ? Rng.Range(0, 2) == 1
+                        ? TileType.VerticalMissile
+                        : TileType.HorizontalMissile
+                    : powerBlock;
+            (target.TileColor, target.TileCount) = (TileColor.None, 0);
+            target.RefreshSprite();
+            target.SetAddon();
+        }
+        board.DetectPossibleSwaps();
+    }
 }

@@ -1,0 +1,86 @@
+using Mellowtail.Net;
+using Mellowtail.Stages;
+using StageEditor;
+
+namespace Mellowtail.Stage;
+
+/// <summary>The playable stages, read once from the stage bundle, and the stage being played.</summary>
+public sealed class StageManager : TMonoSingleton<StageManager>
+{
+    private const string NormalAsset = "StageData";
+    private const string JigsawAsset = "JigsawEventStageData";
+
+    public StageSpecData StageSpecData { get; private set; } = new();
+
+    public StageSpecData? JigsawEventStageSpecData { get; private set; }
+
+    public int StageNum { get; private set; }
+
+    public PlayType PlayType { get; private set; }
+
+    public StageSpec? CurrentStageSpec { get; private set; }
+
+    /// <summary>The normal stages offered: no more than the last stage that the server lets be played.</summary>
+    public int TotalStages { get; set; }
+
+    /// <summary>The stage editor's stage while the editor runs, whatever is asked for.</summary>
+    public StageSpec? GetStageSpec(PlayType playType, int stageNum)
+    {
+        if (EditorManager.Instance is { } editor)
+            return editor.CurrentStageSpec;
+
+        var list = playType switch
+        {
+            PlayType.kNormal or PlayType.kEndContents => StageSpecData.StageSpecList,
+            PlayType.KJigsaw => JigsawEventStageSpecData?.StageSpecList,
+            _ => null,
+        };
+        return list?.Find(spec => spec.Number == stageNum);
+    }
+
+    public void SetCurrentStage(PlayType playType, int stageNum) =>
+        (PlayType, StageNum, CurrentStageSpec) = (playType, stageNum, GetStageSpec(playType, stageNum));
+
+    public void LoadData(PlayType playType)
+    {
+        if (playType == PlayType.kNormal)
+        {
+            if (Read(NormalAsset) is not { } stages)
+            {
+                Log.Error($"The stage list \"{NormalAsset}\" is missing or cannot be read.");
+                return;
+            }
+
+            StageSpecData = stages;
+            TotalStages = stages.StageSpecList.Count;
+        }
+        else if (playType == PlayType.KJigsaw)
+            JigsawEventStageSpecData = Read(JigsawAsset);
+    }
+
+    protected override void Initialize()
+    {
+        LoadData(PlayType.kNormal);
+        LoadData(PlayType.KJigsaw);
+    }
+
+    private static StageSpecData? Read(string assetName)
+    {
+        var bytes =
+            EditorSettingScript.BundleOption == EditorSettingScript.AssetBundle.Local
+                ? Resources.Load<byte[]>($"{GameResources.LocalBundles}{StageSource.BundleName}/{assetName}")
+                : AssetBundleDownLoader.Instance?.GetAsset(StageSource.BundleName, assetName);
+        if (bytes is null)
+            return null;
+
+        try
+        {
+            return StageFile.Read(bytes, assetName);
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            Log.Error($"{assetName}: {fault.Message}");
+            return null;
+        }
+    }
+}

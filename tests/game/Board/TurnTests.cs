@@ -1,0 +1,109 @@
+using Mellowtail.App;
+using Mellowtail.Board;
+using Mellowtail.Stage;
+using Mellowtail.Stages;
+using Mellowtail.Tools;
+
+namespace Mellowtail.Game.Tests.Board;
+
+public class TurnTests
+{
+    [Fact]
+    public void A_swap_that_matches_nothing_goes_there_and_back_and_costs_nothing()
+    {
+        using var game = TestGame.OnBoard("R G B Y\n\ncells plain");
+        var (red, green) = (game.BlockAt(0, 0), game.BlockAt(1, 0));
+        game.Tap(0, 0);
+        game.Tap(1, 0);
+        Assert.False(game.Board.selected);
+
+        game.RunFor(0.05f);
+        Assert.True(red.Node.Scale.X > 1 && green.Node.Scale.X < 1 && red.Node.Position.X > green.Node.Position.X - 76);
+        game.RunFor(0.1f);
+        Assert.True(red.Node.Scale.X < 1 && green.Node.Scale.X > 1);
+        game.RunFor(0.1f);
+        game.AssertGrid("R G B Y");
+        game.AssertAtRest();
+        Assert.Contains(SoundType.in_match_fail, game.PlayedSounds);
+        Assert.NotEqual(GameState.Processing, GameManager.Current.gameState);
+    }
+
+    [Fact]
+    public void A_wall_between_two_pieces_makes_them_bump_and_come_back()
+    {
+        using var game = TestGame.OnBoard("R R G R\n\ncells plain\nwalls r at 2,0");
+        var green = game.BlockAt(2, 0);
+        game.Tap(2, 0);
+        game.Tap(3, 0);
+
+        var step = game.Board.moveTimePerCell;
+        game.RunFor(step);
+        var home = game.Board.PositionOf(2, 0).X;
+        Assert.InRange(green.Node.Position.X, home + TileBoard.TempWidth / 8f, home + TileBoard.TempWidth / 4f);
+        game.RunFor(step + 0.05f);
+        game.AssertGrid("R R G R");
+        game.AssertAtRest();
+    }
+
+    [Theory]
+    [InlineData(0, 0, true, false)]
+    [InlineData(0, 1, true, true)]
+    [InlineData(2, 0, false, false)]
+    public void A_second_tap_swaps_with_a_neighbour_only_and_always_ends_the_selection(
+        int x,
+        int y,
+        bool pulses,
+        bool moves
+    )
+    {
+        using var game = TestGame.OnBoard("R G B\nY P V\n\ncells plain");
+        var red = game.BlockAt(0, 0);
+        game.Tap(0, 0);
+        Assert.True(game.Board.selected);
+        game.Tap(x, y);
+        Assert.False(game.Board.selected);
+
+        game.RunFor(0.05f);
+        Assert.Equal((pulses, moves), (red.Node.Scale.X > 1, red.Node.Position != game.Board.PositionOf(0, 0)));
+        game.RunFor(0.5f);
+        game.AssertGrid("R G B\nY P V");
+    }
+
+    [Fact]
+    public void A_move_resolves_its_match_and_the_cascade_that_follows_then_waits_for_input()
+    {
+        using var game = TestGame.OnBoard(
+            """
+            B G G Y
+            R G R R
+            P V P P
+
+            cells plain
+            """
+        );
+        game.Tap(0, 1);
+        game.Tap(1, 1);
+        Assert.Equal(GameState.Processing, GameManager.Current.gameState);
+
+        game.RunUntil(() => GameManager.Current.gameState != GameState.Processing);
+        Assert.Equal(GameState.InputWait, GameManager.Current.gameState);
+        game.AssertGrid(". . . .\nB . . Y\nP V P P");
+        game.AssertAtRest();
+        Assert.Equal(2, game.Board.MatchCount);
+        Assert.All(
+            game.Board.BlockLayer.Cast<Tile?>().OfType<Tile>(),
+            tile => Assert.Equal(MatchResult.Fail, tile.MatchResult)
+        );
+    }
+
+    [Fact]
+    public void A_move_into_an_empty_cell_is_legal_when_it_matches()
+    {
+        using var game = TestGame.OnBoard("R R . R\nG B G B\n\ncells plain");
+        game.Tap(3, 1);
+        game.Tap(2, 1);
+
+        game.RunUntil(() => GameManager.Current.gameState != GameState.Processing);
+        game.AssertGrid(". . . .\nG B G B");
+    }
+}
