@@ -141,9 +141,7 @@ public sealed partial class HintArea : Component
     private void ShowFrame(TileBoard board, HintAreaType frame, float rotation, int x, int y)
     {
         SetHintFrame(frame);
-        // Beside the boards, so that it is clipped and seen as they are, and outlives them.
-        if (board.Node.Parent is { } boards && Node.Parent != boards)
-            Node.SetParent(boards);
+        // The play window always lies within the board camera's view, so the frame needs no clipping.
         Node.WorldPosition = board.Node.ToWorld(board.PositionOf(x, y));
         Node.Rotation = rotation;
     }
