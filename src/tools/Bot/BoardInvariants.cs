@@ -100,15 +100,20 @@ public static class BoardInvariants
     /// <summary>No line stands, but for one whose pieces are all under chains, which a match cannot take.</summary>
     private static void CheckNoMatch(TileBoard board, List<string> faults)
     {
+        var matched = new HashSet<Tile>();
         foreach (var block in board.BlockLayer)
         {
             if (
                 block is not null
+                && !matched.Contains(block)
                 && board.IsValidMatchArea(block.X, block.Y)
                 && board.FindTileChain(block) is { } chain
                 && !chain.tileList.TrueForAll(tile => board.OverLayer[tile.X, tile.Y]?.TileType == TileType.ChainBlock)
             )
+            {
                 faults.Add($"a {chain.matchType} stands at {block.X},{block.Y}");
+                matched.UnionWith(chain.tileList);
+            }
         }
     }
 

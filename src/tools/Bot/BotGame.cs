@@ -37,10 +37,14 @@ public sealed class BotGame
     private int m_frames;
     private string m_lastAction = "the opening";
 
-    public BotGame(BotStage stage, int seed, bool random)
+    private readonly Action? m_onGesture;
+
+    /// <param name="onGesture">Told of each gesture before it is made, so that a watcher knows the game goes on.</param>
+    public BotGame(BotStage stage, int seed, bool random, Action? onGesture = null)
     {
-        (m_stage, m_seed) = (stage, seed);
-        m_moves = new BotMoves(new Random(seed), random);
+        (m_stage, m_seed, m_onGesture) = (stage, seed, onGesture);
+        // Each stage gets its own sequence of choices from the same seed.
+        m_moves = new BotMoves(new Random(unchecked(seed * 7919 + stage.Number * 104729)), random);
     }
 
     private static GameManager Session => GameManager.Current;
@@ -131,6 +135,7 @@ public sealed class BotGame
     private void Act(TileBoard board)
     {
         var gesture = m_moves.Choose(board);
+        m_onGesture?.Invoke();
         m_lastAction = gesture.ToString();
         foreach (var pointerEvent in gesture.Events(board))
         {

@@ -11,10 +11,11 @@ internal static class BotWorker
 {
     private const string StartLine = "start ";
     private const string ResultLine = "result ";
+    private const string GestureLine = "gesture";
     private const int ErrorLinesKept = 20;
 
-    /// <summary>Far longer than any game takes to play.</summary>
-    private static readonly TimeSpan s_silence = TimeSpan.FromMinutes(3);
+    /// <summary>Far longer than any one gesture takes to play out, the slowest settling included.</summary>
+    private static readonly TimeSpan s_silence = TimeSpan.FromMinutes(1);
 
     public static List<(int Stage, int Seed)> ParseGames(string games) =>
         [
@@ -31,7 +32,7 @@ internal static class BotWorker
         foreach (var (number, seed) in games)
         {
             Console.WriteLine($"{StartLine}{number} {seed}");
-            var result = new BotGame(stages[number], seed, random).Play();
+            var result = new BotGame(stages[number], seed, random, () => Console.WriteLine(GestureLine)).Play();
             Console.WriteLine(ResultLine + JsonSerializer.Serialize(result));
         }
         return 0;
@@ -87,7 +88,7 @@ internal static class BotWorker
                         {
                             Fault = silent ? BotFault.Hang : BotFault.Exception,
                             Message = silent
-                                ? $"a frame never ended: the game was silent for {s_silence.TotalMinutes} minutes"
+                                ? $"a frame never ended: the game was silent for {s_silence.TotalSeconds} s"
                                 : $"the worker died: {Tail(errors)}",
                         }
                     );
