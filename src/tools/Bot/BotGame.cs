@@ -34,8 +34,11 @@ public sealed class BotGame
     private readonly BotMoves m_moves;
     private TestGame m_game = null!;
     private RecordingGoalPanel m_panel = null!;
-    private int m_frames;
+    private double m_gameSeconds;
     private string m_lastAction = "the opening";
+
+    /// <summary>The game so far, for when it ends in an exception.</summary>
+    private BotResult m_result = null!;
 
     private readonly Action? m_onGesture;
 
@@ -52,20 +55,28 @@ public sealed class BotGame
     public BotResult Play()
     {
         var clock = Stopwatch.StartNew();
-        var result = new BotResult(m_stage.Name, m_seed);
+        var result = m_result = new BotResult(m_stage.Name, m_seed);
         try
         {
             using (m_game = TestGame.In(SceneType.kGame, TestGame.Options() with { Seed = m_seed }))
             {
-                Start();
-                result = PlayToEnd(result);
+                try
+                {
+                    Start();
+                    result = PlayToEnd();
+                }
+                finally
+                {
+                    // Starting up and changing scenes are game time too.
+                    m_gameSeconds = Time.Now;
+                }
             }
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {
-            result = result with { Fault = BotFault.Exception, Message = $"after {m_lastAction}: {Describe(fault)}" };
+            result = m_result with { Fault = BotFault.Exception, Message = $"after {m_lastAction}: {Describe(fault)}" };
         }
-        return result with { GameSeconds = m_frames * Headless.FrameSeconds, WallSeconds = clock.Elapsed.TotalSeconds };
+        return result with { GameSeconds = m_gameSeconds, WallSeconds = clock.Elapsed.TotalSeconds };
     }
 
     /// <summary>Loads the stage as a restart does, once the scene has faded in.</summary>
@@ -78,8 +89,9 @@ public sealed class BotGame
         Session.StartRoutine(Session.PreProcess());
     }
 
-    private BotResult PlayToEnd(BotResult result)
+    private BotResult PlayToEnd()
     {
+        var result = m_result;
         var (opening, moves, gestures) = (true, -1, 0);
         TileBoard? board = null;
         while (true)
@@ -94,13 +106,14 @@ public sealed class BotGame
             switch (Session.gameState)
             {
                 case GameState.StageClear or GameState.FinalMatching or GameState.FinalMatchFinished:
-                    var movesLeft = Session.clearConditionChecker.RemainMoves;
+                    // Won, whatever the end bonus then does.
+                    result = m_result = result with
+                    {
+                        Won = true,
+                        MovesLeft = Session.clearConditionChecker.RemainMoves,
+                    };
                     return RunUntilEnd()
-                        ? result with
-                        {
-                            Won = true,
-                            MovesLeft = movesLeft,
-                        }
+                        ? result
                         : result with
                         {
                             Fault = BotFault.Hang,
@@ -138,10 +151,7 @@ public sealed class BotGame
         m_onGesture?.Invoke();
         m_lastAction = gesture.ToString();
         foreach (var pointerEvent in gesture.Events(board))
-        {
             m_game.Send(pointerEvent);
-            m_frames++;
-        }
     }
 
     /// <summary>Runs until the board waits for a move with nothing moving, or the stage is over.</summary>
@@ -158,7 +168,7 @@ public sealed class BotGame
             // One calm frame more, so that the state's entry has run and nothing starts late.
             if (calm > 1)
                 return true;
-            Step();
+            m_game.Step();
         }
         return false;
     }
@@ -169,15 +179,9 @@ public sealed class BotGame
         {
             if (Session.gameState == GameState.FinalMatchFinished)
                 return true;
-            Step();
+            m_game.Step();
         }
         return false;
-    }
-
-    private void Step()
-    {
-        m_game.Step();
-        m_frames++;
     }
 
     private static bool IsOver() =>
