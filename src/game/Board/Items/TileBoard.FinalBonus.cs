@@ -68,8 +68,9 @@ public sealed partial class TileBoard
                     spark
                         .TweenWorldPosition(target.Node.WorldPosition, SpareMoveFlightTime)
                         .OnComplete(() => spark.Get<Disabler>()?.Disable());
-                yield return Yielders.WaitForSeconds(SpareMoveFlightTime);
             }
+            // The moves go one by one even without a counter to fly from.
+            yield return Yielders.WaitForSeconds(SpareMoveFlightTime);
 
             if (effects.ShowEffect(EffectType.FinalMatchCoinEffect, target.Node) is { } coins)
                 coins.GetInChildren<Label>()?.Text = $"+{LogicDataManager.Constants.ClearRewardCoinPerMove}";
