@@ -28,27 +28,33 @@ public sealed partial class GameManager
     /// </summary>
     public IEnumerator<Wait> ReadyItemProcess()
     {
+        // Each step runs on the board that it strikes, so that it ends with that board should the stage be left.
+        if (CurrentTileBoard is not { } board)
+            yield break;
+
         var dropNeeded = false;
         if (LineClearItemState != ReadyItemState.None)
         {
             dropNeeded = true;
-            yield return StartRoutine(CheckReadyItemLineClear(LineClearItemState == ReadyItemState.PowerUpUse));
+            yield return board.StartRoutine(CheckReadyItemLineClear(LineClearItemState == ReadyItemState.PowerUpUse));
         }
 
-        if (HammerItemState != ReadyItemState.None)
+        if (HammerItemState != ReadyItemState.None && board.IsAlive())
         {
             dropNeeded = true;
-            yield return StartRoutine(CheckReadyItemHammer(HammerItemState == ReadyItemState.PowerUpUse));
+            yield return board.StartRoutine(CheckReadyItemHammer(HammerItemState == ReadyItemState.PowerUpUse));
         }
 
-        if (DoubleUpItemState != ReadyItemState.None)
+        if (DoubleUpItemState != ReadyItemState.None && board.IsAlive())
         {
-            EffectManager.Current.ShowEffect(EffectType.ReadyItem_DoubleUp, GetCurrentCenterPos());
+            // The HUD shows the double-up when there is one.
+            if (UIManager.Current.GetUI(UIType.kGame) is null)
+                EffectManager.Current.ShowEffect(EffectType.ReadyItem_DoubleUp, GetCurrentCenterPos());
             CurrentStageUsingDoubleUpItemState = DoubleUpItemState;
             yield return Wait.Seconds(DoubleUpShowTime);
         }
 
-        if (dropNeeded && CurrentTileBoard is { } board)
+        if (dropNeeded && board.IsAlive())
             yield return board.StartRoutine(board.FillDropTiles(false, false, false, false, true));
     }
 
@@ -67,7 +73,7 @@ public sealed partial class GameManager
             if (first % 100 == 0)
                 yield break;
 
-            yield return StartRoutine(SweepLines(board, first % 100, isHorizontal: first >= 100));
+            yield return board.StartRoutine(SweepLines(board, first % 100, isHorizontal: first >= 100));
         }
         else
         {
@@ -76,17 +82,14 @@ public sealed partial class GameManager
             if (row == 0 || column == 0)
                 yield break;
 
-            yield return StartRoutine(SweepLines(board, row, isHorizontal: true));
+            yield return board.StartRoutine(SweepLines(board, row, isHorizontal: true));
             board.UncheckMatchResult();
-            yield return StartRoutine(SweepLines(board, column, isHorizontal: false));
+            yield return board.StartRoutine(SweepLines(board, column, isHorizontal: false));
         }
 
         yield return Wait.Seconds(LineClearSettleTime);
-        if (CurrentTileBoard is not { } after)
-            yield break;
-
-        after.UncheckMatchResult();
-        (after.defaultDestroyWaitTime, after.destroyWaitTimeIsOverrided) = (0.5f, false);
+        board.UncheckMatchResult();
+        (board.defaultDestroyWaitTime, board.destroyWaitTimeIsOverrided) = (0.5f, false);
     }
 
     /// <summary>Three random spots of 2 x 2 are struck one after another; powered up, a spot of 3 x 3 after them.</summary>
@@ -107,11 +110,11 @@ public sealed partial class GameManager
         (board.defaultDestroyWaitTime, board.destroyWaitTimeIsOverrided) = (0.2f, true);
         foreach (var spot in spots)
         {
-            yield return StartRoutine(Strike(board, spot, EffectType.ReadyItem_Hammer_22_Explosion, false));
+            yield return board.StartRoutine(Strike(board, spot, EffectType.ReadyItem_Hammer_22_Explosion, false));
             board.UncheckMatchResult();
         }
         if (bigSpot != null)
-            yield return StartRoutine(Strike(board, bigSpot, EffectType.ReadyItem_Hammer_33_Explosion, true));
+            yield return board.StartRoutine(Strike(board, bigSpot, EffectType.ReadyItem_Hammer_33_Explosion, true));
 
         (board.defaultDestroyWaitTime, board.destroyWaitTimeIsOverrided) = (0.5f, false);
     }

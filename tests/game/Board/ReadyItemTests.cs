@@ -248,4 +248,20 @@ public class ReadyItemTests
         rows[0].Add(rows[1]);
         Assert.Equal(6, rows[0].TotalCount);
     }
+
+    [Fact]
+    public void Ready_items_that_are_cut_short_by_a_new_stage_leave_that_stage_alone()
+    {
+        using var game = TestGame.OnBoard(Board5x5 + "\nline-clear row 2");
+        var manager = GameManager.Current;
+        (manager.LineClearItemState, manager.HammerItemState) = (ReadyItemState.PowerUpUse, ReadyItemState.Use);
+        manager.StartRoutine(manager.ReadyItemProcess());
+        game.RunFor(0.1f);
+
+        game.Load(Board5x5);
+        game.RunFor(5);
+        game.AssertGrid(Board5x5.Split("\n\n")[0]);
+        Assert.DoesNotContain(SoundType.in_ready_item_hammer, game.PlayedSounds);
+        Assert.Equal((0.5f, false), (game.Board.defaultDestroyWaitTime, game.Board.destroyWaitTimeIsOverrided));
+    }
 }
