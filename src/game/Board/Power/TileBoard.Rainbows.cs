@@ -224,7 +224,7 @@ public sealed partial class TileBoard
         var (oldKind, oldColor) = (target.TileType, target.TileColor);
         if (GameManager.Current.NeedThisTile(target))
         {
-            GameManager.Current.GoalPanel?.DecreaseClearCondition(oldKind, oldColor);
+            DecreaseClearConditionInUI(oldKind, oldColor);
             GameManager.Current.AddMatchedTile(target);
         }
 
