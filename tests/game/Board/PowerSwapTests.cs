@@ -84,6 +84,7 @@ public class PowerSwapTests
 
             spawn R G B Y
             moves 20
+            goal R 200
             """
         );
         game.Tap(3, 2);
@@ -91,6 +92,7 @@ public class PowerSwapTests
         SettleTurn(game);
 
         game.AssertAtRest();
+        Assert.Equal(GameState.InputWait, GameManager.Current.gameState);
         Assert.Contains(SoundType.in_power_merged, game.PlayedSounds);
         Assert.Contains(sound, game.PlayedSounds);
         Assert.Equal(1, GameManager.Current.UsedMoveCount);
