@@ -15,6 +15,7 @@ public static class Gallery
         .. EffectShots.All,
         .. BoardShots.All,
         .. ItemShots.All,
+        .. HintShots.All,
         .. RoomShots.All,
     ];
 
