@@ -205,6 +205,32 @@ public class PowerPairTests
         );
     }
 
+    [Fact]
+    public void A_plane_that_carries_a_bomb_onto_a_bomb_sets_off_both_where_it_lands()
+    {
+        using var game = TestGame.OnBoard("? ? ? ? ? *\n? ^ * ? ? ?\n? ? ? ? ? ?\n\ngoal bomb 1");
+        Combine(game, "plane+bomb");
+
+        Assert.Equal([1, 1], game.Queued(EffectType.Bomb));
+        Assert.Equal(
+            EffectType.FlyingBoomerangBomb,
+            Assert.Single(game.Board.EffectQueue, data => data.overridePostDelay > 1).targetEffect
+        );
+    }
+
+    [Fact]
+    public void A_rainbow_with_a_colourless_partner_converts_the_most_common_colour()
+    {
+        using var game = TestGame.OnBoard("G B G @\nG Y B -");
+        var rainbow = game.BlockAt(3, 1);
+        game.Board.UseRainbowLinePowerBlock(rainbow, TileColor.None, 0, false);
+
+        Assert.All(
+            new[] { (0, 0), (0, 1), (2, 1) }.Select(cell => game.BlockAt(cell.Item1, cell.Item2).TileType),
+            kind => Assert.True(kind is TileType.HorizontalMissile or TileType.VerticalMissile)
+        );
+    }
+
     /// <summary>Marks the two pieces as the swap does, and fires the pair from the first power block in the grid.</summary>
     private static void Combine(TestGame game, string pair)
     {

@@ -37,7 +37,7 @@ public sealed partial class TileBoard
     public void SelectTile(int x, int y, bool isSwiped)
     {
         if (isSwiped && selected)
-            selected = false;
+            Deselect();
         if (!IsValidMatchArea(x, y) || HasFixedTile(x, y))
             return;
 
@@ -58,6 +58,8 @@ public sealed partial class TileBoard
             (prevSelectedX, prevSelectedY) = (x, y);
 
         selected = !selected;
+        // A lapse left over from a power block must not end a later selection.
+        deselectTime = 0;
         if (selected && BlockLayer[x, y]!.IsPowerBlock())
             SetSelectionTimer();
         GameManager.Current.SetSelectionObject(selected, Cells[x, y].Node.WorldPosition, SelectionSortingLayer);
