@@ -18,6 +18,9 @@ public sealed class BotGame
     /// <summary>Nor may the opening or the end bonus.</summary>
     private const float EndWithinSeconds = 180;
 
+    /// <summary>Now and then the bot waits this long before its next gesture.</summary>
+    private const float PauseSeconds = 3.5f;
+
     /// <summary>A blind player that never finds a move gives up after this many gestures for each move of the stage.</summary>
     private const int GesturesPerMove = 25;
 
@@ -83,6 +86,9 @@ public sealed class BotGame
     private void Start()
     {
         m_game.RunUntil(() => Session.gameState == GameState.LoadingComplete);
+        // The hint frame belongs in the game scene; until it is there, the bot brings its own.
+        if (!World.Scene.Roots.Any(root => root.GetAllInChildren<HintArea>(includeInactive: true).Count > 0))
+            World.Scene.Add(HintArea.Build());
         m_panel = new RecordingGoalPanel(Session.GoalPanel);
         Session.GoalPanel = m_panel;
         Session.LoadStage(m_stage.Spec);
@@ -127,6 +133,14 @@ public sealed class BotGame
                 (board, opening) = (Session.CurrentTileBoard, true);
             if (moves < 0)
                 moves = Session.clearConditionChecker.RemainMoves + Session.UsedMoveCount;
+            if (m_moves.WantsToPause())
+            {
+                // Long enough for the hint and the wind to show, which the next check then sees.
+                m_lastAction += ", then a pause";
+                m_game.RunFor(PauseSeconds);
+                continue;
+            }
+
             var faults = BoardInvariants.Check(board!, opening);
             faults.AddRange(BoardInvariants.CheckSession(Session, moves, m_panel));
             if (faults.Count > 0)

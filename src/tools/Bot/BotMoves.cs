@@ -11,7 +11,13 @@ public sealed class BotMoves(Random chance, bool random)
     /// <summary>What a goal-minded player sees in a piece that a goal still wants.</summary>
     private const int NeededWorth = 12;
 
+    /// <summary>One gesture in so many comes after a pause.</summary>
+    private const int PauseOdds = 6;
+
     private static readonly (int X, int Y)[] s_sides = [(1, 0), (-1, 0), (0, 1), (0, -1)];
+
+    /// <summary>Whether to wait a while before the next gesture, as a player thinking it over.</summary>
+    public bool WantsToPause() => chance.Next(PauseOdds) == 0;
 
     public BotGesture Choose(TileBoard board)
     {
