@@ -111,10 +111,7 @@ public sealed partial class GameManager
     /// <summary>A lost stage is offered again from the stage-start popup, or the game goes back to the main scene.</summary>
     private void ReturnAfterFail()
     {
-        if (
-            StageManager.Instance?.PlayType == PlayType.KJigsaw
-            || UIManager.Current.Open(UIType.kStagePopup) is null
-        )
+        if (StageManager.Instance?.PlayType == PlayType.KJigsaw || UIManager.Current.Open(UIType.kStagePopup) is null)
             SceneManager.Current.ChangeScene(SceneType.kMain, null, SceneTransitionAnimationType.kFadeInOut);
     }
 }

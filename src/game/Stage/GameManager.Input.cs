@@ -111,17 +111,19 @@ public sealed partial class GameManager
 
     public void OnSwipeBegin(Cell targetCell)
     {
-        if (TileBoardCamera is null || gameState is >= GameState.UsingIngameItemOneClear and <= GameState.UsingIngameItemSwap)
+        if (
+            TileBoardCamera is null
+            || gameState is >= GameState.UsingIngameItemOneClear and <= GameState.UsingIngameItemSwap
+        )
             return;
         if (Utility.IsPointerOverUIObject())
             return;
         if (
             gameState is not (GameState.InputWait or GameState.UsingIngameItemSwap2)
             || CurrentTileBoard is not { } board
-            || board.NowAction()
-            || board.nowProcessing
-            || (targetCell.X, targetCell.Y) == (prevCellX, prevCellY)
         )
+            return;
+        if (board.NowAction() || (targetCell.X, targetCell.Y) == (prevCellX, prevCellY))
             return;
 
         pressed = false;
@@ -200,13 +202,9 @@ public sealed partial class GameManager
                 }
                 break;
             default:
-                if (
-                    CellUnderPointer(ObjectLayers.Cell) is not { } cell
-                    || Utility.IsPointerOverUIObject()
-                    || gameState != GameState.InputWait
-                    || board.NowAction()
-                    || board.nowProcessing
-                )
+                if (CellUnderPointer(ObjectLayers.Cell) is not { } cell)
+                    return;
+                if (Utility.IsPointerOverUIObject() || gameState != GameState.InputWait || board.NowAction())
                     return;
                 if (cell.CellType != CellType.Empty && !cell.IsParentTileBoardPaused())
                     board.SelectTile(cell.X, cell.Y, isSwiped: false);

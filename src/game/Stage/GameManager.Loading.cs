@@ -61,7 +61,11 @@ public sealed partial class GameManager
         CurrentStageSpec = stageSpec;
 
         clearConditionChecker.Initialize(stageSpec);
-        GoalPanel?.Initialize(stageSpec.Number, clearConditionChecker.RemainMoves, clearConditionChecker.totalClearCondition);
+        GoalPanel?.Initialize(
+            stageSpec.Number,
+            clearConditionChecker.RemainMoves,
+            clearConditionChecker.totalClearCondition
+        );
         BuildBoards(stageSpec);
 
         if (
@@ -86,7 +90,11 @@ public sealed partial class GameManager
         DestroyStage();
         ResetWork();
         clearConditionChecker.Initialize(stageSpec);
-        GoalPanel?.Initialize(stageSpec.Number, clearConditionChecker.RemainMoves, clearConditionChecker.totalClearCondition);
+        GoalPanel?.Initialize(
+            stageSpec.Number,
+            clearConditionChecker.RemainMoves,
+            clearConditionChecker.totalClearCondition
+        );
         BuildBoards(stageSpec);
         QueueTriggers(stageSpec);
 

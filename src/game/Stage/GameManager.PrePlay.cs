@@ -77,7 +77,11 @@ public sealed partial class GameManager
             HammerItemState,
             DoubleUpItemState
         );
-        (LineClearItemState, HammerItemState, DoubleUpItemState) = (ReadyItemState.None, ReadyItemState.None, ReadyItemState.None);
+        (LineClearItemState, HammerItemState, DoubleUpItemState) = (
+            ReadyItemState.None,
+            ReadyItemState.None,
+            ReadyItemState.None
+        );
 
         if (SkillManager.Instance is { } skills)
             yield return StartRoutine(skills.CheckPassiveSkill());

@@ -14,6 +14,8 @@ public static class Gallery
         .. AdShots.All,
         .. EffectShots.All,
         .. BoardShots.All,
+        .. ItemShots.All,
+        .. HintShots.All,
         .. RoomShots.All,
     ];
 

@@ -46,14 +46,11 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
             CurrentNormalBlockCount++;
     }
 
-    public float GetCurrentActiveSkillParam1() =>
-        CurrentActiveSkillData?.GetParam1(m_activeSkillCostumeLevel) ?? 0;
+    public float GetCurrentActiveSkillParam1() => CurrentActiveSkillData?.GetParam1(m_activeSkillCostumeLevel) ?? 0;
 
-    public float GetCurrentActiveSkillParam2() =>
-        CurrentActiveSkillData?.GetParam2(m_activeSkillCostumeLevel) ?? 0;
+    public float GetCurrentActiveSkillParam2() => CurrentActiveSkillData?.GetParam2(m_activeSkillCostumeLevel) ?? 0;
 
-    public float GetCurrentPassiveSkillParam2() =>
-        CurrentPassiveSkillData?.GetParam2(m_passiveSkillCostumeLevel) ?? 0;
+    public float GetCurrentPassiveSkillParam2() => CurrentPassiveSkillData?.GetParam2(m_passiveSkillCostumeLevel) ?? 0;
 
     /// <summary>Plays the active skill when its gauge is full. The last check of every settle that leaves the board in play.</summary>
     public IEnumerator<Wait> CheckActiveSkill()
@@ -74,7 +71,9 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
                     yield break;
 
                 PlaySkillSound();
-                yield return StartRoutine(MakePowerBlocks(board, (TileType)skill.createBlockType, count, mixLines: false));
+                yield return StartRoutine(
+                    MakePowerBlocks(board, (TileType)skill.createBlockType, count, mixLines: false)
+                );
                 break;
         }
 
@@ -98,7 +97,9 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
                     yield break;
 
                 PlaySkillSound();
-                yield return StartRoutine(MakePowerBlocks(board, (TileType)skill.createBlockType, count, mixLines: true));
+                yield return StartRoutine(
+                    MakePowerBlocks(board, (TileType)skill.createBlockType, count, mixLines: true)
+                );
             }
             else if (skill.skillType == SkillType.IncreaseMoves)
             {
