@@ -178,4 +178,18 @@ public class DestructionTests
         Assert.Equal(3, panel.Arrivals.Count(type => type == TileType.Normal));
         Assert.Contains(TileType.BelowTileObject, panel.Arrivals);
     }
+
+    [Fact]
+    public void An_opened_box_waits_for_the_settle_and_counts_once()
+    {
+        using var game = TestGame.OnBoard("goal box 3\nbox:1 G B\nR Y P\n\ntable 1 R");
+        for (var pass = 0; pass < 2; pass++)
+        {
+            game.Board.DestroyTile(0, 1, MatchResult.JustDestroy, 0);
+            game.Run(game.Board.DestroyProcess());
+        }
+
+        Assert.Single(game.Board.DestroyedRandomBoxList);
+        Assert.Equal(2, game.Remaining(TileType.RandomBox));
+    }
 }

@@ -1,8 +1,10 @@
 using Mellowtail.App;
 using Mellowtail.Board;
+using Mellowtail.Core;
 using Mellowtail.Stage;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
+using VQCore.Logic;
 
 namespace Mellowtail.Game.Tests.Board;
 
@@ -74,6 +76,7 @@ public class TurnTests
     {
         using var game = TestGame.OnBoard(
             """
+            goal V 9
             B G G Y
             R G R R
             P V P P
@@ -99,11 +102,51 @@ public class TurnTests
     [Fact]
     public void A_move_into_an_empty_cell_is_legal_when_it_matches()
     {
-        using var game = TestGame.OnBoard("R R . R\nG B G B\n\ncells plain");
-        game.Tap(3, 1);
-        game.Tap(2, 1);
+        using var game = TestGame.OnBoard("goal V 9\nR R . R\nG B G B\nP V P P\n\ncells plain");
+        game.Tap(3, 2);
+        game.Tap(2, 2);
 
         game.RunUntil(() => GameManager.Current.gameState != GameState.Processing);
-        game.AssertGrid(". . . .\nG B G B");
+        game.AssertGrid(". . . .\nG B G B\nP V P P");
+    }
+
+    [Theory]
+    [InlineData("|", false)]
+    [InlineData("R", true)]
+    public void A_selected_power_block_lapses_after_a_second_and_a_plain_piece_stays_selected(string piece, bool stays)
+    {
+        using var game = TestGame.OnBoard($"goal V 9\n{piece} G\n\ncells plain");
+        GameManager.Current.IsPaused = false;
+        game.Tap(0, 0);
+        game.RunFor(0.9f);
+        Assert.True(game.Board.selected);
+
+        game.RunFor(0.2f);
+        Assert.Equal(stays, game.Board.selected);
+    }
+
+    [Theory]
+    [InlineData("goal V 9", false, GameState.MoveCountZero)]
+    [InlineData("goal G 3", false, GameState.StageClear)]
+    [InlineData("goal V 9", true, GameState.InputWait)]
+    public void The_last_move_ends_the_stage_unless_a_skill_adds_moves(string goal, bool skill, GameState end)
+    {
+        using var game = TestGame.OnBoard($"moves 1\n{goal}\nB G G Y\nR G R R\nP V P P\n\ncells plain");
+        if (skill)
+            ChargeSkill(SkillType.IncreaseMoves);
+        game.Tap(0, 1);
+        game.Tap(1, 1);
+
+        game.RunUntil(() => GameManager.Current.gameState != GameState.Processing);
+        Assert.Equal(end, GameManager.Current.gameState);
+    }
+
+    private static void ChargeSkill(SkillType type)
+    {
+        var skills = SkillManager.Current;
+        var skill = skills.CurrentActiveSkillData =
+            LogicDataManager.Current.SkillDataStorage.SkillDataDict.Values.First(data => data.skillType == type);
+        for (var i = 0; i < skills.GetCurrentActiveSkillParam1(); i++)
+            skills.AddNormalBlock((TileColor)skill.collectBlockColor);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class TileBoard
         var (type, color) = (targetTile.TileType, targetTile.TileColor);
         EffectManager.Current.ShowEffect(EffectType.TileObjectiveEffect, targetTile.Node);
         if (!Tile.CanFlyingToClearUI(type))
-            panel.DecreaseClearCondition(type, color);
+            DecreaseClearConditionInUI(type, color);
         else if (type == TileType.MultiBlock)
             FlyToGoal(Flights.BottleFrom(overrideStartTransform ?? targetTile.Node), panel, type, color);
         else
@@ -36,12 +36,12 @@ public sealed partial class TileBoard
         );
     }
 
-    private static void FlyToGoal(Node? effect, IGoalPanel panel, TileType type, TileColor color) =>
-        Flights.ToCollector(
-            effect,
-            panel.GetPosition(type, color),
-            () => GameManager.Current.GoalPanel?.DecreaseClearCondition(type, color)
-        );
+    /// <summary>Counts the goal panel's entry of a kind down by one, while there is a panel.</summary>
+    public void DecreaseClearConditionInUI(TileType tileType, TileColor tileColor) =>
+        GameManager.Current.GoalPanel?.DecreaseClearCondition(tileType, tileColor);
+
+    private void FlyToGoal(Node? effect, IGoalPanel panel, TileType type, TileColor color) =>
+        Flights.ToCollector(effect, panel.GetPosition(type, color), () => DecreaseClearConditionInUI(type, color));
 
     /// <summary>Counts a block that is replaced, not destroyed, for the skill gauge, the goals and the locks.</summary>
     private void Collect(Tile block)

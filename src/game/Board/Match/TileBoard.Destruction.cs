@@ -212,6 +212,9 @@ public sealed partial class TileBoard
             case TileType.MultiBlock:
                 HitMultiBlock(block);
                 return 0;
+            // An opened box waits for the board to settle, and has been counted once already.
+            case TileType.RandomBox when block.alreadyChecked:
+                return 0;
         }
 
         if (!block.CanDestroy)

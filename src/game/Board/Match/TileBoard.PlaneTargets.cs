@@ -36,6 +36,71 @@ public sealed partial class TileBoard
             PlaneTargetLists[priority - 1].Add(block);
     }
 
+    /// <summary>
+    /// Where a plane flies: to its own fixed cell if it has one, else to a random piece of the most helpful list that has
+    /// one left, which it takes off that list.
+    /// </summary>
+    public Tile? FindPlaneTargetTile(Tile planeBlock)
+    {
+        if (planeBlock.TileCount != 0)
+        {
+            var (x, y) = (planeBlock.TileCount / 100, planeBlock.TileCount % 100);
+            return IsValidCell(x, y) ? BlockLayer[x, y] : null;
+        }
+
+        foreach (var list in PlaneTargetLists)
+            list.RemoveAll(tile => tile.MatchResult != MatchResult.Fail);
+
+        // Fresh floor is worth most to a plane that brings a filling tile along.
+        var skipsFreeFloor = IsGoal(TileType.FillingTile) && !HasFillingTile(planeBlock.X, planeBlock.Y);
+        var choice = PlaneTargetLists
+            .Where((list, index) => list.Count > 0 && !(index == 2 && skipsFreeFloor))
+            .FirstOrDefault();
+        if (choice is null)
+            return null;
+
+        var target = choice[Rng.Range(0, choice.Count)];
+        choice.Remove(target);
+        return target;
+    }
+
+    /// <summary>A random piece of the play window that a wave up to the given one takes anyway, if any.</summary>
+    public Tile? FindPlaneTargetDestroyedTile(int destroySequence)
+    {
+        List<Tile> going =
+        [
+            .. BlocksInMatchArea()
+                .Where(block => block.WasDestroyedBySomething && block.MatchSequenceID <= destroySequence),
+        ];
+        return going.Count > 0 ? Rng.Pick(going) : null;
+    }
+
+    /// <summary>The gusts of a plane's take-off: its four walls and its four neighbours.</summary>
+    /// <param name="nextPowerBlocks">Gets the power blocks that the gusts hit, to fire them.</param>
+    public void PlaneCrossDestroy(Tile powerBlock, int destroySequence, bool hasFillingTile, List<Tile> nextPowerBlocks)
+    {
+        var (x, y) = (powerBlock.X, powerBlock.Y);
+        DestroyWall(x, y, Wall.Up | Wall.Down | Wall.Left | Wall.Right, destroySequence);
+        (int X, int Y)[] sides = [(x, y + 1), (x, y - 1), (x - 1, y), (x + 1, y)];
+        var neighbours = sides.Select(side => GetBlockInMatchArea(side.X, side.Y)).ToArray();
+        foreach (var (sideX, sideY) in sides)
+        {
+            if (!IsAreaLocked(sideX, sideY))
+                DestroyUnderLayerTile(hasFillingTile, sideX, sideY, destroySequence);
+        }
+
+        AddEffectQueue(
+            EffectType.BoomerangCrossEffect,
+            destroySequence,
+            OnPiece(powerBlock, SoundType.in_power_boomerang_used)
+        );
+        foreach (var neighbour in neighbours)
+        {
+            if (neighbour != null && !IsAreaLocked(neighbour.X, neighbour.Y))
+                Strike(neighbour.X, neighbour.Y, destroySequence, nextPowerBlocks);
+        }
+    }
+
     private static bool IsGoal(TileType type) => GameManager.Current.NeedThisTile(type, TileColor.None);
 
     private static bool IsGoal(Tile? tile) => tile != null && GameManager.Current.NeedThisTile(tile);

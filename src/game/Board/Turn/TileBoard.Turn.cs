@@ -20,6 +20,9 @@ public sealed partial class TileBoard
     /// <summary>The shuffles tried by the last shuffle of this move.</summary>
     public int shuffleCount { get; set; }
 
+    /// <summary>A busy flag that the input respects. The turn is guarded by the game state instead, so it stays false.</summary>
+    public bool nowProcessing { get; set; }
+
     /// <summary>A cell is selected, and the next tap decides what it swaps with.</summary>
     public bool selected { get; private set; }
 
@@ -34,7 +37,7 @@ public sealed partial class TileBoard
     public void SelectTile(int x, int y, bool isSwiped)
     {
         if (isSwiped && selected)
-            selected = false;
+            Deselect();
         if (!IsValidMatchArea(x, y) || HasFixedTile(x, y))
             return;
 
@@ -55,6 +58,8 @@ public sealed partial class TileBoard
             (prevSelectedX, prevSelectedY) = (x, y);
 
         selected = !selected;
+        // A lapse left over from a power block must not end a later selection.
+        deselectTime = 0;
         if (selected && BlockLayer[x, y]!.IsPowerBlock())
             SetSelectionTimer();
         GameManager.Current.SetSelectionObject(selected, Cells[x, y].Node.WorldPosition, SelectionSortingLayer);
