@@ -192,4 +192,24 @@ public class DestructionTests
         Assert.Single(game.Board.DestroyedRandomBoxList);
         Assert.Equal(2, game.Remaining(TileType.RandomBox));
     }
+
+    [Theory]
+    [InlineData("R G B", true, 0.5)]
+    [InlineData("ribbon:B ribbon:B ribbon:B", true, 0.6)]
+    [InlineData("R G B\n\nfloors ice", false, 0)]
+    public void A_wave_pauses_only_for_blocks_and_a_ribbon_group_for_its_unravelling(
+        string stage,
+        bool hitsBlock,
+        double pause
+    )
+    {
+        using var game = TestGame.OnBoard(stage);
+        if (hitsBlock)
+            game.Board.DestroyTile(0, 0, MatchResult.JustDestroy, 0);
+        else
+            game.Board.DestroyUnderLayerTile(false, 0, 0, 0);
+
+        Assert.Equal(pause, game.Run(game.Board.DestroyProcess()), 1);
+        Assert.Null(hitsBlock ? game.Board.GetTileAt(0, 0) : game.Board.TileLayer[0, 0]);
+    }
 }
