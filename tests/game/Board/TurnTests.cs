@@ -175,6 +175,17 @@ public class TurnTests
         Assert.Equal(end, GameManager.Current.gameState);
     }
 
+    [Fact]
+    public void A_settle_without_a_move_lets_a_charged_skill_play_too()
+    {
+        using var game = TestGame.OnBoard("goal V 9\nB G G Y\nR G R R\nP V P P\n\ncells plain");
+        ChargeSkill(SkillType.IncreaseMoves);
+        game.Run(game.Board.FillDropTiles(false, false, true, false, false));
+
+        Assert.Equal(0, SkillManager.Current.CurrentNormalBlockCount);
+        Assert.Equal(GameState.InputWait, GameManager.Current.gameState);
+    }
+
     private static void ChargeSkill(SkillType type)
     {
         var skills = SkillManager.Current;
