@@ -12,6 +12,7 @@ internal static class Program
             {
                 ArtCommand.Create(),
                 BenchCommand.Create(),
+                BotCommand.Create(),
                 CheckCommand.Create(),
                 ShotsCommand.Create(),
                 ShowCommand.Create(),

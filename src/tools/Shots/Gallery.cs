@@ -15,6 +15,8 @@ public static class Gallery
         .. EffectShots.All,
         .. BoardShots.All,
         .. StageShots.All,
+        .. ItemShots.All,
+        .. HintShots.All,
         .. RoomShots.All,
     ];
 

@@ -192,4 +192,46 @@ public class DestructionTests
         Assert.Single(game.Board.DestroyedRandomBoxList);
         Assert.Equal(2, game.Remaining(TileType.RandomBox));
     }
+
+    [Theory]
+    [InlineData("R G B", true, 0.5)]
+    [InlineData("ribbon:B ribbon:B ribbon:B", true, 0.6)]
+    [InlineData("R G B\n\nfloors ice", false, 0)]
+    public void A_wave_pauses_only_for_blocks_and_a_ribbon_group_for_its_unravelling(
+        string stage,
+        bool hitsBlock,
+        double pause
+    )
+    {
+        using var game = TestGame.OnBoard(stage);
+        if (hitsBlock)
+            game.Board.DestroyTile(0, 0, MatchResult.JustDestroy, 0);
+        else
+            game.Board.DestroyUnderLayerTile(false, 0, 0, 0);
+
+        Assert.Equal(pause, game.Run(game.Board.DestroyProcess()), 1);
+        Assert.Null(hitsBlock ? game.Board.GetTileAt(0, 0) : game.Board.TileLayer[0, 0]);
+    }
+
+    [Fact]
+    public void A_kept_effect_lasts_its_wave_and_a_delayed_one_shows_late()
+    {
+        using var game = TestGame.OnBoard("R G B");
+        game.Board.DestroyTile(0, 0, MatchResult.JustDestroy, 0);
+        game.Board.DestroyTile(2, 0, MatchResult.JustDestroy, 1);
+        game.Board.maxMatchSequence = 1;
+        Node? kept = null;
+        game.Board.AddEffectQueue(EffectType.RainbowBack, 0, effect => kept = effect, isLoopInSequence: true);
+        game.Board.AddEffectQueue(EffectType.RainbowChange, 1, preDelay: 0.3f);
+        var pool = EffectManager.Current.Node;
+
+        var routine = game.Board.StartRoutine(game.Board.DestroyProcess());
+        Assert.True(kept?.ActiveSelf);
+        game.RunFor(0.6f);
+        Assert.False(kept!.ActiveSelf);
+        Assert.DoesNotContain(pool[nameof(EffectType.RainbowChange)]?.Children ?? [], effect => effect.ActiveSelf);
+        game.RunFor(0.3f);
+        Assert.Contains(pool[nameof(EffectType.RainbowChange)]!.Children, effect => effect.ActiveSelf);
+        game.RunUntil(() => routine.IsDone);
+    }
 }

@@ -1,5 +1,6 @@
 using Mellowtail.App;
 using Mellowtail.Board;
+using Mellowtail.Stage;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
 
@@ -86,5 +87,23 @@ public class PlaneTargetTests
         // The missile that the cross fires meets two of the same walls again.
         Assert.Equal((12, 8), (game.Board.WallsToDestroy.Count, game.Board.WallsToDestroy.Distinct().Count()));
         Assert.Equal([0], game.Queued(EffectType.BoomerangCrossEffect));
+    }
+
+    [Theory]
+    [InlineData(ReadyItemState.None, 1)]
+    [InlineData(ReadyItemState.Use, 2)]
+    [InlineData(ReadyItemState.PowerUpUse, 3)]
+    public void The_double_up_launches_more_planes_each_to_a_different_needed_piece(ReadyItemState doubleUp, int planes)
+    {
+        using var game = TestGame.OnBoard("bowl R G bowl\nG B ^ Y\nbowl Y B bowl\n\ngoal bowl 4");
+        GameManager.Current.CurrentStageUsingDoubleUpItemState = doubleUp;
+        PowerBlockTests.Fire(game, 2, 1, wave: 0);
+
+        Assert.Equal(planes, game.Queued(EffectType.FlyingBoomerang).Length);
+        Assert.Equal(
+            planes,
+            game.Board.BlockLayer.OfType<Tile>()
+                .Count(tile => tile.TileType == TileType.FixBlock && tile.MatchSequenceID == 1)
+        );
     }
 }

@@ -7,8 +7,13 @@ public sealed partial class TileBoard
     /// <summary>A walker that has been struck leaves once its last steps have been seen.</summary>
     private const float WalkerLeaveTime = 1.4f;
 
+    /// <summary>More than the clip that plays a walker out takes.</summary>
+    private const float WalkerBowSlack = 1;
+
     /// <summary>The unravelling of a ribbon group is followed by this much more of a pause.</summary>
     private const float RibbonPause = 0.5f;
+
+    private readonly List<Tile> m_leavingWalkers = [];
 
     /// <summary>Whether the present destruction pass has removed a block yet.</summary>
     private bool m_removedInPass;
@@ -76,9 +81,11 @@ public sealed partial class TileBoard
 
     public bool HasFillingTileForSwap(int x, int y) => hasFillingTileAt(x, y);
 
-    public bool HasSideDestroyOverlayer(int x, int y) => OverLayer[x, y] is { IsDestroyBySide: true };
+    public bool HasSideDestroyOverlayer(int x, int y) =>
+        IsOnBoard(x, y) && OverLayer[x, y] is { IsDestroyBySide: true };
 
-    public bool HasSideDestroyByRainbowOverlayer(int x, int y) => OverLayer[x, y] is { IsDestroyByRainbowSide: true };
+    public bool HasSideDestroyByRainbowOverlayer(int x, int y) =>
+        IsOnBoard(x, y) && OverLayer[x, y] is { IsDestroyByRainbowSide: true };
 
     /// <summary>Lets the marked pieces hit their neighbours: the obstacles among these break in the same wave.</summary>
     public void FillSideDestroy()
@@ -159,6 +166,15 @@ public sealed partial class TileBoard
 
             GameManager.Current.IncreaseCombo();
             yield return Yielders.WaitForSeconds(wait);
+        }
+
+        // A walker that has arrived takes its bow before play goes on.
+        if (m_leavingWalkers.Count > 0)
+        {
+            var bowEnds = Time.Now + WalkerLeaveTime + WalkerBowSlack;
+            while (Time.Now < bowEnds && m_leavingWalkers.Exists(walker => walker.Node.ActiveSelf))
+                yield return Wait.NextFrame;
+            m_leavingWalkers.Clear();
         }
 
         wallDestroyList.Clear();
@@ -258,7 +274,10 @@ public sealed partial class TileBoard
             MatchCount++;
         }
         if (block.TileType == TileType.MissionWayObject)
+        {
             block.DelayedDestroy(WalkerLeaveTime);
+            m_leavingWalkers.Add(block);
+        }
         else
             block.Destroy();
         RemoveTileAt(x, y);

@@ -47,7 +47,8 @@ public sealed partial class TileBoard
         var (x, y, x2, y2) = (cell.X, cell.Y, cell.X + side.Step.X, cell.Y + side.Step.Y);
         if (!IsValidMatchArea(x2, y2) || !IsValidCell(x, y) || !IsValidCell(x2, y2) || cell.HasWallOn(side))
             return;
-        if (!CanSwap(BlockLayer[x, y], noTileIsOk: true) || !CanSwap(BlockLayer[x2, y2], noTileIsOk: true))
+        var (block, other) = (BlockLayer[x, y], BlockLayer[x2, y2]);
+        if ((block ?? other) is null || !CanSwap(block, noTileIsOk: true) || !CanSwap(other, noTileIsOk: true))
             return;
 
         SwapTile(x, y, x2, y2);

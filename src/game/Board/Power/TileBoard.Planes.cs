@@ -93,8 +93,13 @@ public sealed partial class TileBoard
     ];
 
     /// <summary>The extra planes of the double-up in force: none, one, or two when it is powered up.</summary>
-    // The stage session does not keep the double-up yet, so planes fly alone.
-    private static int DoubleUpLevel => 0;
+    private static int DoubleUpLevel =>
+        GameManager.Current.CurrentStageUsingDoubleUpItemState switch
+        {
+            ReadyItemState.Use => 1,
+            ReadyItemState.PowerUpUse => 2,
+            _ => 0,
+        };
 
     private void UsePlaneCarrying(Tile powerBlock, int wave, bool hasFillingTile, TileType cargo)
     {

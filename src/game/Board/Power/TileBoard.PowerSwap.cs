@@ -185,13 +185,7 @@ public sealed partial class TileBoard
     private static void CountPair(PowerBlockClearConditionColor pair)
     {
         var game = GameManager.Current;
-        if (
-            game.NeedThisTile(TileType.PowerBlockInClearCondition, (TileColor)pair)
-            || game.NeedThisTile(
-                TileType.PowerBlockInClearCondition,
-                (TileColor)PowerBlockClearConditionColor.AnyPowerPower
-            )
-        )
+        if (game.clearConditionChecker.NeedThisPowerPower(pair))
             game.AddMatchedTile(TileType.PowerBlockInClearCondition, (TileColor)pair);
     }
 }

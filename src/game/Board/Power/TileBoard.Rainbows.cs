@@ -70,7 +70,8 @@ public sealed partial class TileBoard
             (count + 5) * LightingStep,
             isLoopInSequence: true
         );
-        AddEffectQueue(EffectType.RainbowChange, wave + 1, OnPiece(powerBlock));
+        // The rainbow has gone by the next wave, and its piece may be back in the pool.
+        AddEffectQueue(EffectType.RainbowChange, wave + 1, AtPlace(rainbowAt));
     }
 
     /// <summary>A rainbow with a missile: every plain piece of one colour becomes a missile and fires.</summary>
@@ -215,7 +216,7 @@ public sealed partial class TileBoard
             (targets.Count + 5) * LightingStep,
             isLoopInSequence: true
         );
-        AddEffectQueue(EffectType.RainbowChange, wave + 1, OnPiece(rainbow));
+        AddEffectQueue(EffectType.RainbowChange, wave + 1, AtPlace(rainbowAt));
     }
 
     /// <summary>Counts a plain piece as collected, then gives it the partner's kind; its looks follow later.</summary>
@@ -224,7 +225,7 @@ public sealed partial class TileBoard
         var (oldKind, oldColor) = (target.TileType, target.TileColor);
         if (GameManager.Current.NeedThisTile(target))
         {
-            GameManager.Current.GoalPanel?.DecreaseClearCondition(oldKind, oldColor);
+            DecreaseClearConditionInUI(oldKind, oldColor);
             GameManager.Current.AddMatchedTile(target);
         }
 

@@ -1,0 +1,152 @@
+using Mellowtail.Board;
+using Mellowtail.Stage;
+using Mellowtail.Stages;
+using ProtoBufClientData;
+
+namespace Mellowtail.Tools;
+
+/// <summary>What must hold of a board that waits for the player's move, and nothing moves.</summary>
+public static class BoardInvariants
+{
+    private const float Slack = 0.01f;
+
+    /// <param name="isOpening">No move has been made on this board yet, so its designer's matches and holes may stand.</param>
+    /// <returns>One line for each fault found.</returns>
+    public static List<string> Check(TileBoard board, bool isOpening)
+    {
+        var faults = new List<string>();
+        var slots = CheckSlots(board, faults);
+        CheckPool(board, slots, faults);
+        CheckRest(board, slots, faults);
+        if (!isOpening)
+        {
+            CheckNoMatch(board, faults);
+            CheckNothingFalls(board, faults);
+        }
+        if (board.PossibleSwaps.Count == 0)
+            faults.Add("the board waits for a move, but no swap is possible");
+        return faults;
+    }
+
+    /// <param name="moves">The moves that the stage gave, which those left and those used must add up to.</param>
+    public static List<string> CheckSession(GameManager game, int moves, RecordingGoalPanel panel)
+    {
+        var faults = new List<string>();
+        var checker = game.clearConditionChecker;
+        if (checker.RemainMoves + game.UsedMoveCount != moves)
+            faults.Add($"{checker.RemainMoves} moves left and {game.UsedMoveCount} used do not add up to {moves}");
+        if (panel.RemainMoves != checker.RemainMoves)
+            faults.Add($"the goal panel shows {panel.RemainMoves} moves left, not {checker.RemainMoves}");
+        foreach (var (key, count) in checker.totalClearCondition.ClearConditionDict)
+        {
+            var shown = panel.Shown.GetValueOrDefault(key);
+            if (Math.Max(shown, 0) != Math.Max(count, 0))
+                faults.Add($"the goal panel shows {shown} left of goal {key}, not {count}");
+        }
+        return faults;
+    }
+
+    /// <summary>Each piece lies in one slot, knows it, and stands there at full size.</summary>
+    private static HashSet<Tile> CheckSlots(TileBoard board, List<string> faults)
+    {
+        var slots = new Dictionary<Tile, string>();
+        var hinted = GameManager.Instance?.hintedTiles ?? [];
+        foreach (var (layer, grid) in Layers(board))
+        {
+            for (var x = 0; x < board.XSize; x++)
+            for (var y = 0; y < board.YSize; y++)
+            {
+                if (grid[x, y] is not { } tile)
+                    continue;
+
+                var slot = $"the {layer} at {x},{y}";
+                if (!slots.TryAdd(tile, slot))
+                    faults.Add($"{slot} is also {slots[tile]}");
+                if (!tile.Node.ActiveSelf)
+                    faults.Add($"{slot} has been put back in the pool");
+                if ((tile.X, tile.Y) != (x, y))
+                    faults.Add($"{slot} thinks it is at {tile.X},{tile.Y}");
+                if (hinted.Contains(tile))
+                    continue;
+                if (Vector2.Distance(tile.Node.Position, board.PositionOf(x, y)) > Slack)
+                    faults.Add($"{slot} stands at {tile.Node.Position}, not on its cell");
+                if (Vector2.Distance(tile.Node.Scale, Vector2.One) > Slack)
+                    faults.Add($"{slot} is at scale {tile.Node.Scale}");
+            }
+        }
+        return [.. slots.Keys];
+    }
+
+    /// <summary>The pool lends out exactly the pieces that are in the layers.</summary>
+    private static void CheckPool(TileBoard board, HashSet<Tile> slots, List<string> faults)
+    {
+        foreach (var tile in board.Node.GetAllInChildren<Tile>())
+        {
+            if (tile.Node.ActiveSelf && !slots.Contains(tile))
+                faults.Add(
+                    $"a {PieceText.Write(tile.TileType, tile.TileColor, tile.TileCount)} from the pool is out, in no slot"
+                );
+        }
+    }
+
+    private static void CheckRest(TileBoard board, HashSet<Tile> slots, List<string> faults)
+    {
+        if (board.NowAction())
+            faults.Add("motions are still queued");
+        foreach (var tile in slots.Where(tile => tile.MatchResult != MatchResult.Fail))
+            faults.Add($"the piece at {tile.X},{tile.Y} still bears the mark {tile.MatchResult}");
+    }
+
+    /// <summary>No line stands, but for one whose pieces are all under chains, which a match cannot take.</summary>
+    private static void CheckNoMatch(TileBoard board, List<string> faults)
+    {
+        var matched = new HashSet<Tile>();
+        foreach (var block in board.BlockLayer)
+        {
+            if (
+                block is not null
+                && !matched.Contains(block)
+                && board.IsValidMatchArea(block.X, block.Y)
+                && board.FindTileChain(block) is { } chain
+                && !chain.tileList.TrueForAll(tile => board.OverLayer[tile.X, tile.Y]?.TileType == TileType.ChainBlock)
+            )
+            {
+                faults.Add($"a {chain.matchType} stands at {block.X},{block.Y}");
+                matched.UnionWith(chain.tileList);
+            }
+        }
+    }
+
+    /// <summary>The next refill would move nothing: no piece is above a hole on a path, and none can slide.</summary>
+    private static void CheckNothingFalls(TileBoard board, List<string> faults)
+    {
+        foreach (var (path, _) in board.dropPaths)
+        {
+            for (var i = 0; i < path.Count - 1; i++)
+            {
+                var (hole, above) = (board.GetCell(path[i]), board.GetCell(path[i + 1]));
+                if (board.BlockLayer[hole.X, hole.Y] is null && board.BlockLayer[above.X, above.Y] is not null)
+                    faults.Add($"the piece at {above.X},{above.Y} can still fall to {hole.X},{hole.Y}");
+            }
+        }
+
+        foreach (var cell in board.Cells)
+        {
+            if (board.BlockLayer[cell.X, cell.Y] is null || board.HasFixedTile(cell.X, cell.Y))
+                continue;
+
+            var target = cell.PortalInfo is { PortalType: PortalType.In } portal
+                ? board.FindOppositePortal(portal.PortalID, portal.PortalType)
+                : board.FindNearNextCell(cell);
+            if (
+                target is not null
+                && board.BlockLayer[target.X, target.Y] is null
+                && (cell.IsInPortal || !board.HasFixedTile(target.X, target.Y))
+            )
+                faults.Add($"the piece at {cell.X},{cell.Y} can still slide to {target.X},{target.Y}");
+        }
+    }
+
+    private static (string Name, Tile?[,] Grid)[] Layers(TileBoard board) =>
+        [("block", board.BlockLayer), ("cover", board.OverLayer), ("floor", board.TileLayer)];
+}
