@@ -117,7 +117,9 @@ public static class BoardInvariants
         }
     }
 
-    /// <summary>The next refill would move nothing: no piece is above a hole on a path, and none can slide.</summary>
+    /// <summary>
+    /// The next refill would move nothing: no spawn point is empty, no piece is above a hole on a path, and none can slide.
+    /// </summary>
     private static void CheckNothingFalls(TileBoard board, List<string> faults)
     {
         foreach (var (path, _) in board.dropPaths)
@@ -129,6 +131,9 @@ public static class BoardInvariants
                     faults.Add($"the piece at {above.X},{above.Y} can still fall to {hole.X},{hole.Y}");
             }
         }
+
+        foreach (var cell in board.SpawnCells.Where(cell => board.BlockLayer[cell.X, cell.Y] is null))
+            faults.Add($"the spawn point at {cell.X},{cell.Y} is empty");
 
         foreach (var cell in board.Cells)
         {
