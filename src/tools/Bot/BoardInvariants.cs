@@ -77,6 +77,13 @@ public static class BoardInvariants
         return [.. slots.Keys];
     }
 
+    /// <summary>Whether a piece that has left the layers is still out of the pool, as one that plays out its clip is.</summary>
+    public static bool IsPlayingOut(TileBoard board)
+    {
+        var slots = Layers(board).SelectMany(layer => layer.Grid.Cast<Tile?>()).ToHashSet();
+        return board.Node.GetAllInChildren<Tile>().Exists(tile => tile.Node.ActiveSelf && !slots.Contains(tile));
+    }
+
     /// <summary>The pool lends out exactly the pieces that are in the layers.</summary>
     private static void CheckPool(TileBoard board, HashSet<Tile> slots, List<string> faults)
     {
