@@ -126,7 +126,7 @@ public sealed class BotGame
                         : result with
                         {
                             Fault = BotFault.Hang,
-                            Message = "the end bonus never finished",
+                            Message = $"the end bonus never finished: {StateOfPlay()}",
                         };
                 case GameState.MoveCountZero or GameState.GameOver or GameState.ShuffleOver:
                     return result with { Ending = Session.gameState.ToString() };
@@ -233,6 +233,13 @@ public sealed class BotGame
             ? Describe(inner)
             : $"{fault.GetType().Name}: {fault.Message} {FirstFrame(fault)}";
 
-    private static string FirstFrame(Exception fault) =>
-        fault.StackTrace?.Split('\n').Select(line => line.Trim()).FirstOrDefault(line => line.Length > 0) ?? "";
+    /// <summary>Where in the game it was thrown, past any library code.</summary>
+    private static string FirstFrame(Exception fault)
+    {
+        var frames =
+            fault.StackTrace?.Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0).ToList() ?? [];
+        return frames.Find(line => line.Contains("Mellowtail.", StringComparison.Ordinal))
+            ?? frames.FirstOrDefault()
+            ?? "";
+    }
 }
