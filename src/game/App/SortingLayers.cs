@@ -16,7 +16,7 @@ public static class SortingLayers
     public static readonly SortingLayer BelowUI = new(nameof(BelowUI), 50);
     public static readonly SortingLayer UI = new(nameof(UI), 60);
 
-    /// <summary>What an armed item may aim at, lifted over the dimmed board.</summary>
+    /// <summary>What an armed item may aim at, lifted over the rest of the board and the HUD.</summary>
     public static readonly SortingLayer Topmost = new(nameof(Topmost), 65);
 
     /// <summary>What flies to the HUD or is lifted above it.</summary>

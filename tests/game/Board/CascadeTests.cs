@@ -1,4 +1,5 @@
 using Mellowtail.Board;
+using Mellowtail.Stage;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
 
@@ -63,5 +64,17 @@ public class CascadeTests
         using var game = TestGame.OnBoard("goal R 1\ncake G\n\ncells end at 0,0");
 
         Assert.False(game.Board.TileBoardMatchProcess());
+    }
+
+    [Theory]
+    [InlineData("R R G B\nR R R Y\nP V P P\n\ncovers chain at 0,1..1,2", "R . . B\n^:R R G Y\nP V P P")]
+    [InlineData("cake G B Y\nP V P P\n\ncells end at 0,1\nlock G 3 at 0,1", "cake G B Y\nP V P P")]
+    public void A_settle_ends_where_a_match_or_a_cake_can_never_go(string board, string after)
+    {
+        using var game = TestGame.OnBoard($"goal cake 1, V 9\n{board}\ncells plain");
+        game.Run(game.Board.FillDropTiles(false, false, false, false, false));
+
+        game.AssertGrid(after);
+        Assert.Equal(GameState.InputWait, GameManager.Current.gameState);
     }
 }

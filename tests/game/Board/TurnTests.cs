@@ -31,7 +31,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void A_wall_between_two_pieces_makes_them_bump_and_come_back()
+    public void A_wall_or_the_edge_makes_the_pieces_bump_and_come_back()
     {
         using var game = TestGame.OnBoard("R R G R\n\ncells plain\nwalls r at 2,0");
         var green = game.BlockAt(2, 0);
@@ -45,6 +45,10 @@ public class TurnTests
         game.RunFor(step + 0.05f);
         game.AssertGrid("R R G R");
         game.AssertAtRest();
+
+        game.Board.WallFailSwap(3, 0, 4, 0);
+        game.RunFor(0.1f);
+        Assert.True(game.BlockAt(3, 0).Node.Position.X > game.Board.PositionOf(3, 0).X);
     }
 
     [Theory]

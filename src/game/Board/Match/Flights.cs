@@ -43,10 +43,19 @@ internal static class Flights
     public static void Straight(Node? effect, Vector2 destination, float seconds, Action onArrival) =>
         Land(effect, effect?.TweenWorldPosition(destination, seconds).Eased(Ease.Linear), onArrival);
 
-    private static void Land(Node? effect, Tween? flight, Action onArrival) =>
-        flight?.OnComplete(() =>
+    /// <summary>Whatever waits for the arrival must not wait for good when there was nothing to show.</summary>
+    private static void Land(Node? effect, Tween? flight, Action onArrival)
+    {
+        if (flight is null)
+        {
+            onArrival();
+            return;
+        }
+
+        flight.OnComplete(() =>
         {
             onArrival();
             effect?.SetActive(false);
         });
+    }
 }

@@ -7,8 +7,13 @@ public sealed partial class TileBoard
     /// <summary>A walker that has been struck leaves once its last steps have been seen.</summary>
     private const float WalkerLeaveTime = 1.4f;
 
+    /// <summary>More than the clip that plays a walker out takes.</summary>
+    private const float WalkerBowSlack = 1;
+
     /// <summary>The unravelling of a ribbon group is followed by this much more of a pause.</summary>
     private const float RibbonPause = 0.5f;
+
+    private readonly List<Tile> m_leavingWalkers = [];
 
     /// <summary>Whether the present destruction pass has removed a block yet.</summary>
     private bool m_removedInPass;
@@ -161,6 +166,15 @@ public sealed partial class TileBoard
             yield return Yielders.WaitForSeconds(wait);
         }
 
+        // A walker that has arrived takes its bow before play goes on.
+        if (m_leavingWalkers.Count > 0)
+        {
+            var bowEnds = Time.Now + WalkerLeaveTime + WalkerBowSlack;
+            while (Time.Now < bowEnds && m_leavingWalkers.Exists(walker => walker.Node.ActiveSelf))
+                yield return Wait.NextFrame;
+            m_leavingWalkers.Clear();
+        }
+
         wallDestroyList.Clear();
         if (needUpdateDropLine)
         {
@@ -212,6 +226,9 @@ public sealed partial class TileBoard
             case TileType.MultiBlock:
                 HitMultiBlock(block);
                 return 0;
+            // An opened box waits for the board to settle, and has been counted once already.
+            case TileType.RandomBox when block.alreadyChecked:
+                return 0;
         }
 
         if (!block.CanDestroy)
@@ -255,7 +272,10 @@ public sealed partial class TileBoard
             MatchCount++;
         }
         if (block.TileType == TileType.MissionWayObject)
+        {
             block.DelayedDestroy(WalkerLeaveTime);
+            m_leavingWalkers.Add(block);
+        }
         else
             block.Destroy();
         RemoveTileAt(x, y);

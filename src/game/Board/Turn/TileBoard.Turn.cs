@@ -102,11 +102,14 @@ public sealed partial class TileBoard
         }
     }
 
-    /// <summary>The two pieces bump against the wall between them and come back. Nothing else happens.</summary>
+    /// <summary>
+    /// The two pieces bump against the wall between them and come back. Nothing else happens. The second cell may lie
+    /// off the board, for a drag over its edge.
+    /// </summary>
     public void WallFailSwap(int prevX, int prevY, int x, int y)
     {
         var middle = (PositionOf(prevX, prevY) + PositionOf(x, y)) / 2;
-        foreach (var piece in (Tile?[])[BlockLayer[prevX, prevY], BlockLayer[x, y]])
+        foreach (var piece in (Tile?[])[GetTileAt(prevX, prevY), GetTileAt(x, y)])
         {
             if (piece is null || !CanSwap(piece, noTileIsOk: false))
                 continue;
