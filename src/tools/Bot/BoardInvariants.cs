@@ -77,6 +77,13 @@ public static class BoardInvariants
         return [.. slots.Keys];
     }
 
+    /// <summary>Whether a piece that has left the layers is still out of the pool, as one that plays out its clip is.</summary>
+    public static bool IsPlayingOut(TileBoard board)
+    {
+        var slots = Layers(board).SelectMany(layer => layer.Grid.Cast<Tile?>()).ToHashSet();
+        return board.Node.GetAllInChildren<Tile>().Exists(tile => tile.Node.ActiveSelf && !slots.Contains(tile));
+    }
+
     /// <summary>The pool lends out exactly the pieces that are in the layers.</summary>
     private static void CheckPool(TileBoard board, HashSet<Tile> slots, List<string> faults)
     {
@@ -117,7 +124,9 @@ public static class BoardInvariants
         }
     }
 
-    /// <summary>The next refill would move nothing: no piece is above a hole on a path, and none can slide.</summary>
+    /// <summary>
+    /// The next refill would move nothing: no spawn point is empty, no piece is above a hole on a path, and none can slide.
+    /// </summary>
     private static void CheckNothingFalls(TileBoard board, List<string> faults)
     {
         foreach (var (path, _) in board.dropPaths)
@@ -129,6 +138,9 @@ public static class BoardInvariants
                     faults.Add($"the piece at {above.X},{above.Y} can still fall to {hole.X},{hole.Y}");
             }
         }
+
+        foreach (var cell in board.SpawnCells.Where(cell => board.BlockLayer[cell.X, cell.Y] is null))
+            faults.Add($"the spawn point at {cell.X},{cell.Y} is empty");
 
         foreach (var cell in board.Cells)
         {

@@ -24,7 +24,7 @@ internal static class BotCommand
         {
             Description = "The stage list",
             DefaultValueFactory = _ => BotStage.Normal,
-        }.AcceptOnlyFromAmong(BotStage.Normal, BotStage.Jigsaw);
+        }.AcceptOnlyFromAmong(BotStage.Normal, BotStage.Jigsaw, BotStage.Samples);
         var workers = new Option<int>("--workers")
         {
             Description = "Processes to play in, one game at a time each",

@@ -18,6 +18,9 @@ public sealed class BotGame
     /// <summary>Nor may the opening or the end bonus.</summary>
     private const float EndWithinSeconds = 180;
 
+    /// <summary>How long a destroyed piece may go on playing out its clip once all else is still.</summary>
+    private const int PlayOutFrames = (int)(5 / Headless.FrameSeconds);
+
     /// <summary>Now and then the bot waits this long before its next gesture.</summary>
     private const float PauseSeconds = 3.5f;
 
@@ -123,7 +126,7 @@ public sealed class BotGame
                         : result with
                         {
                             Fault = BotFault.Hang,
-                            Message = "the end bonus never finished",
+                            Message = $"the end bonus never finished: {StateOfPlay()}",
                         };
                 case GameState.MoveCountZero or GameState.GameOver or GameState.ShuffleOver:
                     return result with { Ending = Session.gameState.ToString() };
@@ -179,8 +182,9 @@ public sealed class BotGame
                 return true;
 
             calm = IsAtRest() ? calm + 1 : 0;
-            // One calm frame more, so that the state's entry has run and nothing starts late.
-            if (calm > 1)
+            // One calm frame more, so that the state's entry has run and nothing starts late. Pieces that are still
+            // being played out are waited for a while; if they never go, the check finds them.
+            if (calm > 1 && (calm > PlayOutFrames || !BoardInvariants.IsPlayingOut(Session.CurrentTileBoard!)))
                 return true;
             m_game.Step();
         }
@@ -229,6 +233,13 @@ public sealed class BotGame
             ? Describe(inner)
             : $"{fault.GetType().Name}: {fault.Message} {FirstFrame(fault)}";
 
-    private static string FirstFrame(Exception fault) =>
-        fault.StackTrace?.Split('\n').Select(line => line.Trim()).FirstOrDefault(line => line.Length > 0) ?? "";
+    /// <summary>Where in the game it was thrown, past any library code.</summary>
+    private static string FirstFrame(Exception fault)
+    {
+        var frames =
+            fault.StackTrace?.Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0).ToList() ?? [];
+        return frames.Find(line => line.Contains("Mellowtail.", StringComparison.Ordinal))
+            ?? frames.FirstOrDefault()
+            ?? "";
+    }
 }

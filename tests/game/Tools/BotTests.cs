@@ -41,6 +41,12 @@ public class BotTests
             },
             { "a hole under a piece", Settled, game => game.Remove((1, 0)), "the piece at 1,1 can still fall to 1,0" },
             { "a queued motion", Settled, Nudge, "motions are still queued" },
+            {
+                "an empty spawn point",
+                "G B Y P\nR R G R",
+                game => game.Remove((0, 1)),
+                "the spawn point at 0,1 is empty"
+            },
             { "a standing line", "G B Y P\nR R R G\n\ncells plain", _ => { }, "Horizontal3Match stands at" },
             {
                 "a standing line wholly in chains",
