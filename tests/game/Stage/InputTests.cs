@@ -78,4 +78,36 @@ public class InputTests
         Assert.Equal(GameState.InputWait, GameManager.Current.gameState);
         Assert.Equal(5, GameManager.Current.clearConditionChecker.RemainMoves);
     }
+
+    [Fact]
+    public void The_swap_item_lights_its_first_cell_and_the_neighbours_that_no_wall_parts_from_it()
+    {
+        using var game = StageSessionTests.Playing(Board + "\nwalls r at 0,0");
+        var session = GameManager.Current;
+        session.SetGameState(GameState.UsingIngameItemSwap);
+        game.Step();
+        game.TapCell((0, 0));
+        game.Step();
+
+        Assert.Equal(GameState.UsingIngameItemSwap2, session.gameState);
+        string LayerOf(int x, int y) => game.Board.Cells[x, y].Node.Layer;
+        Assert.Equal(
+            (GameManager.TopmostLayer, GameManager.TopmostLayer, "Cell"),
+            (LayerOf(0, 0), LayerOf(0, 1), LayerOf(1, 0))
+        );
+
+        game.TapCell((0, 0));
+        game.Step();
+        Assert.Equal(GameState.InputWait, session.gameState);
+    }
+
+    [Fact]
+    public void The_swap_item_without_a_first_cell_is_put_away()
+    {
+        using var game = StageSessionTests.Playing(Board);
+        GameManager.Current.SetGameState(GameState.UsingIngameItemSwap2);
+        game.Step();
+        game.Step();
+        Assert.Equal(GameState.InputWait, GameManager.Current.gameState);
+    }
 }
