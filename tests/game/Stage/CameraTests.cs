@@ -57,4 +57,24 @@ public class CameraTests
         game.RunUntil(() => session.gameState == GameState.InputWait, withinSeconds: 3);
         Assert.Equal(board.Node.ToWorld(board.PositionOf(12, 3)), Camera);
     }
+
+    [Fact]
+    public void Two_bangs_within_a_moment_shake_the_boards_once()
+    {
+        using var game = TestGame.OnBoard(Grid);
+        var shake = game.Find<StageBuilder>().Node.Require<Animator>();
+        GameManager.Current.ShakeStageBuilder(0);
+        game.RunFor(0.2f);
+        var played = shake.NormalizedTime;
+        Assert.True(played > 0.5f);
+
+        GameManager.Current.ShakeStageBuilder(0);
+        game.Step();
+        Assert.True(shake.NormalizedTime > played);
+
+        game.RunFor(0.2f);
+        GameManager.Current.ShakeStageBuilder(0);
+        game.Step();
+        Assert.True(shake.NormalizedTime < 0.2f);
+    }
 }

@@ -31,6 +31,9 @@ public class InputTests
         using var game = StageSessionTests.Playing(Board);
         game.TapCell((0, 1));
         Assert.True(game.Board.selected);
+        var frame = GameManager.Current.SelectionObject!;
+        Assert.True(frame.Node.ActiveSelf);
+        Assert.Equal(game.Board.Cells[0, 1].Node.WorldPosition, frame.Node.WorldPosition);
 
         game.TapCell((1, 1));
         Assert.Equal(GameState.Processing, GameManager.Current.gameState);
