@@ -97,6 +97,11 @@ public class TurnTests
         game.AssertGrid(". . . .\nB . . Y\nP V P P");
         game.AssertAtRest();
         Assert.Equal(2, game.Board.MatchCount);
+        // Each pass of a move sounds a step higher, from its first piece on.
+        Assert.Equal(
+            [SoundType.in_block_match01, SoundType.in_block_match02],
+            game.PlayedSounds.Where(sound => sound.ToString().StartsWith("in_block_match")).Distinct()
+        );
         Assert.All(
             game.Board.BlockLayer.Cast<Tile?>().OfType<Tile>(),
             tile => Assert.Equal(MatchResult.Fail, tile.MatchResult)
