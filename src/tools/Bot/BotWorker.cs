@@ -29,10 +29,15 @@ internal static class BotWorker
     public static int Run(string list, bool random, List<(int Stage, int Seed)> games)
     {
         var stages = BotStage.Load(list, int.MinValue, int.MaxValue).ToDictionary(stage => stage.Number);
+        var isFirst = true;
         foreach (var (number, seed) in games)
         {
             Console.WriteLine($"{StartLine}{number} {seed}");
-            var result = new BotGame(stages[number], seed, random, () => Console.WriteLine(GestureLine)).Play();
+            var result = new BotGame(stages[number], seed, random, () => Console.WriteLine(GestureLine)).Play() with
+            {
+                ColdStart = isFirst,
+            };
+            isFirst = false;
             Console.WriteLine(ResultLine + JsonSerializer.Serialize(result));
         }
         return 0;
