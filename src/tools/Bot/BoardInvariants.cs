@@ -23,8 +23,7 @@ public static class BoardInvariants
             CheckNoMatch(board, faults);
             CheckNothingFalls(board, faults);
         }
-        if (board.PossibleSwaps.Count == 0)
-            faults.Add("the board waits for a move, but no swap is possible");
+        CheckSwaps(board, faults);
         return faults;
     }
 
@@ -44,6 +43,28 @@ public static class BoardInvariants
                 faults.Add($"the goal panel shows {shown} left of goal {key}, not {count}");
         }
         return faults;
+    }
+
+    /// <summary>
+    /// A swap is possible, and the list of them is that of the board as it stands. Finding them afresh changes nothing
+    /// where it is.
+    /// </summary>
+    private static void CheckSwaps(TileBoard board, List<string> faults)
+    {
+        var listed = board.PossibleSwaps.Select(Describe).Order().ToList();
+        board.DetectPossibleSwaps();
+        var found = board.PossibleSwaps.Select(Describe).Order().ToList();
+        if (!listed.SequenceEqual(found))
+            faults.Add(
+                $"the possible swaps are out of date: listed {string.Join(", ", listed.Except(found))}, missing {string.Join(", ", found.Except(listed))}"
+            );
+        if (found.Count == 0)
+            faults.Add("the board waits for a move, but no swap is possible");
+
+        static string Describe(TileChain swap) =>
+            swap.tileSwap is { } cells
+                ? $"{swap.matchType} {cells.X1},{cells.Y1}-{cells.X2},{cells.Y2}"
+                : $"{swap.matchType} without cells";
     }
 
     /// <summary>Each piece lies in one slot, knows it, and stands there at full size.</summary>

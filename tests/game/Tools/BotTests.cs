@@ -55,6 +55,12 @@ public class BotTests
                 ""
             },
             { "no swap", "R G B\n\ncells plain", _ => { }, "no swap is possible" },
+            {
+                "a list of swaps out of date",
+                Settled,
+                game => game.Board.SwapTile(3, 0, 3, 1),
+                "the possible swaps are out of date"
+            },
         };
 
     [Theory]
