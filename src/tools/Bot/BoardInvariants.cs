@@ -93,6 +93,8 @@ public static class BoardInvariants
                     faults.Add($"{slot} stands at {tile.Node.Position}, not on its cell");
                 if (Vector2.Distance(tile.Node.Scale, Vector2.One) > Slack)
                     faults.Add($"{slot} is at scale {tile.Node.Scale}");
+                if (layer == "block" && tile.TileType != TileType.InvisibleBlock && !IsSeen(tile))
+                    faults.Add($"{slot} cannot be seen");
             }
         }
         return [.. slots.Keys];
@@ -104,6 +106,10 @@ public static class BoardInvariants
         var slots = Layers(board).SelectMany(layer => layer.Grid.Cast<Tile?>()).ToHashSet();
         return board.Node.GetAllInChildren<Tile>().Exists(tile => tile.Node.ActiveSelf && !slots.Contains(tile));
     }
+
+    /// <summary>Shown, and not faded. A power block is drawn by its own parts, so its plain picture is off.</summary>
+    private static bool IsSeen(Tile tile) =>
+        tile.Visible && tile.SpriteRenderer.Color.A > 1 - Slack && tile.Node.Alpha > 1 - Slack;
 
     /// <summary>The pool lends out exactly the pieces that are in the layers.</summary>
     private static void CheckPool(TileBoard board, HashSet<Tile> slots, List<string> faults)
