@@ -127,7 +127,8 @@ internal static class BotWorker
         foreach (
             var argument in (string[])
                 [
-                    typeof(BotWorker).Assembly.Location,
+                    // The tools run through the dotnet host, or as a program of their own.
+                    .. IsHost(Environment.ProcessPath!) ? (string[])[typeof(BotWorker).Assembly.Location] : [],
                     "bot",
                     "--list",
                     list,
@@ -151,6 +152,9 @@ internal static class BotWorker
         worker.BeginErrorReadLine();
         return worker;
     }
+
+    private static bool IsHost(string program) =>
+        Path.GetFileNameWithoutExtension(program).Equals("dotnet", StringComparison.OrdinalIgnoreCase);
 
     private static string Tail(Queue<string> errors)
     {
