@@ -12,6 +12,7 @@ internal static class GameScene
             () => SceneKit.Backdrop("scenes/meadow"),
             StageBuilder.Build,
             SelectionFrame.Build,
+            HintArea.Build,
             () => SceneKit.UIRoot(screens: [], popups: [UIMessagePopup.Build(), UIReward.Build()]),
             SceneKit.Master<GameSceneMaster>
         );

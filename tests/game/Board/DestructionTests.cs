@@ -212,4 +212,26 @@ public class DestructionTests
         Assert.Equal(pause, game.Run(game.Board.DestroyProcess()), 1);
         Assert.Null(hitsBlock ? game.Board.GetTileAt(0, 0) : game.Board.TileLayer[0, 0]);
     }
+
+    [Fact]
+    public void A_kept_effect_lasts_its_wave_and_a_delayed_one_shows_late()
+    {
+        using var game = TestGame.OnBoard("R G B");
+        game.Board.DestroyTile(0, 0, MatchResult.JustDestroy, 0);
+        game.Board.DestroyTile(2, 0, MatchResult.JustDestroy, 1);
+        game.Board.maxMatchSequence = 1;
+        Node? kept = null;
+        game.Board.AddEffectQueue(EffectType.RainbowBack, 0, effect => kept = effect, isLoopInSequence: true);
+        game.Board.AddEffectQueue(EffectType.RainbowChange, 1, preDelay: 0.3f);
+        var pool = EffectManager.Current.Node;
+
+        var routine = game.Board.StartRoutine(game.Board.DestroyProcess());
+        Assert.True(kept?.ActiveSelf);
+        game.RunFor(0.6f);
+        Assert.False(kept!.ActiveSelf);
+        Assert.DoesNotContain(pool[nameof(EffectType.RainbowChange)]?.Children ?? [], effect => effect.ActiveSelf);
+        game.RunFor(0.3f);
+        Assert.Contains(pool[nameof(EffectType.RainbowChange)]!.Children, effect => effect.ActiveSelf);
+        game.RunUntil(() => routine.IsDone);
+    }
 }

@@ -97,6 +97,18 @@ public class FinalBonusTests
         Assert.False(game.BlockAt(0, 1).SpriteRenderer.Enabled);
     }
 
+    [Fact]
+    public void Pieces_that_fall_in_during_the_bonus_are_never_matched()
+    {
+        using var game = TestGame.OnBoard(Plain.Replace("cells plain", "spawn R"));
+        GameManager.Current.clearConditionChecker.RemainMoves = 3;
+        game.Run(game.Board.FinalMatchProcess());
+
+        Assert.Equal(GameState.FinalMatchFinished, GameManager.Current.gameState);
+        // Only red falls in, so lines of it stand once the bonus is over.
+        Assert.True(game.Board.TileBoardMatchProcess());
+    }
+
     /// <summary>Records what the board has become each time the moves counter changes.</summary>
     private sealed class MovesPanel : IGoalPanel
     {

@@ -161,6 +161,22 @@ public class PowerPairTests
     }
 
     [Fact]
+    public void Planes_that_share_a_fixed_target_fire_the_power_block_there_only_once()
+    {
+        using var game = TestGame.OnBoard("R G B Y R @\nG ^503 ^ P G B\nB Y R G Y R\nR G P B R Y");
+        Combine(game, "plane+plane");
+
+        Assert.Equal([0, 0, 0], game.Queued(EffectType.FlyingBoomerang));
+        Assert.Equal([1], game.Queued(EffectType.RainbowBack));
+        Assert.Single(
+            game.Board.BlockLayer.OfType<Tile>()
+                .Where(tile => tile.MatchResult == MatchResult.DestroyByRainbow)
+                .Select(tile => tile.TileColor)
+                .Distinct()
+        );
+    }
+
+    [Fact]
     public void A_rainbow_and_a_bomb_turn_the_free_pieces_of_the_colour_into_bombs_that_go_off_in_the_second_wave()
     {
         using var game = TestGame.OnBoard(

@@ -152,4 +152,33 @@ public class StateMachineTests
         game.Run(skills.CheckActiveSkill());
         Assert.Equal(6, GameManager.Current.clearConditionChecker.RemainMoves);
     }
+
+    [Fact]
+    public void The_hint_shows_three_seconds_after_the_board_comes_to_rest_and_only_once()
+    {
+        using var game = StageSessionTests.Playing(Board);
+        var session = GameManager.Current;
+        game.RunFor(2.9f);
+        Assert.Empty(session.hintedTiles);
+
+        game.RunFor(0.2f);
+        Assert.NotEmpty(session.hintedTiles);
+        Assert.True(session.hintObject?.Node.ActiveSelf);
+
+        session.hintedTiles.Clear();
+        game.RunFor(4);
+        Assert.Empty(session.hintedTiles);
+    }
+
+    [Fact]
+    public void An_opening_board_without_a_swap_is_shuffled_before_the_first_move()
+    {
+        using var game = TestGame.OnBoard("R G B\nG B R\nB R G\n\ncells plain");
+        var session = GameManager.Current;
+        session.StartRoutine(session.PreProcess());
+        game.RunUntil(() => session.gameState is GameState.InputWait or GameState.ShuffleOver, withinSeconds: 10);
+
+        Assert.Contains(SoundType.in_block_shuffle, game.PlayedSounds);
+        Assert.Equal(session.gameState == GameState.InputWait, game.Board.DetectPossibleSwaps());
+    }
 }

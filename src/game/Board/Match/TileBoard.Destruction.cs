@@ -81,9 +81,11 @@ public sealed partial class TileBoard
 
     public bool HasFillingTileForSwap(int x, int y) => hasFillingTileAt(x, y);
 
-    public bool HasSideDestroyOverlayer(int x, int y) => OverLayer[x, y] is { IsDestroyBySide: true };
+    public bool HasSideDestroyOverlayer(int x, int y) =>
+        IsOnBoard(x, y) && OverLayer[x, y] is { IsDestroyBySide: true };
 
-    public bool HasSideDestroyByRainbowOverlayer(int x, int y) => OverLayer[x, y] is { IsDestroyByRainbowSide: true };
+    public bool HasSideDestroyByRainbowOverlayer(int x, int y) =>
+        IsOnBoard(x, y) && OverLayer[x, y] is { IsDestroyByRainbowSide: true };
 
     /// <summary>Lets the marked pieces hit their neighbours: the obstacles among these break in the same wave.</summary>
     public void FillSideDestroy()

@@ -4,16 +4,34 @@ namespace Mellowtail.Board;
 
 public sealed partial class TileBoard
 {
-    /// <summary>What a plane may fly to, in six lists from the most helpful to the least.</summary>
-    public IReadOnlyList<List<Tile>> PlaneTargetLists { get; } =
-    [
-        [],
-        [],
-        [],
-        [],
-        [],
-        [],
-    ];
+    /// <summary>What a plane may fly to: first what stands below a mission object on its way out.</summary>
+    public List<Tile> planeTargetListPriority1 { get; } = [];
+
+    /// <summary>Needed obstacles and covers, covered mission objects, walkers whose way is free.</summary>
+    public List<Tile> planeTargetListPriority2 { get; } = [];
+
+    /// <summary>Pieces on bare floor while filling tiles are needed, or on a needed obstacle tile.</summary>
+    public List<Tile> planeTargetListPriority3 { get; } = [];
+
+    /// <summary>The rest of the needed pieces.</summary>
+    public List<Tile> planeTargetListPriority4 { get; } = [];
+
+    /// <summary>Covered and tough pieces that nothing asks for.</summary>
+    public List<Tile> planeTargetListPriority5 { get; } = [];
+
+    /// <summary>Everything else, and the walkers that cannot go on.</summary>
+    public List<Tile> planeTargetListPriority6 { get; } = [];
+
+    /// <summary>The six lists of what a plane may fly to, from the most helpful to the least.</summary>
+    public IReadOnlyList<List<Tile>> PlaneTargetLists =>
+        [
+            planeTargetListPriority1,
+            planeTargetListPriority2,
+            planeTargetListPriority3,
+            planeTargetListPriority4,
+            planeTargetListPriority5,
+            planeTargetListPriority6,
+        ];
 
     public bool doesWeHaveAnyBoomerangInMatchArea() =>
         BlocksInMatchArea().Any(block => block.TileType == TileType.Plane && IsValidCell(block.X, block.Y));
@@ -26,7 +44,7 @@ public sealed partial class TileBoard
             return;
 
         if (IsGoal(TileType.MissionObject))
-            PlaneTargetLists[0].AddRange(dropPaths.SelectMany(BlocksBelowMissionObject));
+            planeTargetListPriority1.AddRange(dropPaths.SelectMany(BlocksBelowMissionObject));
 
         foreach (
             var block in BlocksInMatchArea()

@@ -73,12 +73,16 @@ public sealed partial class TileBoard
             block.MatchSequenceID = wave;
     }
 
-    /// <summary>Fires the power blocks that a power has hit: missiles first, rainbows last.</summary>
+    /// <summary>
+    /// Fires the power blocks that a power has hit: missiles first, rainbows last. A block hit twice, as by planes with
+    /// one fixed target, fires once.
+    /// </summary>
     /// <param name="wave">The wave for all of them; by default each fires in its own.</param>
     private void FireAll(List<Tile> powerBlocks, int? wave = null)
     {
-        powerBlocks.Sort((first, second) => first.TileType.CompareTo(second.TileType));
-        foreach (var powerBlock in powerBlocks)
+        List<Tile> toFire = [.. powerBlocks.Distinct()];
+        toFire.Sort((first, second) => first.TileType.CompareTo(second.TileType));
+        foreach (var powerBlock in toFire)
             UsePowerBlock(powerBlock, wave ?? powerBlock.MatchSequenceID);
     }
 
