@@ -89,9 +89,6 @@ public sealed class BotGame
     private void Start()
     {
         m_game.RunUntil(() => Session.gameState == GameState.LoadingComplete);
-        // The hint frame belongs in the game scene; until it is there, the bot brings its own.
-        if (!World.Scene.Roots.Any(root => root.GetAllInChildren<HintArea>(includeInactive: true).Count > 0))
-            World.Scene.Add(HintArea.Build());
         m_panel = new RecordingGoalPanel(Session.GoalPanel);
         Session.GoalPanel = m_panel;
         Session.LoadStage(m_stage.Spec);
