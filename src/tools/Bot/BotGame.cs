@@ -64,7 +64,7 @@ public sealed class BotGame
         var result = m_result = new BotResult(m_stage.Name, m_seed);
         try
         {
-            using (m_game = TestGame.In(SceneType.kGame, TestGame.Options() with { Seed = m_seed }))
+            using (m_game = new TestGame(TestGame.Options() with { Seed = m_seed }))
             {
                 try
                 {
@@ -85,17 +85,33 @@ public sealed class BotGame
         return result with { GameSeconds = m_gameSeconds, WallSeconds = clock.Elapsed.TotalSeconds };
     }
 
-    /// <summary>Loads the stage as a restart does, once the scene has faded in.</summary>
+    /// <summary>
+    /// Starts a stage of the catalogue as the stage-start popup does, by naming it and going to the game scene. A sample
+    /// is loaded into the game scene as a restart loads its stage.
+    /// </summary>
     private void Start()
     {
-        m_game.RunUntil(() => Session.gameState == GameState.LoadingComplete);
-        // The hint frame belongs in the game scene; until it is there, the bot brings its own.
-        if (!World.Scene.Roots.Any(root => root.GetAllInChildren<HintArea>(includeInactive: true).Count > 0))
-            World.Scene.Add(HintArea.Build());
+        if (m_stage.PlayType is { } playType)
+        {
+            m_game.RunUntilSceneIsShown();
+            StageManager.Create().SetCurrentStage(playType, m_stage.Number);
+            if (StageManager.Current.CurrentStageSpec is null)
+                throw new InvalidDataException($"The catalogue has no stage {m_stage.Name}.");
+            m_game.GoTo(SceneType.kGame);
+        }
+        else
+        {
+            m_game.GoTo(SceneType.kGame);
+            m_game.RunUntil(() => Session.gameState == GameState.LoadingComplete);
+            Session.LoadStage(m_stage.Spec);
+            Session.StartRoutine(Session.PreProcess());
+        }
+
+        // Pre-play waits for the scene to have faded in, so no goal has moved yet.
+        var checker = Session.clearConditionChecker;
         m_panel = new RecordingGoalPanel(Session.GoalPanel);
+        m_panel.Initialize(m_stage.Number, checker.RemainMoves, checker.totalClearCondition);
         Session.GoalPanel = m_panel;
-        Session.LoadStage(m_stage.Spec);
-        Session.StartRoutine(Session.PreProcess());
     }
 
     private BotResult PlayToEnd()

@@ -1,6 +1,7 @@
 using Mellowtail.Content;
 using Mellowtail.Stages;
 using ProtoBufClientData;
+using VQProtocol;
 
 namespace Mellowtail.Tools;
 
@@ -13,6 +14,15 @@ public sealed record BotStage(string List, int Number, StageSpec Spec, string? T
 
     /// <summary>The examples, which between them hold every piece and object.</summary>
     public const string Samples = "samples";
+
+    /// <summary>How the catalogue knows the list; the samples are not in it.</summary>
+    public PlayType? PlayType =>
+        List switch
+        {
+            Normal => VQProtocol.PlayType.kNormal,
+            Jigsaw => VQProtocol.PlayType.KJigsaw,
+            _ => null,
+        };
 
     /// <summary>Normal stages go by their number alone, samples by their names.</summary>
     public string Name => List == Normal ? $"{Number}" : $"{List} {Title ?? Number.ToString()}";

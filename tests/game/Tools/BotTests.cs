@@ -21,6 +21,12 @@ public class BotTests
             },
             { "a shrunk piece", Settled, game => game.BlockAt(1, 1).Node.Scale = new Vector2(0.5f), "scale" },
             {
+                "a faded piece",
+                Settled,
+                game => game.BlockAt(1, 1).SpriteRenderer.Color = Color.Clear,
+                "cannot be seen"
+            },
+            {
                 "a mark left over",
                 Settled,
                 game => game.BlockAt(0, 0).MatchResult = MatchResult.JustDestroy,
@@ -55,6 +61,12 @@ public class BotTests
                 ""
             },
             { "no swap", "R G B\n\ncells plain", _ => { }, "no swap is possible" },
+            {
+                "a list of swaps out of date",
+                Settled,
+                game => game.Board.SwapTile(3, 0, 3, 1),
+                "the possible swaps are out of date"
+            },
         };
 
     [Theory]
