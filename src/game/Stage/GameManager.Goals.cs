@@ -23,6 +23,10 @@ public sealed partial class GameManager
             ? clearConditionChecker.NeedThisPowerBlock(tileType)
             : clearConditionChecker.NeedThisTile(tileType, tileColor);
 
+    /// <param name="tileType">Not used: the pair's goal colour says it all.</param>
+    public bool NeedThisPowerPower(TileType tileType, int powerpower) =>
+        clearConditionChecker.NeedThisPowerPower((PowerBlockClearConditionColor)powerpower);
+
     public bool AddMatchedTile(Tile tile) => AddMatchedTile(tile.TileType, tile.TileColor);
 
     /// <summary>

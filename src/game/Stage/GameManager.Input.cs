@@ -96,8 +96,7 @@ public sealed partial class GameManager
     private bool DragOffBoard(TileBoard board, Vector2 drag)
     {
         pressed = false;
-        // Screen positions grow downwards; rows grow upwards.
-        var (dx, dy) = (drag.X, -drag.Y);
+        var (dx, dy) = (drag.X, drag.Y);
         if (Math.Abs(Math.Abs(dx) - Math.Abs(dy)) < xydist)
             return false;
 
@@ -105,7 +104,9 @@ public sealed partial class GameManager
             Math.Abs(dx) > Math.Abs(dy)
                 ? (prevCellX + (dx > 0 ? 1 : -1), prevCellY)
                 : (prevCellX, prevCellY + (dy > 0 ? 1 : -1));
-        board.WallFailSwap(prevCellX, prevCellY, x, y);
+        // The bump reads both cells, so a piece at the edge stays still.
+        if (board.GetCellAt(x, y) != null)
+            board.WallFailSwap(prevCellX, prevCellY, x, y);
         return true;
     }
 
@@ -123,7 +124,7 @@ public sealed partial class GameManager
             || CurrentTileBoard is not { } board
         )
             return;
-        if (board.NowAction() || (targetCell.X, targetCell.Y) == (prevCellX, prevCellY))
+        if (board.NowAction() || board.nowProcessing || (targetCell.X, targetCell.Y) == (prevCellX, prevCellY))
             return;
 
         pressed = false;
@@ -204,7 +205,12 @@ public sealed partial class GameManager
             default:
                 if (CellUnderPointer(ObjectLayers.Cell) is not { } cell)
                     return;
-                if (Utility.IsPointerOverUIObject() || gameState != GameState.InputWait || board.NowAction())
+                if (
+                    Utility.IsPointerOverUIObject()
+                    || gameState != GameState.InputWait
+                    || board.NowAction()
+                    || board.nowProcessing
+                )
                     return;
                 if (cell.CellType != CellType.Empty && !cell.IsParentTileBoardPaused())
                     board.SelectTile(cell.X, cell.Y, isSwiped: false);

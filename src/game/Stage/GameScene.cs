@@ -9,9 +9,11 @@ internal static class GameScene
             BoardWindow.Build,
             EffectManager.Place,
             SpriteManager.Place,
-            () => SceneKit.Backdrop("scenes/meadow"),
+            () => SceneKit.Backdrop("scenes/meadow").Named(StageBuilder.IngameBGObject),
+            () => SceneKit.Backdrop("scenes/loading_garden").Named(StageBuilder.JigsawBGObject).Inactive(),
             StageBuilder.Build,
             SelectionFrame.Build,
+            HintArea.Build,
             () => SceneKit.UIRoot(screens: [], popups: [UIMessagePopup.Build(), UIReward.Build()]),
             SceneKit.Master<GameSceneMaster>
         );

@@ -23,8 +23,7 @@ public static class BoardInvariants
             CheckNoMatch(board, faults);
             CheckNothingFalls(board, faults);
         }
-        if (board.PossibleSwaps.Count == 0)
-            faults.Add("the board waits for a move, but no swap is possible");
+        CheckSwaps(board, faults);
         return faults;
     }
 
@@ -44,6 +43,28 @@ public static class BoardInvariants
                 faults.Add($"the goal panel shows {shown} left of goal {key}, not {count}");
         }
         return faults;
+    }
+
+    /// <summary>
+    /// A swap is possible, and the list of them is that of the board as it stands. Finding them afresh changes nothing
+    /// where it is.
+    /// </summary>
+    private static void CheckSwaps(TileBoard board, List<string> faults)
+    {
+        var listed = board.PossibleSwaps.Select(Describe).Order().ToList();
+        board.DetectPossibleSwaps();
+        var found = board.PossibleSwaps.Select(Describe).Order().ToList();
+        if (!listed.SequenceEqual(found))
+            faults.Add(
+                $"the possible swaps are out of date: listed {string.Join(", ", listed.Except(found))}, missing {string.Join(", ", found.Except(listed))}"
+            );
+        if (found.Count == 0)
+            faults.Add("the board waits for a move, but no swap is possible");
+
+        static string Describe(TileChain swap) =>
+            swap.tileSwap is { } cells
+                ? $"{swap.matchType} {cells.X1},{cells.Y1}-{cells.X2},{cells.Y2}"
+                : $"{swap.matchType} without cells";
     }
 
     /// <summary>Each piece lies in one slot, knows it, and stands there at full size.</summary>
@@ -72,10 +93,23 @@ public static class BoardInvariants
                     faults.Add($"{slot} stands at {tile.Node.Position}, not on its cell");
                 if (Vector2.Distance(tile.Node.Scale, Vector2.One) > Slack)
                     faults.Add($"{slot} is at scale {tile.Node.Scale}");
+                if (layer == "block" && tile.TileType != TileType.InvisibleBlock && !IsSeen(tile))
+                    faults.Add($"{slot} cannot be seen");
             }
         }
         return [.. slots.Keys];
     }
+
+    /// <summary>Whether a piece that has left the layers is still out of the pool, as one that plays out its clip is.</summary>
+    public static bool IsPlayingOut(TileBoard board)
+    {
+        var slots = Layers(board).SelectMany(layer => layer.Grid.Cast<Tile?>()).ToHashSet();
+        return board.Node.GetAllInChildren<Tile>().Exists(tile => tile.Node.ActiveSelf && !slots.Contains(tile));
+    }
+
+    /// <summary>Shown, and not faded. A power block is drawn by its own parts, so its plain picture is off.</summary>
+    private static bool IsSeen(Tile tile) =>
+        tile.Visible && tile.SpriteRenderer.Color.A > 1 - Slack && tile.Node.Alpha > 1 - Slack;
 
     /// <summary>The pool lends out exactly the pieces that are in the layers.</summary>
     private static void CheckPool(TileBoard board, HashSet<Tile> slots, List<string> faults)
@@ -117,7 +151,9 @@ public static class BoardInvariants
         }
     }
 
-    /// <summary>The next refill would move nothing: no piece is above a hole on a path, and none can slide.</summary>
+    /// <summary>
+    /// The next refill would move nothing: no spawn point is empty, no piece is above a hole on a path, and none can slide.
+    /// </summary>
     private static void CheckNothingFalls(TileBoard board, List<string> faults)
     {
         foreach (var (path, _) in board.dropPaths)
@@ -129,6 +165,9 @@ public static class BoardInvariants
                     faults.Add($"the piece at {above.X},{above.Y} can still fall to {hole.X},{hole.Y}");
             }
         }
+
+        foreach (var cell in board.SpawnCells.Where(cell => board.BlockLayer[cell.X, cell.Y] is null))
+            faults.Add($"the spawn point at {cell.X},{cell.Y} is empty");
 
         foreach (var cell in board.Cells)
         {

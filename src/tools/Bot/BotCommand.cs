@@ -24,7 +24,7 @@ internal static class BotCommand
         {
             Description = "The stage list",
             DefaultValueFactory = _ => BotStage.Normal,
-        }.AcceptOnlyFromAmong(BotStage.Normal, BotStage.Jigsaw);
+        }.AcceptOnlyFromAmong(BotStage.Normal, BotStage.Jigsaw, BotStage.Samples);
         var workers = new Option<int>("--workers")
         {
             Description = "Processes to play in, one game at a time each",
@@ -69,7 +69,9 @@ internal static class BotCommand
         if (range == "")
             return (int.MinValue, int.MaxValue);
         var ends = range.Split('-');
-        return ends is [var only] ? (int.Parse(only), int.Parse(only)) : (int.Parse(ends[0]), int.Parse(ends[1]));
+        if (ends.Length > 2 || !Array.TrueForAll(ends, end => int.TryParse(end, out _)))
+            throw new InvalidDataException($"--stages takes A-B or A, not \"{range}\".");
+        return (int.Parse(ends[0]), int.Parse(ends[^1]));
     }
 
     private static int Report(List<BotStage> round, List<BotResult> results, string list, bool random)
@@ -96,7 +98,9 @@ internal static class BotCommand
             );
         }
 
-        var wall = results.Sum(result => result.WallSeconds);
+        // Compiling the game at the start of each process says nothing of its speed, where there are games enough.
+        var timed = results.Where(result => !result.ColdStart).ToList() is { Count: > 0 } warm ? warm : results;
+        var wall = timed.Sum(result => result.WallSeconds);
         var summary = new Dictionary<string, object>
         {
             ["games"] = results.Count,
@@ -108,7 +112,7 @@ internal static class BotCommand
             ["hangs"] = failures.Count(result => result.Fault == BotFault.Hang),
             ["violations"] = failures.Count(result => result.Fault == BotFault.Violation),
             ["exceptions"] = failures.Count(result => result.Fault == BotFault.Exception),
-            ["speed"] = Math.Round(wall > 0 ? results.Sum(result => result.GameSeconds) / wall : 0, 1),
+            ["speed"] = Math.Round(wall > 0 ? timed.Sum(result => result.GameSeconds) / wall : 0, 1),
         };
         Console.WriteLine(JsonSerializer.Serialize(summary));
         return failures.Count == 0 ? 0 : 1;

@@ -18,6 +18,9 @@ public sealed class BotGame
     /// <summary>Nor may the opening or the end bonus.</summary>
     private const float EndWithinSeconds = 180;
 
+    /// <summary>How long a destroyed piece may go on playing out its clip once all else is still.</summary>
+    private const int PlayOutFrames = (int)(5 / Headless.FrameSeconds);
+
     /// <summary>Now and then the bot waits this long before its next gesture.</summary>
     private const float PauseSeconds = 3.5f;
 
@@ -61,7 +64,7 @@ public sealed class BotGame
         var result = m_result = new BotResult(m_stage.Name, m_seed);
         try
         {
-            using (m_game = TestGame.In(SceneType.kGame, TestGame.Options() with { Seed = m_seed }))
+            using (m_game = new TestGame(TestGame.Options() with { Seed = m_seed }))
             {
                 try
                 {
@@ -82,17 +85,33 @@ public sealed class BotGame
         return result with { GameSeconds = m_gameSeconds, WallSeconds = clock.Elapsed.TotalSeconds };
     }
 
-    /// <summary>Loads the stage as a restart does, once the scene has faded in.</summary>
+    /// <summary>
+    /// Starts a stage of the catalogue as the stage-start popup does, by naming it and going to the game scene. A sample
+    /// is loaded into the game scene as a restart loads its stage.
+    /// </summary>
     private void Start()
     {
-        m_game.RunUntil(() => Session.gameState == GameState.LoadingComplete);
-        // The hint frame belongs in the game scene; until it is there, the bot brings its own.
-        if (!World.Scene.Roots.Any(root => root.GetAllInChildren<HintArea>(includeInactive: true).Count > 0))
-            World.Scene.Add(HintArea.Build());
+        if (m_stage.PlayType is { } playType)
+        {
+            m_game.RunUntilSceneIsShown();
+            StageManager.Create().SetCurrentStage(playType, m_stage.Number);
+            if (StageManager.Current.CurrentStageSpec is null)
+                throw new InvalidDataException($"The catalogue has no stage {m_stage.Name}.");
+            m_game.GoTo(SceneType.kGame);
+        }
+        else
+        {
+            m_game.GoTo(SceneType.kGame);
+            m_game.RunUntil(() => Session.gameState == GameState.LoadingComplete);
+            Session.LoadStage(m_stage.Spec);
+            Session.StartRoutine(Session.PreProcess());
+        }
+
+        // Pre-play waits for the scene to have faded in, so no goal has moved yet.
+        var checker = Session.clearConditionChecker;
         m_panel = new RecordingGoalPanel(Session.GoalPanel);
+        m_panel.Initialize(m_stage.Number, checker.RemainMoves, checker.totalClearCondition);
         Session.GoalPanel = m_panel;
-        Session.LoadStage(m_stage.Spec);
-        Session.StartRoutine(Session.PreProcess());
     }
 
     private BotResult PlayToEnd()
@@ -123,7 +142,7 @@ public sealed class BotGame
                         : result with
                         {
                             Fault = BotFault.Hang,
-                            Message = "the end bonus never finished",
+                            Message = $"the end bonus never finished: {StateOfPlay()}",
                         };
                 case GameState.MoveCountZero or GameState.GameOver or GameState.ShuffleOver:
                     return result with { Ending = Session.gameState.ToString() };
@@ -179,8 +198,9 @@ public sealed class BotGame
                 return true;
 
             calm = IsAtRest() ? calm + 1 : 0;
-            // One calm frame more, so that the state's entry has run and nothing starts late.
-            if (calm > 1)
+            // One calm frame more, so that the state's entry has run and nothing starts late. Pieces that are still
+            // being played out are waited for a while; if they never go, the check finds them.
+            if (calm > 1 && (calm > PlayOutFrames || !BoardInvariants.IsPlayingOut(Session.CurrentTileBoard!)))
                 return true;
             m_game.Step();
         }
@@ -229,6 +249,13 @@ public sealed class BotGame
             ? Describe(inner)
             : $"{fault.GetType().Name}: {fault.Message} {FirstFrame(fault)}";
 
-    private static string FirstFrame(Exception fault) =>
-        fault.StackTrace?.Split('\n').Select(line => line.Trim()).FirstOrDefault(line => line.Length > 0) ?? "";
+    /// <summary>Where in the game it was thrown, past any library code.</summary>
+    private static string FirstFrame(Exception fault)
+    {
+        var frames =
+            fault.StackTrace?.Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0).ToList() ?? [];
+        return frames.Find(line => line.Contains("Mellowtail.", StringComparison.Ordinal))
+            ?? frames.FirstOrDefault()
+            ?? "";
+    }
 }

@@ -10,6 +10,7 @@ public enum BotFault
 
 /// <summary>How one game went.</summary>
 /// <param name="Ending">How a game that was not won ended: the state it ended in, or that the bot gave up.</param>
+/// <param name="ColdStart">The first game of its process, which also pays for compiling the game.</param>
 public sealed record BotResult(
     string Stage,
     int Seed,
@@ -19,5 +20,6 @@ public sealed record BotResult(
     BotFault Fault = BotFault.None,
     string Message = "",
     double GameSeconds = 0,
-    double WallSeconds = 0
+    double WallSeconds = 0,
+    bool ColdStart = false
 );

@@ -29,10 +29,15 @@ internal static class BotWorker
     public static int Run(string list, bool random, List<(int Stage, int Seed)> games)
     {
         var stages = BotStage.Load(list, int.MinValue, int.MaxValue).ToDictionary(stage => stage.Number);
+        var isFirst = true;
         foreach (var (number, seed) in games)
         {
             Console.WriteLine($"{StartLine}{number} {seed}");
-            var result = new BotGame(stages[number], seed, random, () => Console.WriteLine(GestureLine)).Play();
+            var result = new BotGame(stages[number], seed, random, () => Console.WriteLine(GestureLine)).Play() with
+            {
+                ColdStart = isFirst,
+            };
+            isFirst = false;
             Console.WriteLine(ResultLine + JsonSerializer.Serialize(result));
         }
         return 0;
@@ -122,7 +127,8 @@ internal static class BotWorker
         foreach (
             var argument in (string[])
                 [
-                    typeof(BotWorker).Assembly.Location,
+                    // The tools run through the dotnet host, or as a program of their own.
+                    .. IsHost(Environment.ProcessPath!) ? (string[])[typeof(BotWorker).Assembly.Location] : [],
                     "bot",
                     "--list",
                     list,
@@ -146,6 +152,9 @@ internal static class BotWorker
         worker.BeginErrorReadLine();
         return worker;
     }
+
+    private static bool IsHost(string program) =>
+        Path.GetFileNameWithoutExtension(program).Equals("dotnet", StringComparison.OrdinalIgnoreCase);
 
     private static string Tail(Queue<string> errors)
     {

@@ -14,6 +14,7 @@ public static class Gallery
         .. AdShots.All,
         .. EffectShots.All,
         .. BoardShots.All,
+        .. StageShots.All,
         .. ItemShots.All,
         .. HintShots.All,
         .. RoomShots.All,

@@ -67,11 +67,12 @@ public class FinalBonusTests
     {
         using var game = TestGame.OnBoard(
             """
-            R    R    bowl
+            R    R    R
             bowl bowl bowl
 
             cells plain
             goal R 5
+            lock G 5 at 2,1
             """
         );
         var grant = new StageContinueData(
@@ -90,11 +91,24 @@ public class FinalBonusTests
         var kinds = new[] { game.BlockAt(0, 1).TileType, game.BlockAt(1, 1).TileType };
         Assert.Contains(TileType.Rainbow, kinds);
         Assert.Single(kinds, kind => kind is TileType.HorizontalMissile or TileType.VerticalMissile);
+        Assert.Equal(TileType.Normal, game.BlockAt(2, 1).TileType);
         Assert.Equal(3, game.Remaining(TileType.Normal, TileColor.Red));
         Assert.True(EffectManager.Current.IsEffectOn(EffectType.PowerBlockSkillEffect));
         Assert.Equal(GameState.InputWait, GameManager.Current.gameState);
         game.RunFor(0.5f);
         Assert.False(game.BlockAt(0, 1).SpriteRenderer.Enabled);
+    }
+
+    [Fact]
+    public void Pieces_that_fall_in_during_the_bonus_are_never_matched()
+    {
+        using var game = TestGame.OnBoard(Plain.Replace("cells plain", "spawn R"));
+        GameManager.Current.clearConditionChecker.RemainMoves = 3;
+        game.Run(game.Board.FinalMatchProcess());
+
+        Assert.Equal(GameState.FinalMatchFinished, GameManager.Current.gameState);
+        // Only red falls in, so lines of it stand once the bonus is over.
+        Assert.True(game.Board.TileBoardMatchProcess());
     }
 
     /// <summary>Records what the board has become each time the moves counter changes.</summary>

@@ -160,6 +160,7 @@ public class GravityTests
     {
         using var game = TestGame.OnBoard("R bowl G\n\ngravity >");
         bool[] Arrows() => [.. game.Board.Cells.Cast<Cell>().Select(cell => cell.WindEffector.ActiveSelf)];
+        GameManager.Current.IsPaused = false;
         GameManager.Current.SetGameState(GameState.InputWait);
 
         game.Step();

@@ -21,6 +21,12 @@ public class BotTests
             },
             { "a shrunk piece", Settled, game => game.BlockAt(1, 1).Node.Scale = new Vector2(0.5f), "scale" },
             {
+                "a faded piece",
+                Settled,
+                game => game.BlockAt(1, 1).SpriteRenderer.Color = Color.Clear,
+                "cannot be seen"
+            },
+            {
                 "a mark left over",
                 Settled,
                 game => game.BlockAt(0, 0).MatchResult = MatchResult.JustDestroy,
@@ -41,6 +47,12 @@ public class BotTests
             },
             { "a hole under a piece", Settled, game => game.Remove((1, 0)), "the piece at 1,1 can still fall to 1,0" },
             { "a queued motion", Settled, Nudge, "motions are still queued" },
+            {
+                "an empty spawn point",
+                "G B Y P\nR R G R",
+                game => game.Remove((0, 1)),
+                "the spawn point at 0,1 is empty"
+            },
             { "a standing line", "G B Y P\nR R R G\n\ncells plain", _ => { }, "Horizontal3Match stands at" },
             {
                 "a standing line wholly in chains",
@@ -49,6 +61,12 @@ public class BotTests
                 ""
             },
             { "no swap", "R G B\n\ncells plain", _ => { }, "no swap is possible" },
+            {
+                "a list of swaps out of date",
+                Settled,
+                game => game.Board.SwapTile(3, 0, 3, 1),
+                "the possible swaps are out of date"
+            },
         };
 
     [Theory]

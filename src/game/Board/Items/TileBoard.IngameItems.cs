@@ -119,7 +119,9 @@ public sealed partial class TileBoard
             UsePowerBlock(powerBlock, 0);
         DestroyUnderLayerTile(false, x, y, 0);
         DestroyTile(x, y, MatchResult.DestroyByPowerBlock, 0);
-        if (isCross)
+        if (isCross && BlockLayer[x, y] is { } centre)
+            UseIngameItemCrossClear(centre, 0, hasFillingTile);
+        else if (isCross)
             CrossWave(x, y, 0, hasFillingTile);
 
         yield return StartRoutine(DestroyProcess());

@@ -5,10 +5,7 @@ namespace Mellowtail.Board;
 public sealed partial class TileBoard
 {
     /// <summary>The shortened pause between the waves of a sweep, so that it follows the dogs.</summary>
-    private const float LineSweepWaveTime = 0.045f;
-
-    /// <summary>The pause between the waves of a hammer's strike.</summary>
-    private const float HammerWaveTime = 0.2f;
+    private const float ReadyItemLineClearOverrideDestroyWaitTime = 0.045f;
 
     private const int HammerTries = 30;
 
@@ -23,7 +20,7 @@ public sealed partial class TileBoard
     public void DestroyReadyItemLineClear(int centerValue, bool isHorizontal, int longestSequence)
     {
         SoundManager.Current.PlayFX(SoundType.in_ready_item_whistle_dog);
-        (defaultDestroyWaitTime, destroyWaitTimeIsOverrided) = (LineSweepWaveTime, true);
+        (defaultDestroyWaitTime, destroyWaitTimeIsOverrided) = (ReadyItemLineClearOverrideDestroyWaitTime, true);
 
         List<Tile> powerBlocks = [];
         var lastSwept = -1;
