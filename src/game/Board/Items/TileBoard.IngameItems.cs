@@ -37,6 +37,8 @@ public sealed partial class TileBoard
         )
             return;
 
+        // Another item may have been armed before this one, and its targets are not this one's.
+        ResetLayer();
         for (var x = MatchStartX; x <= MatchEndX; x++)
         for (var y = MatchStartY; y <= MatchEndY; y++)
         {
