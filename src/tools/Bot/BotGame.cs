@@ -164,7 +164,8 @@ public sealed class BotGame
                 continue;
             }
 
-            var faults = BoardInvariants.Check(board!, opening);
+            // A board that had to be shuffled before the first move is no longer the one that its designer drew.
+            var faults = BoardInvariants.Check(board!, opening && board!.shuffleCount == 0);
             faults.AddRange(BoardInvariants.CheckSession(Session, moves, m_panel));
             if (faults.Count > 0)
                 return result with
