@@ -124,7 +124,7 @@ public sealed partial class GameManager
             || CurrentTileBoard is not { } board
         )
             return;
-        if (board.NowAction() || (targetCell.X, targetCell.Y) == (prevCellX, prevCellY))
+        if (board.NowAction() || board.nowProcessing || (targetCell.X, targetCell.Y) == (prevCellX, prevCellY))
             return;
 
         pressed = false;
@@ -205,7 +205,12 @@ public sealed partial class GameManager
             default:
                 if (CellUnderPointer(ObjectLayers.Cell) is not { } cell)
                     return;
-                if (Utility.IsPointerOverUIObject() || gameState != GameState.InputWait || board.NowAction())
+                if (
+                    Utility.IsPointerOverUIObject()
+                    || gameState != GameState.InputWait
+                    || board.NowAction()
+                    || board.nowProcessing
+                )
                     return;
                 if (cell.CellType != CellType.Empty && !cell.IsParentTileBoardPaused())
                     board.SelectTile(cell.X, cell.Y, isSwiped: false);

@@ -53,9 +53,6 @@ public sealed partial class GameManager
 
         if (DoubleUpItemState != ReadyItemState.None && board.IsAlive())
         {
-            // The HUD shows the double-up when there is one.
-            if (UIManager.Current.GetUI(UIType.kGame) is null)
-                EffectManager.Current.ShowEffect(EffectType.ReadyItem_DoubleUp, GetCurrentCenterPos());
             CurrentStageUsingDoubleUpItemState = DoubleUpItemState;
             yield return Wait.Seconds(DoubleUpShowTime);
         }

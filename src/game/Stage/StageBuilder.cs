@@ -8,6 +8,10 @@ public sealed class StageBuilder : Component
     /// <summary>A second bang so soon after the last one does not shake the boards again.</summary>
     private const float ShakeGap = 0.3f;
 
+    /// <summary>The names of the backdrops of a normal stage and of a jigsaw-event stage.</summary>
+    public const string IngameBGObject = nameof(IngameBGObject);
+    public const string JigsawBGObject = nameof(JigsawBGObject);
+
     private static readonly Template tileBoardTemplate = new(TileBoard.Build);
 
     private static readonly AnimatorState[] s_shakes =
@@ -30,6 +34,13 @@ public sealed class StageBuilder : Component
     /// <summary>Every board but the first is paused.</summary>
     public List<TileBoard> CreateStage(StageSpec newStageSpec)
     {
+        var isJigsaw = StageManager.Instance?.PlayType == PlayType.KJigsaw;
+        foreach (var root in World.Scene.Roots)
+        {
+            if (root.Name is IngameBGObject or JigsawBGObject)
+                root.SetActive(root.Name == (isJigsaw ? JigsawBGObject : IngameBGObject));
+        }
+
         var boards = new List<TileBoard>();
         var place = Vector2.Zero;
         foreach (var spec in newStageSpec.TileBoardSpecList)

@@ -67,11 +67,12 @@ public class FinalBonusTests
     {
         using var game = TestGame.OnBoard(
             """
-            R    R    bowl
+            R    R    R
             bowl bowl bowl
 
             cells plain
             goal R 5
+            lock G 5 at 2,1
             """
         );
         var grant = new StageContinueData(
@@ -90,6 +91,7 @@ public class FinalBonusTests
         var kinds = new[] { game.BlockAt(0, 1).TileType, game.BlockAt(1, 1).TileType };
         Assert.Contains(TileType.Rainbow, kinds);
         Assert.Single(kinds, kind => kind is TileType.HorizontalMissile or TileType.VerticalMissile);
+        Assert.Equal(TileType.Normal, game.BlockAt(2, 1).TileType);
         Assert.Equal(3, game.Remaining(TileType.Normal, TileColor.Red));
         Assert.True(EffectManager.Current.IsEffectOn(EffectType.PowerBlockSkillEffect));
         Assert.Equal(GameState.InputWait, GameManager.Current.gameState);

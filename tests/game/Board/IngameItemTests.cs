@@ -71,6 +71,22 @@ public class IngameItemTests
     }
 
     [Fact]
+    public void Arming_one_item_after_another_leaves_only_the_new_ones_targets_within_reach()
+    {
+        using var game = TestGame.OnBoard(Covered);
+        game.Board.ChangeLayerForItem(GameState.UsingIngameItemSwap);
+        game.Board.ChangeLayerForItem(GameState.UsingIngameItemOneClear);
+
+        Assert.Equal(
+            [(0, 0), (0, 1), (1, 0), (1, 1), (2, 0), (2, 1), (3, 0)],
+            game.Board.Cells.Cast<Cell>()
+                .Where(cell => cell.Node.Layer == GameManager.TopmostLayer)
+                .Select(cell => (cell.X, cell.Y))
+                .Order()
+        );
+    }
+
+    [Fact]
     public void Only_unbound_pieces_of_the_kinds_that_swap_may_be_moved()
     {
         using var game = TestGame.OnBoard(Covered);

@@ -97,6 +97,11 @@ public class TurnTests
         game.AssertGrid(". . . .\nB . . Y\nP V P P");
         game.AssertAtRest();
         Assert.Equal(2, game.Board.MatchCount);
+        // Each pass of a move sounds a step higher, from its first piece on.
+        Assert.Equal(
+            [SoundType.in_block_match01, SoundType.in_block_match02],
+            game.PlayedSounds.Where(sound => sound.ToString().StartsWith("in_block_match")).Distinct()
+        );
         Assert.All(
             game.Board.BlockLayer.Cast<Tile?>().OfType<Tile>(),
             tile => Assert.Equal(MatchResult.Fail, tile.MatchResult)
@@ -130,6 +135,31 @@ public class TurnTests
     }
 
     [Theory]
+    [InlineData(GameManager.ComboPraiseCount, 1, 0.8)]
+    [InlineData(GameManager.ComboPraiseCount - 1, 0, 0)]
+    public void A_move_of_five_waves_is_praised_once_and_pauses_for_it(int waves, int praises, double pause)
+    {
+        using var game = TestGame.OnBoard("goal V 9\nB G G Y\nR G R R\nP V P P\n\ncells plain");
+        GameManager.Current.ComboCountingBegin();
+        for (var wave = 0; wave < waves; wave++)
+            GameManager.Current.IncreaseCombo();
+
+        Assert.Equal(pause, game.Run(game.Board.FillDropTiles(false, false, true, false, false)), 1);
+        Assert.Equal(praises, game.PlayedSounds.Count(sound => sound == SoundType.in_awesome));
+        Assert.Equal(GameState.InputWait, GameManager.Current.gameState);
+    }
+
+    [Fact]
+    public void A_board_that_no_shuffle_can_mend_gives_the_stage_up()
+    {
+        using var game = TestGame.OnBoard("goal V 9\nR G B\n\ncells plain");
+        game.Run(game.Board.FillDropTiles(false, false, false, false, false));
+
+        Assert.Equal(TileBoard.MaximumShuffleCount, game.Board.shuffleCount);
+        Assert.Equal(GameState.ShuffleOver, GameManager.Current.gameState);
+    }
+
+    [Theory]
     [InlineData("goal V 9", false, GameState.MoveCountZero)]
     [InlineData("goal G 3", false, GameState.StageClear)]
     [InlineData("goal V 9", true, GameState.InputWait)]
@@ -143,6 +173,17 @@ public class TurnTests
 
         game.RunUntil(() => GameManager.Current.gameState != GameState.Processing);
         Assert.Equal(end, GameManager.Current.gameState);
+    }
+
+    [Fact]
+    public void A_settle_without_a_move_lets_a_charged_skill_play_too()
+    {
+        using var game = TestGame.OnBoard("goal V 9\nB G G Y\nR G R R\nP V P P\n\ncells plain");
+        ChargeSkill(SkillType.IncreaseMoves);
+        game.Run(game.Board.FillDropTiles(false, false, true, false, false));
+
+        Assert.Equal(0, SkillManager.Current.CurrentNormalBlockCount);
+        Assert.Equal(GameState.InputWait, GameManager.Current.gameState);
     }
 
     private static void ChargeSkill(SkillType type)

@@ -37,6 +37,8 @@ public sealed partial class TileBoard
         )
             return;
 
+        // Another item may have been armed before this one, and its targets are not this one's.
+        ResetLayer();
         for (var x = MatchStartX; x <= MatchEndX; x++)
         for (var y = MatchStartY; y <= MatchEndY; y++)
         {
@@ -119,7 +121,9 @@ public sealed partial class TileBoard
             UsePowerBlock(powerBlock, 0);
         DestroyUnderLayerTile(false, x, y, 0);
         DestroyTile(x, y, MatchResult.DestroyByPowerBlock, 0);
-        if (isCross)
+        if (isCross && BlockLayer[x, y] is { } centre)
+            UseIngameItemCrossClear(centre, 0, hasFillingTile);
+        else if (isCross)
             CrossWave(x, y, 0, hasFillingTile);
 
         yield return StartRoutine(DestroyProcess());

@@ -243,7 +243,8 @@ public sealed partial class TileBoard
         if (block.TileType == TileType.MissionObject && Cells[x, y].CellType != CellType.EndPoint)
             return 0;
 
-        if (block.DecreaseLife(MatchCount))
+        // A plain piece sounds the pass that removes it, the first one of the pass as well.
+        if (block.DecreaseLife(m_removedInPass ? MatchCount : MatchCount + 1))
         {
             block.RefreshSprite();
             return 0;
