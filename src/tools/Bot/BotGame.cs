@@ -21,6 +21,10 @@ public sealed class BotGame
     /// <summary>How long a destroyed piece may go on playing out its clip once all else is still.</summary>
     private const int PlayOutFrames = (int)(5 / Headless.FrameSeconds);
 
+    /// <summary>A blind player prods a settling board within this many frames, and the end bonus within these.</summary>
+    private const int SettleProdFrames = 60;
+    private const int EndProdFrames = 600;
+
     /// <summary>Now and then the bot waits this long before its next gesture.</summary>
     private const float PauseSeconds = 3.5f;
 
@@ -160,7 +164,8 @@ public sealed class BotGame
                 continue;
             }
 
-            var faults = BoardInvariants.Check(board!, opening);
+            // A board that had to be shuffled before the first move is no longer the one that its designer drew.
+            var faults = BoardInvariants.Check(board!, opening && board!.shuffleCount == 0);
             faults.AddRange(BoardInvariants.CheckSession(Session, moves, m_panel));
             if (faults.Count > 0)
                 return result with
@@ -187,15 +192,33 @@ public sealed class BotGame
             m_game.Send(pointerEvent);
     }
 
+    /// <summary>Any gesture at all, while the board is still busy.</summary>
+    private void Prod()
+    {
+        if (Session.CurrentTileBoard is not { } board)
+            return;
+
+        var gesture = m_moves.AnyGesture(board);
+        m_lastAction = $"{m_lastAction}, then {gesture} while {Session.gameState}";
+        foreach (var pointerEvent in gesture.Events(board))
+            m_game.Send(pointerEvent);
+    }
+
     /// <summary>Runs until the board waits for a move with nothing moving, or the stage is over.</summary>
     /// <returns>False when that took too long.</returns>
     private bool RunUntilRest(float withinSeconds)
     {
-        var (frames, calm) = ((int)(withinSeconds / Headless.FrameSeconds), 0);
-        for (; frames > 0; frames--)
+        var (frames, calm, impatient) = (
+            (int)(withinSeconds / Headless.FrameSeconds),
+            0,
+            m_moves.ImpatientAfter(SettleProdFrames)
+        );
+        for (var frame = 0; frame < frames; frame++)
         {
             if (IsOver())
                 return true;
+            if (frame == impatient && !IsAtRest())
+                Prod();
 
             calm = IsAtRest() ? calm + 1 : 0;
             // One calm frame more, so that the state's entry has run and nothing starts late. Pieces that are still
@@ -209,10 +232,17 @@ public sealed class BotGame
 
     private bool RunUntilEnd()
     {
-        for (var frames = (int)(EndWithinSeconds / Headless.FrameSeconds); frames > 0; frames--)
+        var (frames, impatient) = (
+            (int)(EndWithinSeconds / Headless.FrameSeconds),
+            m_moves.ImpatientAfter(EndProdFrames)
+        );
+        for (var frame = 0; frame < frames; frame++)
         {
             if (Session.gameState == GameState.FinalMatchFinished)
                 return true;
+            // A tap during the end bonus skips it.
+            if (frame == impatient)
+                Prod();
             m_game.Step();
         }
         return false;

@@ -11,6 +11,9 @@ public sealed class BotMoves(Random chance, bool random)
     /// <summary>What a goal-minded player sees in a piece that a goal still wants.</summary>
     private const int NeededWorth = 12;
 
+    /// <summary>A blind player prods the busy board after one gesture in so many.</summary>
+    private const int ImpatienceOdds = 3;
+
     /// <summary>One gesture in so many comes after a pause.</summary>
     private const int PauseOdds = 6;
 
@@ -47,7 +50,14 @@ public sealed class BotMoves(Random chance, bool random)
             : new BotGesture.Swipe(x2, y2, x1, y1);
     }
 
-    private BotGesture AnyGesture(TileBoard board)
+    /// <summary>
+    /// How many frames into the settling of a move, or into the end bonus, a blind player prods the board again; or
+    /// none, as a goal-minded player waits.
+    /// </summary>
+    public int? ImpatientAfter(int withinFrames) =>
+        random && chance.Next(ImpatienceOdds) == 0 ? chance.Next(2, withinFrames) : null;
+
+    public BotGesture AnyGesture(TileBoard board)
     {
         var cells = board.Cells.Cast<Cell>().Where(cell => board.IsValidCell(cell.X, cell.Y)).ToList();
         var cell = cells.Count > 0 ? cells[chance.Next(cells.Count)] : board.Cells[0, 0];
