@@ -86,13 +86,10 @@ public sealed partial class GameManager
         if (SkillManager.Instance is { } skills)
             yield return StartRoutine(skills.CheckPassiveSkill());
 
-        // A board may open, or be left by the ready items, with no swap to make.
+        // A board may open, or be left by the ready items, with no swap to make. The settle shuffles it and resolves
+        // whatever the shuffle lines up, or gives up when shuffling cannot help.
         if (IsStillOpening && CurrentTileBoard is { } board && !board.DetectPossibleSwaps())
-        {
-            yield return board.StartRoutine(board.Shuffle());
-            if (IsStillOpening && !board.DetectPossibleSwaps())
-                SetGameState(GameState.ShuffleOver);
-        }
+            yield return board.StartRoutine(board.FillDropTiles(false, false, false, false, isReadyItemProcess: true));
 
         if (IsStillOpening)
             SetGameState(GameState.InputWait);

@@ -170,15 +170,20 @@ public class StateMachineTests
         Assert.Empty(session.hintedTiles);
     }
 
-    [Fact]
-    public void An_opening_board_without_a_swap_is_shuffled_before_the_first_move()
+    [Theory]
+    [InlineData("R G B\nG B R\nB R G", 1)]
+    [InlineData("R G B Y\nB Y R G\nR G B Y\nB Y R G", 2)]
+    [InlineData("R G B Y\nB Y R G\nR G B Y\nB Y R G", 3)]
+    public void An_opening_board_without_a_swap_is_shuffled_and_settled_before_the_first_move(string grid, int seed)
     {
-        using var game = TestGame.OnBoard("R G B\nG B R\nB R G\n\ncells plain");
+        using var game = TestGame.OnBoard($"{grid}\n\ncells plain\ngoal R 30", TestGame.Options() with { Seed = seed });
         var session = GameManager.Current;
         session.StartRoutine(session.PreProcess());
-        game.RunUntil(() => session.gameState is GameState.InputWait or GameState.ShuffleOver, withinSeconds: 10);
+        game.RunUntil(() => session.gameState is GameState.InputWait or GameState.ShuffleOver, withinSeconds: 20);
 
+        var board = game.Board;
         Assert.Contains(SoundType.in_block_shuffle, game.PlayedSounds);
-        Assert.Equal(session.gameState == GameState.InputWait, game.Board.DetectPossibleSwaps());
+        Assert.Equal(session.gameState == GameState.InputWait, board.DetectPossibleSwaps());
+        Assert.All(board.BlockLayer.Cast<Tile?>(), tile => Assert.Null(board.FindTileChain(tile)));
     }
 }

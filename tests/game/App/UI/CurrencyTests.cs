@@ -3,6 +3,7 @@ using Mellowtail.Core;
 using Mellowtail.Features;
 using Mellowtail.Game.Tests.Support;
 using Mellowtail.MainScene;
+using Mellowtail.Stage;
 using VQClient.Logic;
 using VQCore.Data;
 using VQProtocol;
@@ -29,6 +30,9 @@ public sealed class CurrencyTests : HomeTest
             (2, -1, 0, "00:00|2"),
         ];
 
+        // These states are shown as they are set: the stage session's refill would otherwise take back a life
+        // whose refill time lies beyond one refill period.
+        GameManager.Instance?.Node.Destroy();
         var lives = MainBar.Node["Bar/Lives/Face"];
         foreach (var state in states)
         {
