@@ -87,6 +87,26 @@ public class IngameItemTests
     }
 
     [Fact]
+    public void A_clearing_item_sounds_its_own_first_pass_and_refuses_any_other_state()
+    {
+        using var game = TestGame.OnBoard("R G B\nG B R\n\ncells plain\nmoves 10\ngoal Y 9");
+        var (board, session) = (game.Board, GameManager.Current);
+        session.SetGameState(GameState.InputWait);
+        board.MatchCount = 4;
+
+        board.StartRoutine(board.IngameItemProcess(GameState.UsingIngameItemSwap, 0, 0));
+        game.Step(0);
+        Assert.Equal(GameState.InputWait, session.gameState);
+
+        board.StartRoutine(board.IngameItemProcess(GameState.UsingIngameItemOneClear, 0, 0));
+        game.RunUntil(() => session.gameState != GameState.Processing);
+        Assert.Equal(
+            SoundType.in_block_match01,
+            game.PlayedSounds.First(sound => sound.ToString().StartsWith("in_block_match"))
+        );
+    }
+
+    [Fact]
     public void Only_unbound_pieces_of_the_kinds_that_swap_may_be_moved()
     {
         using var game = TestGame.OnBoard(Covered);

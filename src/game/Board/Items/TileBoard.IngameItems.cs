@@ -100,11 +100,14 @@ public sealed partial class TileBoard
     /// <summary>The one clear or the cross clear, on the cell that the player chose.</summary>
     public IEnumerator<Wait> IngameItemProcess(GameState gameState, int x, int y)
     {
-        GameManager.Current.SetGameState(GameState.Processing);
-        ResetLayer();
-        var isCross = gameState == GameState.UsingIngameItemCrossClear;
+        // Only the two clearing items come here; anything else leaves the state as it was, so input stays open.
         if (gameState is not (GameState.UsingIngameItemOneClear or GameState.UsingIngameItemCrossClear))
             yield break;
+
+        GameManager.Current.SetGameState(GameState.Processing);
+        ResetLayer();
+        MatchCount = 0;
+        var isCross = gameState == GameState.UsingIngameItemCrossClear;
 
         var target = BlockLayer[x, y];
         var place = target?.Node.WorldPosition ?? Cells[x, y].Node.WorldPosition;
@@ -135,6 +138,7 @@ public sealed partial class TileBoard
     {
         GameManager.Current.SetGameState(GameState.Processing);
         ResetLayer();
+        MatchCount = 0;
         var gloves = EffectManager.Current.ShowEffect(EffectType.IngameItem_Swap, cellA.Node);
         SoundManager.Current.PlayFX(SoundType.in_internal_item_gloves);
         yield return Yielders.WaitForSeconds(IngameItemTime);

@@ -69,7 +69,7 @@ public sealed partial class TileBoard
     public void TrySwap(int prevX, int prevY, int x, int y)
     {
         (MatchCount, insertTime) = (0, 0);
-        var swaps = PossibleSwaps.FindAll(chain => chain.tileSwap is { } swap && Joins(swap, prevX, prevY, x, y));
+        var swaps = PossibleSwaps.FindAll(chain => chain.tileSwap?.Equal(prevX, prevY, x, y) == true);
         var (first, second) = (BlockLayer[prevX, prevY], BlockLayer[x, y]);
         if (
             (first is null && second is null)
@@ -174,10 +174,6 @@ public sealed partial class TileBoard
         yield return StartRoutine(DestroyProcess());
         yield return StartRoutine(FillDropTiles(false, true, true, true, false));
     }
-
-    private static bool Joins(TileSwap swap, int x1, int y1, int x2, int y2) =>
-        (swap.X1, swap.Y1, swap.X2, swap.Y2) == (x1, y1, x2, y2)
-        || (swap.X1, swap.Y1, swap.X2, swap.Y2) == (x2, y2, x1, y1);
 
     /// <summary>
     /// Exchanges the pieces of two cells at once, and shows it: the piece from the first cell passes over the other.
