@@ -104,9 +104,8 @@ public sealed partial class GameManager
             Math.Abs(dx) > Math.Abs(dy)
                 ? (prevCellX + (dx > 0 ? 1 : -1), prevCellY)
                 : (prevCellX, prevCellY + (dy > 0 ? 1 : -1));
-        // The bump reads both cells, so a piece at the edge stays still.
-        if (board.GetCellAt(x, y) != null)
-            board.WallFailSwap(prevCellX, prevCellY, x, y);
+        // Off the edge there is no piece to bump back, so the pressed piece alone knocks against the rim.
+        board.WallFailSwap(prevCellX, prevCellY, x, y);
         return true;
     }
 

@@ -105,8 +105,7 @@ public sealed partial class GameManager
         ShowMovesAdded(panel, moves);
         yield return Wait.Seconds(MovesAddedTime);
         clearConditionChecker.RemainMoves += moves;
-        if (gameState is not (GameState.FinalMatching or GameState.FinalMatchFinished))
-            panel.UpdateRemainMoveCount(clearConditionChecker.RemainMoves, withAnimation: false);
+        panel.UpdateRemainMoveCount(clearConditionChecker.RemainMoves, isFinalMatching: false);
         yield return Wait.Seconds(MovesAddedTime);
     }
 

@@ -35,7 +35,7 @@ public sealed partial class GameManager
 
         clearConditionChecker.RemainMoves--;
         UsedMoveCount++;
-        GoalPanel?.UpdateRemainMoveCount(clearConditionChecker.RemainMoves, withAnimation: true);
+        GoalPanel?.UpdateRemainMoveCount(clearConditionChecker.RemainMoves, isFinalMatching: false);
     }
 
     public bool IsGameOver() => CurrentStageSpec != null && clearConditionChecker.RemainMoves <= 0;

@@ -71,6 +71,23 @@ public class InputTests
     }
 
     [Fact]
+    public void A_drag_off_the_edge_knocks_the_piece_against_it()
+    {
+        using var game = StageSessionTests.Playing(Board);
+        var piece = game.BlockAt(0, 1);
+        var from = game.ScreenPointOf((0, 1));
+        Press(game, from);
+        MoveTo(game, from - new Vector2(60, 0));
+        game.Step();
+
+        Assert.NotEqual(game.Board.PositionOf(0, 1), piece.Node.Position);
+        Release(game, from - new Vector2(60, 0));
+        game.RunFor(1);
+        Assert.Equal(game.Board.PositionOf(0, 1), piece.Node.Position);
+        Assert.Equal(GameState.InputWait, GameManager.Current.gameState);
+    }
+
+    [Fact]
     public void No_touch_reaches_the_board_while_a_popup_is_open()
     {
         using var game = StageSessionTests.Playing(Board);

@@ -1,6 +1,7 @@
 using Mellowtail.App;
 using Mellowtail.Board;
 using Mellowtail.Stage;
+using Mellowtail.Stages;
 using Mellowtail.Tools;
 using VQClient.Logic;
 using VQProtocol;
@@ -48,6 +49,39 @@ public class StageSessionTests
             (4, 1),
             (GameManager.Current.clearConditionChecker.RemainMoves, GameManager.Current.UsedMoveCount)
         );
+    }
+
+    [Fact]
+    public void Boosted_and_spent_moves_show_on_the_goal_panel_in_its_normal_mode()
+    {
+        using var game = TestGame.OnBoard("R G B Y\nB Y R G\nY R G B\n\nmoves 5\ngoal B 9\ncells plain");
+        var session = GameManager.Current;
+        var panel = new MovesPanel();
+        session.GoalPanel = panel;
+        session.IsAdBoostStarted = true;
+        session.StartRoutine(session.PreProcess());
+        game.RunUntil(() => session.gameState == GameState.InputWait, withinSeconds: 5);
+        session.MoveForward();
+
+        Assert.Equal([(8, false), (7, false)], panel.Shown);
+    }
+
+    private sealed class MovesPanel : IGoalPanel
+    {
+        public List<(int Moves, bool IsFinalMatching)> Shown { get; } = [];
+
+        public Vector2 GetPosition(TileType tileType, TileColor tileColor) => Vector2.Zero;
+
+        public void DecreaseClearCondition(TileType tileType, TileColor tileColor) { }
+
+        public void UpdateSpecificClearCondition(
+            TileType tileType,
+            TileColor tileColor,
+            IngameClearCondition totalClearCondition
+        ) { }
+
+        public void UpdateRemainMoveCount(int remainMoves, bool isFinalMatching) =>
+            Shown.Add((remainMoves, isFinalMatching));
     }
 
     /// <summary>A stage that has gone through its opening and waits for the first move.</summary>

@@ -15,8 +15,12 @@ public interface IGoalPanel
     /// <summary>Shows a new stage.</summary>
     void Initialize(int stageNumber, int remainMoves, IngameClearCondition totalClearCondition) { }
 
-    /// <summary>Shows the moves that are left; the change is animated only for a move that was spent.</summary>
-    void UpdateRemainMoveCount(int remainMoves, bool withAnimation) { }
+    /// <summary>Shows the moves that are left.</summary>
+    /// <param name="isFinalMatching">
+    /// For the end bonus and a continue, which show the count and nothing more. Otherwise the panel also warns when
+    /// few moves are left.
+    /// </param>
+    void UpdateRemainMoveCount(int remainMoves, bool isFinalMatching) { }
 
     /// <summary>Where in the world the number of moves is.</summary>
     Vector2 GetRemainMovePosition() => Vector2.Zero;

@@ -136,7 +136,7 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
             GameManager.ShowMovesAdded(shown, moves);
         yield return Wait.Seconds(MovesAddedDelay);
         game.clearConditionChecker.RemainMoves += moves;
-        game.GoalPanel?.UpdateRemainMoveCount(game.clearConditionChecker.RemainMoves, withAnimation: false);
+        game.GoalPanel?.UpdateRemainMoveCount(game.clearConditionChecker.RemainMoves, isFinalMatching: false);
     }
 
     private IEnumerator<Wait> MakePowerBlocks(TileBoard board, TileType powerBlock, int count, bool mixLines)
