@@ -26,6 +26,17 @@ public class AreaLockTests
     }
 
     [Fact]
+    public void A_lock_for_boxes_counts_a_box_of_any_table()
+    {
+        using var game = TestGame.OnBoard("box:1 box:2 R G\n\ntable 1 R 1\ntable 2 G 1\nlock box 2 at 3,0");
+        var marker = game.Board.AreaLockClearCountDict.Values.Single();
+
+        Assert.True(game.Board.AreaLockCheckProcess(game.BlockAt(0, 0)));
+        Assert.True(game.Board.AreaLockCheckProcess(game.BlockAt(1, 0)));
+        Assert.Equal(0, marker.RemainCount);
+    }
+
+    [Fact]
     public void Spent_locks_open_together_and_let_their_pieces_fall()
     {
         using var game = TestGame.OnBoard(

@@ -23,7 +23,9 @@ public sealed partial class TileBoard
     {
         if (destroyedBlock.IsPowerBlock())
             return AreaLockCheckProcessForPowerBlock(Tile.GoalColorOf(destroyedBlock.TileType));
-        if (CountForLock(destroyedBlock.TileType, destroyedBlock.TileColor) is not { } target)
+        // A box's colour is the number of its table, which a lock does not name.
+        var color = destroyedBlock.TileType == TileType.RandomBox ? TileColor.None : destroyedBlock.TileColor;
+        if (CountForLock(destroyedBlock.TileType, color) is not { } target)
             return false;
 
         if (Tile.CanFlyingToClearUI(destroyedBlock.TileType))
