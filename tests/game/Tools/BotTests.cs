@@ -152,6 +152,18 @@ public class BotTests
         Assert.Equal(results[0] with { WallSeconds = 0 }, again with { WallSeconds = 0 });
     }
 
+    [Fact]
+    public void The_speed_leaves_out_cold_starts_and_games_that_a_stuck_worker_never_timed()
+    {
+        var warm = new BotResult("1", 1, GameSeconds: 300, WallSeconds: 1);
+        var cold = warm with { Seed = 2, WallSeconds = 3, ColdStart = true };
+        var stuck = new BotResult("1", 3, Fault: BotFault.Hang);
+
+        Assert.Equal(300, BotResult.SpeedOf([cold, warm, stuck]));
+        Assert.Equal(100, BotResult.SpeedOf([cold, stuck]));
+        Assert.Equal(0, BotResult.SpeedOf([stuck]));
+    }
+
     private static void Hint(TestGame game, Vector2 by, float scale)
     {
         var red = game.BlockAt(0, 0);
