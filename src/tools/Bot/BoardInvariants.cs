@@ -10,7 +10,14 @@ public static class BoardInvariants
 {
     private const float Slack = 0.01f;
 
-    /// <param name="isOpening">No move has been made on this board yet, so its designer's matches and holes may stand.</param>
+    /// <summary>How far a hinted piece may stray from its cell, and how much it may grow.</summary>
+    private const float HintReach = 5;
+    private const float HintGrowth = 0.2f;
+
+    /// <param name="isOpening">
+    /// No move has been made on this board yet, nor has it been settled, so its designer's holes may stand. A line may
+    /// not: the board's colours are drawn without lines, and a board that needed a shuffle is settled after it.
+    /// </param>
     /// <returns>One line for each fault found.</returns>
     public static List<string> Check(TileBoard board, bool isOpening)
     {
@@ -18,11 +25,9 @@ public static class BoardInvariants
         var slots = CheckSlots(board, faults);
         CheckPool(board, slots, faults);
         CheckRest(board, slots, faults);
+        CheckNoMatch(board, faults);
         if (!isOpening)
-        {
-            CheckNoMatch(board, faults);
             CheckNothingFalls(board, faults);
-        }
         CheckSwaps(board, faults);
         return faults;
     }
@@ -87,11 +92,15 @@ public static class BoardInvariants
                     faults.Add($"{slot} has been put back in the pool");
                 if ((tile.X, tile.Y) != (x, y))
                     faults.Add($"{slot} thinks it is at {tile.X},{tile.Y}");
-                if (hinted.Contains(tile))
-                    continue;
-                if (Vector2.Distance(tile.Node.Position, board.PositionOf(x, y)) > Slack)
+                // A hinted piece nudges toward its target, or swells, until the next move.
+                var (reach, growth) = hinted.Contains(tile) ? (HintReach, HintGrowth) : (0f, 0f);
+                if (Vector2.Distance(tile.Node.Position, board.PositionOf(x, y)) > reach + Slack)
                     faults.Add($"{slot} stands at {tile.Node.Position}, not on its cell");
-                if (Vector2.Distance(tile.Node.Scale, Vector2.One) > Slack)
+                if (
+                    Math.Abs(tile.Node.Scale.X - tile.Node.Scale.Y) > Slack
+                    || tile.Node.Scale.X < 1 - Slack
+                    || tile.Node.Scale.X > 1 + growth + Slack
+                )
                     faults.Add($"{slot} is at scale {tile.Node.Scale}");
                 if (layer == "block" && tile.TileType != TileType.InvisibleBlock && !IsSeen(tile))
                     faults.Add($"{slot} cannot be seen");

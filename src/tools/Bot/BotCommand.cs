@@ -82,7 +82,7 @@ internal static class BotCommand
             var won = played.Where(result => result.Won).ToList();
             var movesLeft = won.Count > 0 ? $"{won.Average(result => result.MovesLeft):0.0} moves left" : "";
             Console.WriteLine(
-                $"stage {stage.Name, -12} {won.Count, 3}/{played.Count, -3} won {100.0 * won.Count / Math.Max(played.Count, 1), 4:0}%  {movesLeft}"
+                $"stage {stage.Name, -18} {won.Count, 3}/{played.Count, -3} won {100.0 * won.Count / Math.Max(played.Count, 1), 4:0}%  {movesLeft}"
             );
         }
 
@@ -98,9 +98,6 @@ internal static class BotCommand
             );
         }
 
-        // Compiling the game at the start of each process says nothing of its speed, where there are games enough.
-        var timed = results.Where(result => !result.ColdStart).ToList() is { Count: > 0 } warm ? warm : results;
-        var wall = timed.Sum(result => result.WallSeconds);
         var summary = new Dictionary<string, object>
         {
             ["games"] = results.Count,
@@ -112,7 +109,7 @@ internal static class BotCommand
             ["hangs"] = failures.Count(result => result.Fault == BotFault.Hang),
             ["violations"] = failures.Count(result => result.Fault == BotFault.Violation),
             ["exceptions"] = failures.Count(result => result.Fault == BotFault.Exception),
-            ["speed"] = Math.Round(wall > 0 ? timed.Sum(result => result.GameSeconds) / wall : 0, 1),
+            ["speed"] = BotResult.SpeedOf(results),
         };
         Console.WriteLine(JsonSerializer.Serialize(summary));
         return failures.Count == 0 ? 0 : 1;

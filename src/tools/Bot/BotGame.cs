@@ -47,6 +47,9 @@ public sealed class BotGame
     private double m_gameSeconds;
     private string m_lastAction = "the opening";
 
+    /// <summary>The boards seen shuffling. A board counts its shuffles only until the move that needed them ends.</summary>
+    private readonly HashSet<TileBoard> m_shuffledBoards = [];
+
     /// <summary>The game so far, for when it ends in an exception.</summary>
     private BotResult m_result = null!;
 
@@ -165,7 +168,7 @@ public sealed class BotGame
             }
 
             // A board that had to be shuffled before the first move is no longer the one that its designer drew.
-            var faults = BoardInvariants.Check(board!, opening && board!.shuffleCount == 0);
+            var faults = BoardInvariants.Check(board!, opening && !m_shuffledBoards.Contains(board!));
             faults.AddRange(BoardInvariants.CheckSession(Session, moves, m_panel));
             if (faults.Count > 0)
                 return result with
@@ -220,6 +223,8 @@ public sealed class BotGame
             if (frame == impatient && !IsAtRest())
                 Prod();
 
+            if (Session.CurrentTileBoard is { shuffleCount: > 0 } shuffled)
+                m_shuffledBoards.Add(shuffled);
             calm = IsAtRest() ? calm + 1 : 0;
             // One calm frame more, so that the state's entry has run and nothing starts late. Pieces that are still
             // being played out are waited for a while; if they never go, the check finds them.

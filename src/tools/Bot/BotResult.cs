@@ -22,4 +22,17 @@ public sealed record BotResult(
     double GameSeconds = 0,
     double WallSeconds = 0,
     bool ColdStart = false
-);
+)
+{
+    /// <summary>
+    /// Game seconds played for each second of one core. A process's first game also pays for compiling the game, so
+    /// it counts only where there are no others; a game that its worker never finished took no measured time.
+    /// </summary>
+    public static double SpeedOf(IReadOnlyCollection<BotResult> results)
+    {
+        var measured = results.Where(result => result.WallSeconds > 0).ToList();
+        var timed = measured.Where(result => !result.ColdStart).ToList() is { Count: > 0 } warm ? warm : measured;
+        var wall = timed.Sum(result => result.WallSeconds);
+        return Math.Round(wall > 0 ? timed.Sum(result => result.GameSeconds) / wall : 0, 1);
+    }
+}

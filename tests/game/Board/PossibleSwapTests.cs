@@ -31,6 +31,32 @@ public class PossibleSwapTests
         game.AssertAtRest();
     }
 
+    /// <summary>The cells of every possible swap, as the moving piece or the power block goes.</summary>
+    [Theory]
+    [InlineData("R\nR\nG\nR", "0,1-0,0")]
+    [InlineData("R\nR\nG\nR\n\nwalls u at 0,0", "")]
+    [InlineData("R\nR\nG\nR\n\nwalls U at 0,0", "")]
+    [InlineData("R\nR\nG\nR\n\nwalls u at 0,1", "0,1-0,0")]
+    [InlineData("- G", "0,0-0,0 0,0-1,0")]
+    [InlineData("- G\n\nwalls r at 0,0", "0,0-0,0")]
+    [InlineData("G\n-\n\nwalls u at 0,0", "0,0-0,0")]
+    [InlineData("G - G\n\nwalls l at 1,0", "1,0-1,0 1,0-2,0")]
+    public void Walls_take_away_the_swaps_across_them(string stage, string swaps)
+    {
+        using var game = TestGame.OnBoard(stage);
+
+        Assert.Equal(
+            swaps,
+            string.Join(
+                ' ',
+                game.Board.PossibleSwaps.Select(swap =>
+                        $"{swap.tileSwap!.X1},{swap.tileSwap.Y1}-{swap.tileSwap.X2},{swap.tileSwap.Y2}"
+                    )
+                    .Order()
+            )
+        );
+    }
+
     [Fact]
     public void Planes_rank_their_targets_by_the_goals()
     {

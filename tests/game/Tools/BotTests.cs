@@ -19,6 +19,9 @@ public class BotTests
                 game => game.BlockAt(0, 0).Node.Position += new Vector2(5, 0),
                 "stands at"
             },
+            { "a hinted piece on its nudge", Settled, game => Hint(game, new Vector2(4, 0), 1.2f), "" },
+            { "a hinted piece astray", Settled, game => Hint(game, new Vector2(8, 0), 1), "stands at" },
+            { "a hinted piece swollen too far", Settled, game => Hint(game, Vector2.Zero, 1.5f), "scale" },
             { "a shrunk piece", Settled, game => game.BlockAt(1, 1).Node.Scale = new Vector2(0.5f), "scale" },
             {
                 "a faded piece",
@@ -89,14 +92,15 @@ public class BotTests
     }
 
     [Fact]
-    public void A_board_may_open_with_its_designers_lines_and_holes()
+    public void A_board_may_open_with_its_designers_holes_but_not_with_a_line()
     {
-        using var game = TestGame.OnBoard("G B Y P\nR R R .\n\ncells plain");
+        using var game = TestGame.OnBoard("G B R P\nR R G .\n\ncells plain");
 
         Assert.Empty(BoardInvariants.Check(game.Board, isOpening: true));
-        var faults = BoardInvariants.Check(game.Board, isOpening: false);
-        Assert.Contains("a Horizontal3Match stands at 0,0", faults);
-        Assert.Contains("the piece at 3,1 can still fall to 3,0", faults);
+        Assert.Contains("the piece at 3,1 can still fall to 3,0", BoardInvariants.Check(game.Board, isOpening: false));
+
+        game.BlockAt(2, 0).TileColor = TileColor.Red;
+        Assert.Contains("a Horizontal3Match stands at 0,0", BoardInvariants.Check(game.Board, isOpening: true));
     }
 
     [Fact]
@@ -146,6 +150,25 @@ public class BotTests
         );
         var again = new BotGame(stages[0], 1, random: true).Play();
         Assert.Equal(results[0] with { WallSeconds = 0 }, again with { WallSeconds = 0 });
+    }
+
+    [Fact]
+    public void The_speed_leaves_out_cold_starts_and_games_that_a_stuck_worker_never_timed()
+    {
+        var warm = new BotResult("1", 1, GameSeconds: 300, WallSeconds: 1);
+        var cold = warm with { Seed = 2, WallSeconds = 3, ColdStart = true };
+        var stuck = new BotResult("1", 3, Fault: BotFault.Hang);
+
+        Assert.Equal(300, BotResult.SpeedOf([cold, warm, stuck]));
+        Assert.Equal(100, BotResult.SpeedOf([cold, stuck]));
+        Assert.Equal(0, BotResult.SpeedOf([stuck]));
+    }
+
+    private static void Hint(TestGame game, Vector2 by, float scale)
+    {
+        var red = game.BlockAt(0, 0);
+        GameManager.Current.hintedTiles.Add(red);
+        (red.Node.Position, red.Node.Scale) = (red.Node.Position + by, new Vector2(scale));
     }
 
     private static void Nudge(TestGame game)
