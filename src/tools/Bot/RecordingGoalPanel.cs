@@ -51,10 +51,10 @@ public sealed class RecordingGoalPanel(IGoalPanel? shown = null) : IGoalPanel
         shown?.Initialize(stageNumber, remainMoves, totalClearCondition);
     }
 
-    public void UpdateRemainMoveCount(int remainMoves, bool withAnimation)
+    public void UpdateRemainMoveCount(int remainMoves, bool isFinalMatching)
     {
         RemainMoves = remainMoves;
-        shown?.UpdateRemainMoveCount(remainMoves, withAnimation);
+        shown?.UpdateRemainMoveCount(remainMoves, isFinalMatching);
     }
 
     /// <summary>

@@ -133,7 +133,7 @@ public class FinalBonusTests
             IngameClearCondition totalClearCondition
         ) { }
 
-        public void UpdateRemainMoveCount(int remainMoves, bool withAnimation)
+        public void UpdateRemainMoveCount(int remainMoves, bool isFinalMatching)
         {
             var powerBlocks = game.Board.BlockLayer.Cast<Tile?>().Where(block => block?.IsPowerBlock() == true);
             Counts.Add(remainMoves);
