@@ -25,9 +25,6 @@ public sealed partial class GameManager
     /// <summary>The pause between the waves of a hammer's strike.</summary>
     private const float HammerDestroyWaitTime = 0.2f;
 
-    /// <summary>The board's usual pause between waves, which an item that shortens it puts back.</summary>
-    private const float DefaultDestroyWaitTime = 0.5f;
-
     /// <summary>
     /// Plays the ready items that were chosen for this start, line clear, hammer and double-up in that order, and
     /// refills the board once after them. The board is left to the pre-play sequence.
@@ -92,7 +89,7 @@ public sealed partial class GameManager
 
         yield return Wait.Seconds(LineClearSettleTime);
         board.UncheckMatchResult();
-        (board.defaultDestroyWaitTime, board.destroyWaitTimeIsOverrided) = (DefaultDestroyWaitTime, false);
+        board.RestoreDestroyWaitTime();
     }
 
     /// <summary>Three random spots of 2 x 2 are struck one after another; powered up, a spot of 3 x 3 after them.</summary>
@@ -110,7 +107,7 @@ public sealed partial class GameManager
             EffectManager.Current.ShowEffect(EffectType.ReadyItem_Hammer_33_Highlight, bigSpot.Node);
 
         yield return Wait.Seconds(ReadyItemHammerTimer);
-        (board.defaultDestroyWaitTime, board.destroyWaitTimeIsOverrided) = (HammerDestroyWaitTime, true);
+        board.OverrideDestroyWaitTime(HammerDestroyWaitTime);
         foreach (var spot in spots)
         {
             yield return board.StartRoutine(Strike(board, spot, EffectType.ReadyItem_Hammer_22_Explosion, false));
@@ -119,7 +116,7 @@ public sealed partial class GameManager
         if (bigSpot != null)
             yield return board.StartRoutine(Strike(board, bigSpot, EffectType.ReadyItem_Hammer_33_Explosion, true));
 
-        (board.defaultDestroyWaitTime, board.destroyWaitTimeIsOverrided) = (DefaultDestroyWaitTime, false);
+        board.RestoreDestroyWaitTime();
     }
 
     /// <summary>Sends the dogs along three lines around a centre, and plays what they take.</summary>

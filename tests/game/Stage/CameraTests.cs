@@ -7,20 +7,13 @@ namespace Mellowtail.Game.Tests.Stage;
 
 public class CameraTests
 {
-    private const string Grid = """
-        P V P V B
-        B Y P G P
-        R G R R Y
-        G G B G V
-        """;
-
     private static Vector2 Camera => GameManager.Current.TileBoardCamera!.Node.WorldPosition;
 
     [Fact]
     public void The_opening_flies_from_the_last_board_to_the_first_and_a_trigger_flies_on_to_the_next()
     {
         using var game = TestGame.OnBoard(
-            $"moves 9\ngoal R 9\nwhen R 1, next\n\n{Grid}\n\ncells plain\nboard right\n\n{Grid}\n\ncells plain"
+            $"moves 9\ngoal R 9\nwhen R 1, next\n\n{StageSessionTests.Grid}\n\ncells plain\nboard right\n\n{StageSessionTests.Grid}\n\ncells plain"
         );
         var session = GameManager.Current;
         var (first, second) = (session.createdTileBoardList[0], session.createdTileBoardList[1]);
@@ -61,7 +54,7 @@ public class CameraTests
     [Fact]
     public void Two_bangs_within_a_moment_shake_the_boards_once()
     {
-        using var game = TestGame.OnBoard(Grid);
+        using var game = TestGame.OnBoard(StageSessionTests.Grid);
         var shake = game.Find<StageBuilder>().Node.Require<Animator>();
         GameManager.Current.ShakeStageBuilder(0);
         game.RunFor(0.2f);

@@ -7,16 +7,7 @@ namespace Mellowtail.Game.Tests.Stage;
 
 public class EndingTests
 {
-    private static string Board(string rules) =>
-        $"""
-            P V P V B
-            B Y P G P
-            R G R R Y
-            G G B G V
-
-            cells plain
-            {rules}
-            """;
+    private static string Board(string rules) => $"{StageSessionTests.Grid}\n\ncells plain\n{rules}";
 
     [Fact]
     public void A_cleared_stage_plays_its_end_bonus_and_then_leaves_for_the_main_scene()

@@ -7,17 +7,6 @@ namespace Mellowtail.Game.Tests.Stage;
 
 public class InputTests
 {
-    private const string Board = """
-        P V P V B
-        B Y P G P
-        R G R R Y
-        G G B G V
-
-        moves 5
-        goal B 9
-        cells plain
-        """;
-
     private static void Press(TestGame game, Vector2 at) => game.Send(new InputEvent.PointerButton(at, IsDown: true));
 
     private static void MoveTo(TestGame game, Vector2 at) => game.Send(new InputEvent.PointerMoved(at));
@@ -28,7 +17,7 @@ public class InputTests
     [Fact]
     public void A_tap_selects_and_a_tap_on_the_neighbour_swaps()
     {
-        using var game = StageSessionTests.Playing(Board);
+        using var game = StageSessionTests.Playing(StageSessionTests.Board);
         game.TapCell((0, 1));
         Assert.True(game.Board.selected);
         var frame = GameManager.Current.SelectionObject!;
@@ -42,7 +31,7 @@ public class InputTests
     [Fact]
     public void A_drag_within_the_threshold_is_still_a_tap()
     {
-        using var game = StageSessionTests.Playing(Board);
+        using var game = StageSessionTests.Playing(StageSessionTests.Board);
         var from = game.ScreenPointOf((0, 1));
         Press(game, from);
         MoveTo(game, from + new Vector2(10, 0));
@@ -57,7 +46,7 @@ public class InputTests
     [InlineData(50, 20, true)]
     public void A_drag_off_the_board_bumps_the_piece_only_when_it_clearly_went_one_way(float dx, float down, bool bumps)
     {
-        using var game = StageSessionTests.Playing(Board);
+        using var game = StageSessionTests.Playing(StageSessionTests.Board);
         var (piece, neighbour) = (game.BlockAt(0, 0), game.BlockAt(1, 0));
         var from = game.ScreenPointOf((0, 0)) - new Vector2(0, 30);
         Press(game, from);
@@ -73,7 +62,7 @@ public class InputTests
     [Fact]
     public void A_drag_off_the_edge_knocks_the_piece_against_it()
     {
-        using var game = StageSessionTests.Playing(Board);
+        using var game = StageSessionTests.Playing(StageSessionTests.Board);
         var piece = game.BlockAt(0, 1);
         var from = game.ScreenPointOf((0, 1));
         Press(game, from);
@@ -90,7 +79,7 @@ public class InputTests
     [Fact]
     public void No_touch_reaches_the_board_while_a_popup_is_open()
     {
-        using var game = StageSessionTests.Playing(Board);
+        using var game = StageSessionTests.Playing(StageSessionTests.Board);
         UIManager.Current.Open(UIType.kMessagePopup);
         game.Step();
 
@@ -102,7 +91,7 @@ public class InputTests
     [Fact]
     public void The_swap_item_lights_its_first_cell_and_the_neighbours_that_no_wall_parts_from_it()
     {
-        using var game = StageSessionTests.Playing(Board + "\nwalls r at 0,0");
+        using var game = StageSessionTests.Playing(StageSessionTests.Board + "\nwalls r at 0,0");
         var session = GameManager.Current;
         session.SetGameState(GameState.UsingIngameItemSwap);
         game.Step();
@@ -124,7 +113,7 @@ public class InputTests
     [Fact]
     public void The_swap_item_without_a_first_cell_is_put_away()
     {
-        using var game = StageSessionTests.Playing(Board);
+        using var game = StageSessionTests.Playing(StageSessionTests.Board);
         GameManager.Current.SetGameState(GameState.UsingIngameItemSwap2);
         game.Step();
         game.Step();

@@ -10,6 +10,17 @@ namespace Mellowtail.Game.Tests.Stage;
 
 public class StageSessionTests
 {
+    /// <summary>Plain pieces with a swap or two.</summary>
+    internal const string Grid = """
+        P V P V B
+        B Y P G P
+        R G R R Y
+        G G B G V
+        """;
+
+    /// <summary>The grid with moves and a goal that a few moves do not use up.</summary>
+    internal const string Board = Grid + "\n\nmoves 5\ngoal B 9\ncells plain";
+
     [Fact]
     public void Entering_the_game_scene_plays_the_current_stage_through_its_opening_to_the_first_move()
     {
@@ -29,18 +40,7 @@ public class StageSessionTests
     [Fact]
     public void A_swipe_of_the_real_pointer_swaps_and_spends_a_move()
     {
-        using var game = Playing(
-            """
-            P V P V B
-            B Y P G P
-            R G R R Y
-            G G B G V
-
-            moves 5
-            goal B 9
-            cells plain
-            """
-        );
+        using var game = Playing(Board);
         game.Swipe(from: (0, 1), to: (1, 1));
         Assert.Equal(GameState.Processing, GameManager.Current.gameState);
 

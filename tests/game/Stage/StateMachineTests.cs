@@ -10,21 +10,10 @@ namespace Mellowtail.Game.Tests.Stage;
 
 public class StateMachineTests
 {
-    private const string Board = """
-        P V P V B
-        B Y P G P
-        R G R R Y
-        G G B G V
-
-        moves 5
-        goal B 9
-        cells plain
-        """;
-
     [Fact]
     public void Only_the_last_of_two_changes_in_a_frame_runs_its_entry_and_it_runs_again_when_repeated()
     {
-        using var game = StageSessionTests.Playing(Board);
+        using var game = StageSessionTests.Playing(StageSessionTests.Board);
         var session = GameManager.Current;
         var piece = game.BlockAt(0, 0);
         session.hintedTiles.Add(piece);
@@ -60,7 +49,7 @@ public class StateMachineTests
     [Fact]
     public void No_swap_left_asks_to_restart_and_plays_the_stage_again_with_the_same_ready_items()
     {
-        using var game = StageSessionTests.Playing(Board);
+        using var game = StageSessionTests.Playing(StageSessionTests.Board);
         var session = GameManager.Current;
         session.MoveForward();
         session.HammerItemState = ReadyItemState.None;
@@ -79,7 +68,7 @@ public class StateMachineTests
     [Fact]
     public void An_item_that_has_run_out_is_not_armed()
     {
-        using var game = StageSessionTests.Playing(Board);
+        using var game = StageSessionTests.Playing(StageSessionTests.Board);
         GameManager.Current.SetupIngameItem(0);
         game.Step();
         game.Step();
@@ -89,7 +78,7 @@ public class StateMachineTests
     [Fact]
     public void An_opening_that_a_tutorial_move_ends_keeps_the_state_that_it_reached()
     {
-        using var game = TestGame.OnBoard(Board);
+        using var game = TestGame.OnBoard(StageSessionTests.Board);
         var session = GameManager.Current;
         var tutorial = TutorialManager.Create();
         tutorial.IsShowingTutorial = true;
@@ -123,7 +112,7 @@ public class StateMachineTests
     [Fact]
     public void A_full_gauge_plays_the_active_skill_at_the_end_of_the_settle()
     {
-        using var game = StageSessionTests.Playing(Board);
+        using var game = StageSessionTests.Playing(StageSessionTests.Board);
         var skills = SkillManager.Current;
         skills.CurrentActiveSkillData = LogicDataManager.Current.SkillDataStorage.GetSkillData(101);
         for (var red = 0; red < 23; red++)
@@ -143,7 +132,7 @@ public class StateMachineTests
     [Fact]
     public void A_move_skill_adds_its_moves()
     {
-        using var game = StageSessionTests.Playing(Board);
+        using var game = StageSessionTests.Playing(StageSessionTests.Board);
         var skills = SkillManager.Current;
         skills.CurrentActiveSkillData = LogicDataManager.Current.SkillDataStorage.GetSkillData(104);
         for (var green = 0; green < 30; green++)
@@ -156,7 +145,7 @@ public class StateMachineTests
     [Fact]
     public void The_hint_shows_three_seconds_after_the_board_comes_to_rest_and_only_once()
     {
-        using var game = StageSessionTests.Playing(Board);
+        using var game = StageSessionTests.Playing(StageSessionTests.Board);
         var session = GameManager.Current;
         game.RunFor(2.9f);
         Assert.Empty(session.hintedTiles);

@@ -20,7 +20,7 @@ public sealed partial class TileBoard
     public void DestroyReadyItemLineClear(int centerValue, bool isHorizontal, int longestSequence)
     {
         SoundManager.Current.PlayFX(SoundType.in_ready_item_whistle_dog);
-        (defaultDestroyWaitTime, destroyWaitTimeIsOverrided) = (ReadyItemLineClearOverrideDestroyWaitTime, true);
+        OverrideDestroyWaitTime(ReadyItemLineClearOverrideDestroyWaitTime);
 
         List<Tile> powerBlocks = [];
         var lastSwept = -1;

@@ -24,11 +24,21 @@ public sealed partial class TileBoard
     /// <summary>The effects of the present destruction wave, which the next wave switches off.</summary>
     public List<Node> ManagedEffectDuringSequence { get; } = [];
 
+    /// <summary>The usual pause after a wave that removed a block.</summary>
+    public const float NormalDestroyPause = 0.5f;
+
     /// <summary>The pause after a wave that removed a block.</summary>
-    public float defaultDestroyWaitTime { get; set; } = 0.5f;
+    public float defaultDestroyWaitTime { get; private set; } = NormalDestroyPause;
 
     /// <summary>A sweep has shortened the pause; whoever set it puts it back.</summary>
-    public bool destroyWaitTimeIsOverrided { get; set; }
+    public bool destroyWaitTimeIsOverrided { get; private set; }
+
+    /// <summary>Plays the coming waves at another pace, until <see cref="RestoreDestroyWaitTime"/>.</summary>
+    public void OverrideDestroyWaitTime(float pause) =>
+        (defaultDestroyWaitTime, destroyWaitTimeIsOverrided) = (pause, true);
+
+    public void RestoreDestroyWaitTime() =>
+        (defaultDestroyWaitTime, destroyWaitTimeIsOverrided) = (NormalDestroyPause, false);
 
     /// <summary>
     /// Marks a block for a destruction wave, unless it was made in this turn. A motion, such as the slide into a new power

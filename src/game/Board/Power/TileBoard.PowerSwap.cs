@@ -108,7 +108,7 @@ public sealed partial class TileBoard
 
         yield return StartRoutine(DestroyProcess());
         if (destroyWaitTimeIsOverrided)
-            (destroyWaitTimeIsOverrided, defaultDestroyWaitTime) = (false, NormalDestroyPause);
+            RestoreDestroyWaitTime();
         yield return StartRoutine(FillDropTiles(false, true, true, true, false));
     }
 

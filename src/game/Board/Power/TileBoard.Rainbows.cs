@@ -15,8 +15,6 @@ public sealed partial class TileBoard
     /// <summary>Two rainbows take the board ring by ring, this quickly.</summary>
     private const float RingPause = 0.1f;
 
-    private const float NormalDestroyPause = 0.5f;
-
     /// <summary>A rainbow: every plain piece of one colour, lit in a random order, goes in the next wave.</summary>
     public void UseRainbowPowerBlock(Tile powerBlock, TileColor targetColor, int destroySequence, bool hasFillingTile)
     {
@@ -123,7 +121,7 @@ public sealed partial class TileBoard
     /// <summary>Two rainbows: the whole play window, ring by ring outward from the target, quickly.</summary>
     public void UseRainbowRainbowPowerBlock(Tile powerBlock, bool hasFillingTile)
     {
-        (defaultDestroyWaitTime, destroyWaitTimeIsOverrided) = (RingPause, true);
+        OverrideDestroyWaitTime(RingPause);
         CountPair(PowerBlockClearConditionColor.RainbowRainbow);
         powerBlock.MatchSequenceID = 0;
         hasFillingTile = hasFillingTile || HasFillingTile(powerBlock.X, powerBlock.Y);
