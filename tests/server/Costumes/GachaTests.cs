@@ -15,9 +15,15 @@ public class GachaTests
         fixture.Edit(player, state => state.Gold = 2000);
         var box = Backstage.Tables.GachaStockDataStorage.GachaStockDataPack[WafflesBox];
 
-        var five = await player.OkAsync<CostumeGachaResult>(new CostumeGachaRequest { StockId = WafflesBox, IsFive = true });
-        var one = await player.OkAsync<CostumeGachaResult>(new CostumeGachaRequest { StockId = SurpriseBox, IsCoupon = true });
-        var noCoupon = await player.SendAsync<CostumeGachaResult>(new CostumeGachaRequest { StockId = WafflesBox, IsCoupon = true });
+        var five = await player.OkAsync<CostumeGachaResult>(
+            new CostumeGachaRequest { StockId = WafflesBox, IsFive = true }
+        );
+        var one = await player.OkAsync<CostumeGachaResult>(
+            new CostumeGachaRequest { StockId = SurpriseBox, IsCoupon = true }
+        );
+        var noCoupon = await player.SendAsync<CostumeGachaResult>(
+            new CostumeGachaRequest { StockId = WafflesBox, IsCoupon = true }
+        );
 
         Assert.Equal(5, five.RewardResult!.CostumeInfos.Count);
         Assert.All(five.RewardResult.CostumeInfos, c => Assert.Equal((3, 1, 1), (c.CostumeID / 100, c.Count, c.Level)));
@@ -44,7 +50,9 @@ public class GachaTests
         var grades = new int[4];
         for (var draw = 0; draw < draws; draw++)
         {
-            var result = await player.OkAsync<CostumeGachaResult>(new CostumeGachaRequest { StockId = SurpriseBox, IsFive = true });
+            var result = await player.OkAsync<CostumeGachaResult>(
+                new CostumeGachaRequest { StockId = SurpriseBox, IsFive = true }
+            );
             foreach (var costume in result.RewardResult!.CostumeInfos)
                 grades[Backstage.Tables.CostumeDataStorage.CostumeDataDict[costume.CostumeID].rare]++;
         }

@@ -9,10 +9,20 @@ public class WardrobeTests
     {
         await using var fixture = await ServerFixture.StartAsync();
         var player = await fixture.NewPlayerAsync();
-        fixture.Edit(player, state =>
-            state.Costumes = [.. new[] { 301, 302, 304, 401 }.Select(id => new CostumeInfo { CostumeID = id, Count = 1, Level = 1 })]
+        fixture.Edit(
+            player,
+            state =>
+                state.Costumes = [
+                    .. new[] { 301, 302, 304, 401 }.Select(id => new CostumeInfo
+                    {
+                        CostumeID = id,
+                        Count = 1,
+                        Level = 1,
+                    }),
+                ]
         );
-        async Task<int[]> Worn() => [.. (await player.LoginAsync()).CostumeList.Where(c => c.IsEquip).Select(c => c.CostumeID).Order()];
+        async Task<int[]> Worn() =>
+            [.. (await player.LoginAsync()).CostumeList.Where(c => c.IsEquip).Select(c => c.CostumeID).Order()];
         Task Equip(int id, bool off = false) =>
             player.OkAsync<CostumeEquipResult>(new CostumeEquipRequest { CostumeID = id, IsUnequip = off });
 
@@ -35,11 +45,22 @@ public class WardrobeTests
     {
         await using var fixture = await ServerFixture.StartAsync();
         var player = await fixture.NewPlayerAsync();
-        fixture.Edit(player, state =>
-        {
-            state.Gold = 1000;
-            state.Costumes = [new CostumeInfo { CostumeID = 301, Count = 3, Level = 1 }];
-        });
+        fixture.Edit(
+            player,
+            state =>
+            {
+                state.Gold = 1000;
+                state.Costumes =
+                [
+                    new CostumeInfo
+                    {
+                        CostumeID = 301,
+                        Count = 3,
+                        Level = 1,
+                    },
+                ];
+            }
+        );
         Task<(RequestErrorType Code, CostumeEnhanceResult? Result)> Upgrade() =>
             player.SendAsync<CostumeEnhanceResult>(new CostumeEnhanceRequest { CostumeID = 301 });
 
@@ -52,7 +73,16 @@ public class WardrobeTests
         Assert.Equal((3, 0), (costume.Level, costume.Count));
         Assert.Equal(1000 - 100 - 200, login.Gold);
 
-        fixture.Edit(player, state => state.Costumes[0] = new CostumeInfo { CostumeID = 301, Count = 9, Level = 5 });
+        fixture.Edit(
+            player,
+            state =>
+                state.Costumes[0] = new CostumeInfo
+                {
+                    CostumeID = 301,
+                    Count = 9,
+                    Level = 5,
+                }
+        );
         Assert.Equal(RequestErrorType.kCostumeLevelMax, (await Upgrade()).Code);
     }
 
@@ -64,7 +94,9 @@ public class WardrobeTests
         await using var fixture = await ServerFixture.StartAsync();
         var player = await fixture.NewPlayerAsync();
 
-        var result = await player.SendAsync<CharacterChangeResult>(new CharacterChangeRequest { CharacterID = character });
+        var result = await player.SendAsync<CharacterChangeResult>(
+            new CharacterChangeRequest { CharacterID = character }
+        );
 
         Assert.Equal(code, result.Code);
         Assert.Equal(code == RequestErrorType.kNoError ? character : 3, (await player.LoginAsync()).CurrentCharacter);

@@ -5,7 +5,9 @@ namespace Mellowtail.Server.Tests.Events;
 public class EndContentsTests
 {
     private static VQCore.Logic.EndContentsEventData SeasonAt(DateTime now) =>
-        Backstage.Tables.EndContentsEventDataStorage.EndContentsEventDataDict.Values.First(s => s.startTime <= now && now <= s.endTime);
+        Backstage.Tables.EndContentsEventDataStorage.EndContentsEventDataDict.Values.First(s =>
+            s.startTime <= now && now <= s.endTime
+        );
 
     [Fact]
     public async Task AFirstVisitBeginsARunAndTheRankingHasTheHousePlayersInOrder()
@@ -25,11 +27,19 @@ public class EndContentsTests
         Assert.Equal((0L, player.Login!.UID), (own.RankingList.Single().Rank, own.RankingList.Single().UID));
 
         var top = await player.OkAsync<EndContentsRankingLengthResult>(
-            new EndContentsRankingLengthRequest { EventID = season.eventID, Start = 1, End = 100 }
+            new EndContentsRankingLengthRequest
+            {
+                EventID = season.eventID,
+                Start = 1,
+                End = 100,
+            }
         );
         Assert.Equal(5, top.RankingList.Count);
         Assert.Equal([1L, 2, 3, 4, 5], top.RankingList.Select(row => row.Rank));
-        Assert.Equal(top.RankingList.Select(row => row.Score).OrderDescending(), top.RankingList.Select(row => row.Score));
+        Assert.Equal(
+            top.RankingList.Select(row => row.Score).OrderDescending(),
+            top.RankingList.Select(row => row.Score)
+        );
         Assert.Equal("Bot Marina", top.RankingList[0].Nickname);
 
         var over = await player.SendAsync<EndContentsDataResult>(new EndContentsDataRequest { EventID = 9999 });
@@ -50,7 +60,16 @@ public class EndContentsTests
             )
         );
         var welcome = (await player.OkAsync<PostDataResultMessage>(new PostDataRequestMessage())).PostList.Count;
-        Assert.Equal(1, (await player.OkAsync<EndContentsRankingLengthResult>(new EndContentsRankingLengthRequest { EventID = season.eventID })).RankingList[0].Rank);
+        Assert.Equal(
+            1,
+            (
+                await player.OkAsync<EndContentsRankingLengthResult>(
+                    new EndContentsRankingLengthRequest { EventID = season.eventID }
+                )
+            )
+                .RankingList[0]
+                .Rank
+        );
 
         fixture.Clock.Now = season.endTime.AddSeconds(1);
         var mail = (await player.OkAsync<PostDataResultMessage>(new PostDataRequestMessage())).PostList;
@@ -58,6 +77,9 @@ public class EndContentsTests
         Assert.Equal(4, ranking.Count);
         Assert.All(ranking, post => Assert.Equal("1", post.Description));
         Assert.Contains(ranking, post => post.Reward!.RewardType == RewardType.kGold && post.Reward.Amount == 1000);
-        Assert.Equal(welcome + 4, (await player.OkAsync<PostDataResultMessage>(new PostDataRequestMessage())).PostList.Count);
+        Assert.Equal(
+            welcome + 4,
+            (await player.OkAsync<PostDataResultMessage>(new PostDataRequestMessage())).PostList.Count
+        );
     }
 }

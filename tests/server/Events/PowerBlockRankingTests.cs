@@ -19,18 +19,27 @@ public class PowerBlockRankingTests
         Assert.Contains(group.RankingBoomerangUserInfoList, row => row.UID == uid && row.Score == 0);
         Assert.Equal(6, group.RankingBoomerangUserInfoList.Count);
         await player.OkAsync<RankingBoomerangResultMessage>(new RankingBoomerangRequestMessage());
-        Assert.Equal([(season.eventID, 0)], (await player.LoginAsync()).RankingBoomerangSeasonList.Select(s => (s.Season, s.Score)));
+        Assert.Equal(
+            [(season.eventID, 0)],
+            (await player.LoginAsync()).RankingBoomerangSeasonList.Select(s => (s.Season, s.Score))
+        );
 
-        var early = await player.SendAsync<RankingBoomerangRewardResultMessage>(new RankingBoomerangRewardRequestMessage());
+        var early = await player.SendAsync<RankingBoomerangRewardResultMessage>(
+            new RankingBoomerangRewardRequestMessage()
+        );
         Assert.Equal(RequestErrorType.kRankingBoomerangNotFinish, early.Code);
 
         fixture.Sql(database =>
             database.Execute("UPDATE power_block_entries SET score = 500 WHERE uid = $uid", ("$uid", uid))
         );
         fixture.Clock.Now = season.endTime.AddHours(1);
-        var reward = await player.OkAsync<RankingBoomerangRewardResultMessage>(new RankingBoomerangRewardRequestMessage());
+        var reward = await player.OkAsync<RankingBoomerangRewardResultMessage>(
+            new RankingBoomerangRewardRequestMessage()
+        );
         Assert.Equal(1000, reward.RewardResult!.Gold);
-        var again = await player.SendAsync<RankingBoomerangRewardResultMessage>(new RankingBoomerangRewardRequestMessage());
+        var again = await player.SendAsync<RankingBoomerangRewardResultMessage>(
+            new RankingBoomerangRewardRequestMessage()
+        );
         Assert.Equal(RequestErrorType.kRankingBoomerangRewardAlreadyReceived, again.Code);
         Assert.True((await player.LoginAsync()).RankingBoomerangSeasonList.Single().IsRewardReceived);
     }
@@ -48,8 +57,14 @@ public class PowerBlockRankingTests
         await player.OkAsync<RankingBoomerangResultMessage>(new RankingBoomerangRequestMessage());
 
         fixture.Clock.Now = season.endTime.AddHours(1);
-        var idle = await player.SendAsync<RankingBoomerangRewardResultMessage>(new RankingBoomerangRewardRequestMessage());
+        var idle = await player.SendAsync<RankingBoomerangRewardResultMessage>(
+            new RankingBoomerangRewardRequestMessage()
+        );
         Assert.Equal(RequestErrorType.kRankingBoomerangNotPlay, idle.Code);
-        Assert.Empty((await late.OkAsync<RankingBoomerangResultMessage>(new RankingBoomerangRequestMessage())).RankingBoomerangUserInfoList);
+        Assert.Empty(
+            (
+                await late.OkAsync<RankingBoomerangResultMessage>(new RankingBoomerangRequestMessage())
+            ).RankingBoomerangUserInfoList
+        );
     }
 }

@@ -10,7 +10,10 @@ public class SeasonRewardTests
         await using var fixture = await ServerFixture.StartAsync();
         var player = await fixture.NewPlayerAsync();
         var season = Backstage.Tables.LevelClearEventDataStorage.GetSeasonID(fixture.Clock.Now, 0);
-        fixture.Edit(player, state => state.LevelClearSeasons = [new LevelClearEventSeasonInfo { Season = season, Score = 7 }]);
+        fixture.Edit(
+            player,
+            state => state.LevelClearSeasons = [new LevelClearEventSeasonInfo { Season = season, Score = 7 }]
+        );
         Task<(RequestErrorType Code, LevelClearEventRewardResultMessage? Result)> Claim(int clears) =>
             player.SendAsync<LevelClearEventRewardResultMessage>(
                 new LevelClearEventRewardRequestMessage { Season = season, ClearCount = clears }
@@ -26,7 +29,10 @@ public class SeasonRewardTests
         };
         foreach (var (clears, code) in cases)
             Assert.Equal((clears, code), (clears, (await Claim(clears)).Code));
-        Assert.Equal([3, 7], (await player.LoginAsync()).LevelClearEventSeasonList.Single().ReceivedRewardClearCountList);
+        Assert.Equal(
+            [3, 7],
+            (await player.LoginAsync()).LevelClearEventSeasonList.Single().ReceivedRewardClearCountList
+        );
     }
 
     [Fact]
@@ -35,9 +41,20 @@ public class SeasonRewardTests
         await using var fixture = await ServerFixture.StartAsync();
         var player = await fixture.NewPlayerAsync();
         var now = fixture.Clock.Now;
-        var jigsaw = Backstage.Tables.JigsawEventDataStorage.JigsawEventDataDict.Values.First(e => e.startTime <= now && now <= e.endTime);
-        fixture.Edit(player, state =>
-            state.StageClears = [.. new[] { 1, 2, 3 }.Select(stage => new StageClearInfo { Stage = stage, PlayType = PlayType.KJigsaw, EventID = jigsaw.eventID })]
+        var jigsaw = Backstage.Tables.JigsawEventDataStorage.JigsawEventDataDict.Values.First(e =>
+            e.startTime <= now && now <= e.endTime
+        );
+        fixture.Edit(
+            player,
+            state =>
+                state.StageClears = [
+                    .. new[] { 1, 2, 3 }.Select(stage => new StageClearInfo
+                    {
+                        Stage = stage,
+                        PlayType = PlayType.KJigsaw,
+                        EventID = jigsaw.eventID,
+                    }),
+                ]
         );
         Task<(RequestErrorType Code, JigsawEventRewardResultMessage? Result)> Claim(int stage) =>
             player.SendAsync<JigsawEventRewardResultMessage>(

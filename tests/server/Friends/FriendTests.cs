@@ -13,7 +13,9 @@ public class FriendTests
         var bobUid = bob.Login!.UID!;
         var annUid = ann.Login!.UID!;
 
-        var found = await ann.OkAsync<FriendSearchResult>(new FriendSearchReqeust { CSID = bob.Login.CSID!.ToLowerInvariant() });
+        var found = await ann.OkAsync<FriendSearchResult>(
+            new FriendSearchReqeust { CSID = bob.Login.CSID!.ToLowerInvariant() }
+        );
         Assert.Equal([bobUid], found.SearchResultList.Select(f => f.FriendUID));
         await ann.OkAsync<FriendAddResult>(new FriendAddRequest { FriendUID = bobUid });
         var twice = await ann.SendAsync<FriendAddResult>(new FriendAddRequest { FriendUID = bobUid });
@@ -31,18 +33,27 @@ public class FriendTests
         Assert.Equal([annUid], list.FriendList.Select(f => f.FriendUID));
         Assert.Equal(2, list.RelationshipList.Count);
         var fromAnn = list.RelationshipList.Single(r => r.Owner == annUid);
-        Assert.Equal((bobUid, fixture.Clock.Now, false), (fromAnn.FriendUID, fromAnn.LastLifeSend, fromAnn.ReceiveLife));
+        Assert.Equal(
+            (bobUid, fixture.Clock.Now, false),
+            (fromAnn.FriendUID, fromAnn.LastLifeSend, fromAnn.ReceiveLife)
+        );
 
-        var life = await bob.OkAsync<FriendReceiveLifeResult>(new FriendReceiveLifeRequest { FriendUIDList = [annUid] });
+        var life = await bob.OkAsync<FriendReceiveLifeResult>(
+            new FriendReceiveLifeRequest { FriendUIDList = [annUid] }
+        );
         Assert.Equal(1, life.RewardResult!.Life);
-        var collected = await bob.SendAsync<FriendReceiveLifeResult>(new FriendReceiveLifeRequest { FriendUIDList = [annUid] });
+        var collected = await bob.SendAsync<FriendReceiveLifeResult>(
+            new FriendReceiveLifeRequest { FriendUIDList = [annUid] }
+        );
         Assert.Equal(RequestErrorType.kFriendsLifeSendAlready, collected.Code);
         Assert.Equal(1, (await bob.LoginAsync()).LifeReceiveCountInfo!.Count);
 
         fixture.Clock.Advance(TimeSpan.FromDays(1));
         await ann.OkAsync<FriendSendLifeResult>(new FriendSendLifeRequest { FriendUIDList = [bobUid] });
         fixture.Clock.Advance(TimeSpan.FromDays(1));
-        var lapsed = await bob.OkAsync<FriendReceiveLifeResult>(new FriendReceiveLifeRequest { FriendUIDList = [annUid] });
+        var lapsed = await bob.OkAsync<FriendReceiveLifeResult>(
+            new FriendReceiveLifeRequest { FriendUIDList = [annUid] }
+        );
         Assert.Equal(0, lapsed.RewardResult!.Life);
     }
 
@@ -94,9 +105,13 @@ public class FriendTests
 
         var sent = await ann.OkAsync<FriendAddRequestListResult>(new FriendAddRequestListRequest { IsMy = true });
         Assert.Empty(sent.FriendInfoList);
-        var late = await bob.SendAsync<FriendAcceptResult>(new FriendAcceptRequest { FriendUID = ann.Login.UID, IsAccept = true });
+        var late = await bob.SendAsync<FriendAcceptResult>(
+            new FriendAcceptRequest { FriendUID = ann.Login.UID, IsAccept = true }
+        );
         Assert.Equal(RequestErrorType.kFriendsAddRequestExpired, late.Code);
-        var stranger = await ann.SendAsync<FriendSendLifeResult>(new FriendSendLifeRequest { FriendUIDList = [bob.Login.UID!] });
+        var stranger = await ann.SendAsync<FriendSendLifeResult>(
+            new FriendSendLifeRequest { FriendUIDList = [bob.Login.UID!] }
+        );
         Assert.Equal(RequestErrorType.kFriendsNotRelationship, stranger.Code);
     }
 }
