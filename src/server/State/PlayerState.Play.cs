@@ -16,7 +16,7 @@ internal sealed partial class PlayerState
     /// <summary>Cleared jigsaw stages, one record each.</summary>
     public List<StageClearInfo> StageClears { get; set; } = [];
 
-    /// <summary>Lifetime ad views by placement.</summary>
+    /// <summary>Lifetime ad views by placement; only the gacha coupon's gauge is counted here.</summary>
     public List<ADCountInfo> ADCounts { get; set; } = [];
 
     /// <summary>Daily jigsaw tickets left.</summary>
