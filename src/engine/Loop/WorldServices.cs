@@ -9,4 +9,7 @@ public sealed record WorldServices
     public required ResourceCatalog Resources { get; init; }
     public required Preferences Preferences { get; init; }
     public required AudioMixer Audio { get; init; }
+
+    /// <summary>The network. The world disposes it, which aborts whatever is still under way.</summary>
+    public Http Http { get; init; } = new();
 }

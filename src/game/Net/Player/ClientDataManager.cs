@@ -3,6 +3,12 @@ namespace Mellowtail.Net;
 /// <summary>The client's copy of the player's state. The server is the authority.</summary>
 public sealed partial class ClientDataManager : TMonoSingleton<ClientDataManager>
 {
+    /// <summary>The player's id, from the login result.</summary>
+    public string? UserUID { get; set; }
+
+    /// <summary>The key of the last login or relogin.</summary>
+    public string? LastSessionKey { get; set; }
+
     public int Coin { get; set; }
     public int Star { get; set; }
     public int LastClearedStage { get; set; }
