@@ -28,6 +28,7 @@ internal static class Launcher
             Random = new Random(),
             Resources = resources,
             Preferences = new Preferences(data.PreferencesPath),
+            KeyStore = AesGcmKeyStore.FromFile(data.KeyStorePath),
             Audio = new AudioMixer(),
         };
         using var audio = new AudioOutput(services.Audio);

@@ -25,6 +25,7 @@ public partial class Headless : IDisposable
                 Random = new Random(options.Seed),
                 Resources = options.Resources,
                 Preferences = options.Preferences,
+                KeyStore = options.KeyStore,
                 Audio = new AudioMixer(),
             }
         );

@@ -26,6 +26,7 @@ public sealed partial class World : IDisposable
     public static Input Input => Current.m_input;
     public static IPlatform Platform => Current.Services.Platform;
     public static Preferences Preferences => Current.Services.Preferences;
+    public static IKeyStore KeyStore => Current.Services.KeyStore;
     public static AudioMixer Audio => Current.Services.Audio;
     public static Http Http => Current.Services.Http;
 

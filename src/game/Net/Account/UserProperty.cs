@@ -1,9 +1,9 @@
 namespace Mellowtail.Net;
 
-/// <summary>The account that the device remembers.</summary>
+/// <summary>The device's account: its credentials and the server's id for it. Empty texts in a new record.</summary>
 public sealed class UserProperty
 {
-    public string userID { get; set; } = "";
-    public string userPW { get; set; } = "";
-    public string userUID { get; set; } = "";
+    public string userID = "";
+    public string userPW = "";
+    public string userUID = "";
 }
