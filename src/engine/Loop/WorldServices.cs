@@ -12,4 +12,7 @@ public sealed record WorldServices
     /// <summary>Protects the secrets that the preferences hold.</summary>
     public required IKeyStore KeyStore { get; init; }
     public required AudioMixer Audio { get; init; }
+
+    /// <summary>The network. The world disposes it, which aborts whatever is still under way.</summary>
+    public Http Http { get; init; } = new();
 }

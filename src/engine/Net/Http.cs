@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Mellowtail.Engine;
 
 /// <summary>
@@ -8,6 +10,7 @@ namespace Mellowtail.Engine;
 public sealed class Http(HttpMessageHandler? transport = null) : IDisposable
 {
     private readonly CancellationTokenSource m_closing = new();
+    private readonly ConcurrentDictionary<HttpRequest, bool> m_running = new();
 
     // Made by the first request, off the main thread, because loading the network stack takes longer than a frame.
     private readonly Lazy<HttpMessageInvoker> m_invoker = new(() =>
@@ -18,6 +21,9 @@ public sealed class Http(HttpMessageHandler? transport = null) : IDisposable
     public int MaxBodyBytes { get; init; } = 64 * 1024 * 1024;
 
     internal CancellationToken Closing => m_closing.Token;
+
+    /// <summary>How many exchanges are under way.</summary>
+    public int RunningCount => m_running.Count;
 
     public HttpRequest Get(string url, TimeSpan? timeOut = null) => new(this, HttpMethod.Get, url, null, timeOut);
 
@@ -30,6 +36,24 @@ public sealed class Http(HttpMessageHandler? transport = null) : IDisposable
         return new HttpRequest(this, HttpMethod.Post, url, form, timeOut);
     }
 
+    /// <summary>
+    /// Blocks until every exchange under way has ended, allowing each one <paramref name="allowance"/> of real time over
+    /// all the calls: one that outlives its allowance is given up on and not waited for again. For a harness that runs
+    /// frames far faster than a reply can come, so that a frame sees what a player's frame would.
+    /// </summary>
+    /// <returns>Whether every exchange that it waited for has ended.</returns>
+    public bool WaitForExchanges(TimeSpan allowance)
+    {
+        var waited = m_running.Where(pair => !pair.Value).Select(pair => pair.Key).ToArray();
+        if (waited.Length == 0)
+            return true;
+
+        var ended = Task.WaitAll([.. waited.Select(request => request.Completion)], allowance);
+        foreach (var request in waited.Where(request => !request.IsDone))
+            m_running.TryUpdate(request, true, false);
+        return ended;
+    }
+
     /// <summary>Aborts every request that is under way.</summary>
     public void Dispose()
     {
@@ -38,6 +62,15 @@ public sealed class Http(HttpMessageHandler? transport = null) : IDisposable
             m_invoker.Value.Dispose();
         else
             transport?.Dispose();
+    }
+
+    internal void Track(HttpRequest request)
+    {
+        m_running[request] = false;
+        request.Completion.ContinueWith(
+            _ => m_running.TryRemove(request, out var _),
+            TaskContinuationOptions.ExecuteSynchronously
+        );
     }
 
     internal Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken token)

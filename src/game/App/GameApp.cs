@@ -12,6 +12,7 @@ public static class GameApp
     public static void Start(Uri? server = null)
     {
         ResetProcessState();
+        NetworkConfig.Reset();
         NetworkConfig.StatusServer = server;
         World.Scene.Load(LogoScene.Name);
     }
