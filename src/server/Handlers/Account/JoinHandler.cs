@@ -1,0 +1,27 @@
+using Mellowtail.Server.Pipeline;
+using VQProtocol;
+
+namespace Mellowtail.Server.Handlers.Account;
+
+/// <summary>Creates a guest account with the credentials that the device made. Repeating a join succeeds again.</summary>
+internal sealed class JoinHandler : RequestHandler<UserJoinRequestMessage, UserJoinResultMessage>
+{
+    public override bool NeedsSession => false;
+
+    protected override UserJoinResultMessage Handle(UserJoinRequestMessage request, RequestContext context)
+    {
+        if (!Credentials.IsWellFormed(request.Id) || !Credentials.IsWellFormed(request.Password))
+            throw Refuse(RequestErrorType.kInvalidRequestMessage, "The id or the password is empty or too long.");
+
+        if (context.Accounts.FindByLoginId(request.Id!) is { } existing)
+        {
+            // The same join again, after its reply was lost, is no duplicate.
+            if (Credentials.Verify(existing.PasswordHash, request.Password!))
+                return new UserJoinResultMessage();
+            throw Refuse(RequestErrorType.kUserDuplicateID);
+        }
+
+        NewAccount.Create(context, request.Id!, request.Password!);
+        return new UserJoinResultMessage();
+    }
+}

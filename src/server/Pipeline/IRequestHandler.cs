@@ -1,0 +1,21 @@
+using VQProtocol;
+
+namespace Mellowtail.Server.Pipeline;
+
+/// <summary>Answers one request type. Derive from <see cref="RequestHandler{TRequest, TResult}"/>.</summary>
+internal interface IRequestHandler
+{
+    MessageType RequestType { get; }
+
+    /// <summary>
+    /// False for the requests that run outside a session (join, login, relogin and the platform look-ups): their
+    /// authentication is ignored, they are not counted and may be repeated at will.
+    /// </summary>
+    bool NeedsSession { get; }
+
+    /// <exception cref="ProtoBuf.ProtoException">The bytes are not such a request.</exception>
+    object Decode(byte[] payload);
+
+    /// <exception cref="RequestRefusal">The request is refused.</exception>
+    IMessage Execute(object request, RequestContext context);
+}

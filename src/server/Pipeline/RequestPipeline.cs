@@ -1,0 +1,191 @@
+using Mellowtail.Server.Storage;
+using Microsoft.Data.Sqlite;
+using ProtoBuf;
+using VQProtocol;
+using VQProtocol.Utility;
+
+namespace Mellowtail.Server.Pipeline;
+
+/// <summary>
+/// Turns the posted text of one request envelope into the text of its reply. Each request runs alone, in one
+/// transaction that holds its state change, its session's counter and its stored reply; the reply is returned only
+/// once that has been committed. A fault never escapes: it becomes an error code.
+/// </summary>
+internal sealed class RequestPipeline(ServerContext server)
+{
+    private readonly Sessions m_sessions = new(server.Database);
+    private readonly Replies m_replies = new(server.Database);
+
+    public async Task<string> ProcessAsync(string text)
+    {
+        if (!TryDecode(text, out var envelope, out var handler, out var request, out var session, out var refusal))
+            return Error(refusal);
+
+        await server.Database.WriteLock.WaitAsync();
+        try
+        {
+            return Run(envelope, handler, request, session);
+        }
+        finally
+        {
+            server.Database.WriteLock.Release();
+        }
+    }
+
+    private bool TryDecode(
+        string text,
+        out RequestPacket envelope,
+        out IRequestHandler handler,
+        out object request,
+        out AuthenticationSessionInfo? session,
+        out RequestErrorType refusal
+    )
+    {
+        (envelope, handler, request, session, refusal) = (null!, null!, null!, null, RequestErrorType.kNoError);
+        try
+        {
+            envelope = ProtobufUtility.Deserialize<RequestPacket>(HttpBinaryEncodingUtility.FromBase64UrlString(text))!;
+        }
+        catch (Exception e) when (e is FormatException or ProtoException)
+        {
+            refusal = RequestErrorType.kInvalidRequsetPacket;
+            return false;
+        }
+        if (envelope.RequestMessage is not { } message)
+        {
+            refusal = RequestErrorType.kInvalidRequsetPacket;
+            return false;
+        }
+        if (server.Handlers.Find(message.MessageType) is not { } found)
+        {
+            refusal = RequestErrorType.kRequestProcessorNotExists;
+            return false;
+        }
+        handler = found;
+        try
+        {
+            request = handler.Decode(message.Payload ?? []);
+        }
+        catch (ProtoException)
+        {
+            refusal = RequestErrorType.kInvalidRequestMessage;
+            return false;
+        }
+        if (!handler.NeedsSession)
+            return true;
+
+        session = ReadSession(envelope.AuthInfo);
+        if (session is null)
+        {
+            refusal = RequestErrorType.kInvalidAuthData;
+            return false;
+        }
+        return true;
+    }
+
+    private static AuthenticationSessionInfo? ReadSession(AuthenticationInfo? auth)
+    {
+        if (auth is not { AuthType: AuthenticaionType.kSession, Payload: { } payload })
+            return null;
+        try
+        {
+            var session = ProtobufUtility.Deserialize<AuthenticationSessionInfo>(payload);
+            return session is { UID: { Length: > 0 }, SessionKey: { Length: > 0 } } ? session : null;
+        }
+        catch (ProtoException)
+        {
+            return null;
+        }
+    }
+
+    private string Run(RequestPacket envelope, IRequestHandler handler, object request, AuthenticationSessionInfo? auth)
+    {
+        var database = server.Database;
+        var type = envelope.RequestMessage!.MessageType;
+        database.Execute("BEGIN IMMEDIATE");
+        try
+        {
+            string reply;
+            if (auth is null)
+                reply = Execute(new RequestContext(server, envelope, null), handler, request);
+            else
+            {
+                var session = m_sessions.Find(auth.SessionKey!);
+                if (session is null || session.Uid != auth.UID)
+                    return Abandon(RequestErrorType.kSessionNotExists);
+                if (m_sessions.IsReplaced(session))
+                    return Abandon(RequestErrorType.kSessionKeyInvalid);
+                if (m_replies.Find(session.Id, auth.RequestNum, type) is { } stored)
+                {
+                    database.Execute("ROLLBACK");
+                    return stored;
+                }
+                // An older copy of a request that was overtaken: it may already have run, so it never runs now.
+                if (auth.RequestNum <= session.LastNum)
+                    return Abandon(RequestErrorType.kUnknownLogicError);
+
+                reply = Execute(new RequestContext(server, envelope, session.Uid), handler, request);
+                m_replies.Store(session.Uid, session.Id, auth.RequestNum, type, reply);
+                m_sessions.SetLastNum(session, auth.RequestNum);
+            }
+            database.Execute("COMMIT");
+            return reply;
+        }
+        catch (SqliteException e)
+        {
+            server.Warn($"The database failed on {type}: {e.Message}");
+            return Abandon(RequestErrorType.kUserDBError);
+        }
+        catch (Exception e)
+        {
+            server.Warn($"{type} failed: {e}");
+            return Abandon(RequestErrorType.kUnknownLogicError);
+        }
+    }
+
+    /// <summary>Runs the handler, and keeps what it changed only when it succeeds.</summary>
+    private static string Execute(RequestContext context, IRequestHandler handler, object request)
+    {
+        try
+        {
+            IMessage? result = null;
+            context.Database.Undoable(() =>
+            {
+                result = handler.Execute(request, context);
+                context.Save();
+            });
+            return Success(result!);
+        }
+        catch (RequestRefusal refusal)
+        {
+            return Error(refusal.Code);
+        }
+    }
+
+    private string Abandon(RequestErrorType code)
+    {
+        try
+        {
+            server.Database.Execute("ROLLBACK");
+        }
+        catch (SqliteException)
+        {
+            // No transaction is left open when the failure ended it already.
+        }
+        return Error(code);
+    }
+
+    public static string Success(IMessage result) =>
+        Encode(
+            new ResultPacket
+            {
+                IsSuccess = true,
+                ErrorType = RequestErrorType.kNoError,
+                ResultMessage = MessagePacket.PackMessage(result),
+            }
+        );
+
+    public static string Error(RequestErrorType code) => Encode(new ResultPacket { ErrorType = code });
+
+    private static string Encode(ResultPacket packet) => HttpBinaryEncodingUtility.ToBase64UrlString(packet.Encode());
+}

@@ -1,0 +1,69 @@
+using Mellowtail.Server.Pipeline;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.WebUtilities;
+using VQProtocol;
+
+namespace Mellowtail.Server;
+
+/// <summary>Sends each HTTP request to what answers it. A fault never reaches the client as a 500.</summary>
+internal sealed class Routes(ServerContext server)
+{
+    /// <summary>Where the game posts its requests.</summary>
+    public const string RequestPath = "/request";
+
+    private readonly RequestPipeline m_pipeline = new(server);
+
+    public async Task HandleAsync(HttpContext http)
+    {
+        try
+        {
+            await RouteAsync(http);
+        }
+        catch (BadHttpRequestException e)
+        {
+            if (!http.Response.HasStarted)
+                http.Response.StatusCode = e.StatusCode;
+        }
+        catch (Exception e) when (e is IOException or OperationCanceledException)
+        {
+            // The client went away.
+        }
+        catch (Exception e)
+        {
+            server.Warn($"{http.Request.Method} {http.Request.Path} failed: {e}");
+            if (!http.Response.HasStarted)
+                http.Response.StatusCode = StatusCodes.Status400BadRequest;
+        }
+    }
+
+    private async Task RouteAsync(HttpContext http)
+    {
+        var path = http.Request.Path.Value ?? "";
+        if (path == RequestPath)
+        {
+            if (!HttpMethods.IsPost(http.Request.Method))
+            {
+                http.Response.StatusCode = StatusCodes.Status405MethodNotAllowed;
+                return;
+            }
+            await PostRequestAsync(http);
+            return;
+        }
+        http.Response.StatusCode = StatusCodes.Status404NotFound;
+    }
+
+    private async Task PostRequestAsync(HttpContext http)
+    {
+        using var reader = new StreamReader(http.Request.Body);
+        var body = await reader.ReadToEndAsync(http.RequestAborted);
+        var form = QueryHelpers.ParseQuery(body);
+        if (!form.TryGetValue(RequestPacket.FormField, out var field) || field.Count != 1)
+        {
+            http.Response.StatusCode = StatusCodes.Status400BadRequest;
+            return;
+        }
+        var reply = await m_pipeline.ProcessAsync(field[0] ?? "");
+        http.Response.ContentType = "text/plain";
+        await http.Response.WriteAsync(reply);
+    }
+}

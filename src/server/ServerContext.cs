@@ -1,0 +1,49 @@
+using Mellowtail.Content;
+using Mellowtail.Server.Pipeline;
+using Mellowtail.Server.Storage;
+using VQCore.Logic;
+
+namespace Mellowtail.Server;
+
+/// <summary>What every part of a running server shares: its options, content, database and handlers.</summary>
+internal sealed class ServerContext : IDisposable
+{
+    private ServerContext(ServerOptions options, ContentFolder content, LogicTables tables, Database database)
+    {
+        Options = options;
+        Content = content;
+        Tables = tables;
+        Database = database;
+        Random = options.Random();
+    }
+
+    public ServerOptions Options { get; }
+    public ContentFolder Content { get; }
+
+    /// <summary>The same design tables as the game reads.</summary>
+    public LogicTables Tables { get; }
+
+    public Database Database { get; }
+    public HandlerRegistry Handlers { get; } = HandlerRegistry.Discover();
+
+    /// <summary>Used only inside <see cref="Database.WriteLock"/>, like everything that changes state.</summary>
+    public Random Random { get; }
+
+    public DateTime Now => Options.Clock.GetUtcNow().UtcDateTime;
+
+    /// <summary>Where this server answers, as its own documents name it.</summary>
+    public Uri Address { get; set; } = new("http://127.0.0.1/");
+
+    public void Warn(string line) => Options.Log?.Invoke(line);
+
+    public static ServerContext Open(ServerOptions options)
+    {
+        var content = new ContentFolder(options.ContentFolder);
+        var tables = new LogicTables(new LogicDataSource(content));
+        Directory.CreateDirectory(options.DataFolder);
+        var database = Database.Open(Path.Join(options.DataFolder, Database.FileName));
+        return new ServerContext(options, content, tables, database);
+    }
+
+    public void Dispose() => Database.Dispose();
+}

@@ -1,0 +1,15 @@
+using VQProtocol;
+
+namespace Mellowtail.Server.State;
+
+/// <summary>A stage that was entered and has not yet ended.</summary>
+internal sealed class OpenPlay
+{
+    public int Stage { get; set; }
+    public PlayType PlayType { get; set; }
+    public int EventID { get; set; }
+    public DateTime EnterTime { get; set; }
+
+    /// <summary>The next paid continue's row in the continue table: 1 for the first.</summary>
+    public int ContinueStep { get; set; } = 1;
+}

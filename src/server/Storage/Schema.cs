@@ -1,0 +1,72 @@
+namespace Mellowtail.Server.Storage;
+
+/// <summary>
+/// The tables, as a list of steps. A database records the number of steps that it has taken and takes the rest at
+/// start-up, each in its own transaction. Steps are only ever appended: a released step never changes.
+/// </summary>
+internal static class Schema
+{
+    private static readonly string[] s_steps =
+    [
+        // Accounts hold the player's own state as one document; what several players share has its own tables.
+        """
+            CREATE TABLE accounts (
+                uid TEXT PRIMARY KEY,
+                login_id TEXT NOT NULL UNIQUE,
+                password_hash TEXT NOT NULL,
+                csid TEXT NOT NULL UNIQUE,
+                created INTEGER NOT NULL,
+                active_session INTEGER NOT NULL DEFAULT 0,
+                state TEXT NOT NULL
+            );
+            CREATE TABLE sessions (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                key_hash BLOB NOT NULL UNIQUE,
+                uid TEXT NOT NULL REFERENCES accounts(uid),
+                last_num INTEGER NOT NULL DEFAULT 0
+            );
+            CREATE INDEX sessions_by_account ON sessions(uid);
+            CREATE TABLE replies (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                uid TEXT NOT NULL REFERENCES accounts(uid),
+                session INTEGER NOT NULL REFERENCES sessions(id),
+                request_num INTEGER NOT NULL,
+                type INTEGER NOT NULL,
+                reply TEXT NOT NULL,
+                UNIQUE (session, request_num, type)
+            );
+            CREATE INDEX replies_by_account ON replies(uid, id);
+            CREATE TABLE platform_links (
+                platform INTEGER NOT NULL,
+                identity TEXT NOT NULL,
+                uid TEXT NOT NULL REFERENCES accounts(uid),
+                token_hash TEXT NOT NULL,
+                PRIMARY KEY (platform, identity)
+            );
+            CREATE INDEX platform_links_by_account ON platform_links(uid);
+            """,
+    ];
+
+    /// <summary>The number of steps; a database newer than this program is refused.</summary>
+    public static int Version => s_steps.Length;
+
+    public static void Upgrade(Database database)
+    {
+        var taken = database.Scalar<int>("PRAGMA user_version");
+        if (taken > Version)
+            throw new InvalidOperationException(
+                $"The database has {taken} schema steps and this server knows only {Version}: it is from a newer server."
+            );
+
+        for (var step = taken; step < Version; step++)
+        {
+            var number = step;
+            database.InTransaction(() =>
+            {
+                database.Execute(s_steps[number]);
+                // The pragma takes no parameters; the number is this program's own.
+                database.Execute($"PRAGMA user_version = {number + 1}");
+            });
+        }
+    }
+}
