@@ -3,8 +3,13 @@ using VQProtocol.Utility;
 namespace Mellowtail.Net;
 
 /// <summary>An exchange that posts one envelope and decodes one reply.</summary>
-public abstract class NetworkJob<T, U>(string url, T requestPacket, Action<U> onSuccessed, Action<string> onFailed, float timeOut)
-    : INetworkJob
+public abstract class NetworkJob<T, U>(
+    string url,
+    T requestPacket,
+    Action<U> onSuccessed,
+    Action<string> onFailed,
+    float timeOut
+) : INetworkJob
     where T : IClientToServerPacket
     where U : class
 {

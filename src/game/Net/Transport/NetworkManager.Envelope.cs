@@ -23,9 +23,16 @@ public sealed partial class NetworkManager
         var packet = new RequestPacket();
         if (m_sessionInfo is { } session)
         {
-            if (message.MessageType is not (MessageType.kPlatformLoadAccountRequest or MessageType.kPlatformCheckRequest))
+            if (
+                message.MessageType
+                is not (MessageType.kPlatformLoadAccountRequest or MessageType.kPlatformCheckRequest)
+            )
                 session.RequestNum++;
-            packet.AuthInfo = new AuthenticationInfo { AuthType = AuthenticaionType.kSession, Payload = session.Encode() };
+            packet.AuthInfo = new AuthenticationInfo
+            {
+                AuthType = AuthenticaionType.kSession,
+                Payload = session.Encode(),
+            };
         }
 
         packet.RequestMessage = message;

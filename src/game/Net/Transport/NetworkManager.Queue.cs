@@ -35,7 +35,10 @@ public sealed partial class NetworkManager
         if (canPost && (isUrgent || (!isWaitSend && !m_isHeld)))
             send(makeJob());
         else if (isUrgent)
-            m_requestQueue.Insert(m_requestQueue.FindIndex(w => !w.IsUrgent) is >= 0 and var i ? i : m_requestQueue.Count, new(makeJob, true));
+            m_requestQueue.Insert(
+                m_requestQueue.FindIndex(w => !w.IsUrgent) is >= 0 and var i ? i : m_requestQueue.Count,
+                new(makeJob, true)
+            );
         else
             m_requestQueue.Add(new(makeJob, false));
     }

@@ -50,8 +50,8 @@ public sealed partial class NetworkManager
                     onTransportFailed(request, "The result could not be read.");
                 break;
             // A relogin that is itself refused would only ask again for ever.
-            case RequestErrorType.kSessionNotExists or RequestErrorType.kSessionExpired
-                when request.Message.MessageType != MessageType.kUserReloginRequest:
+            case RequestErrorType.kSessionNotExists
+            or RequestErrorType.kSessionExpired when request.Message.MessageType != MessageType.kUserReloginRequest:
                 m_isHeld = true;
                 SendReloginRequestMessage(() => ResendLastRequest(request, onSucceeded, onFailed));
                 break;
