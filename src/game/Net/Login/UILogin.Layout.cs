@@ -45,8 +45,14 @@ public sealed partial class UILogin
 
     private static readonly Clip s_blink = new Clip(1.6f).Fade("", (0, 1), (0.8f, 0.45f), (1.6f, 1));
 
+    private static readonly TextStyle s_titleName = new(84, Palette.Ink, new Outline(Palette.Paper, 6));
+
     private static Node Title(string picture) =>
-        Kit.Picture(picture).Named("Title").Anchored(Anchor.Top, 0, -150);
+        Kit.Picture(picture)
+            .Named("Title")
+            .Anchored(Anchor.Top, 0, -150)
+            .Holding(Kit.Text("", s_titleName).Localized("login_title_name").At(0, 14))
+            .Breathing();
 
     private static Node JoinButton(string key, string icon, Action onClick) =>
         Kit.Button(ButtonStyle.Accent with { Icon = icon }, "", onClick, JoinButtonWidth).Localized(key);

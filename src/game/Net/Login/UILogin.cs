@@ -20,6 +20,10 @@ public sealed partial class UILogin : UIBase
 
     public override UIType GetUIType() => UIType.kLogin;
 
+    /// <summary>Whether the screen offers the terms, the login area or the join buttons.</summary>
+    public bool IsReady =>
+        Node.ActiveInHierarchy && (m_termPanel.Node.ActiveSelf || m_loginAreaButton.ActiveSelf || m_joinButtons.ActiveSelf);
+
     public override void Initialize()
     {
         SetVersionText($"version : {ApplicationMain.ClientVersion}");
