@@ -7,5 +7,5 @@ public sealed partial class QLPNetworkManager : TMonoSingleton<QLPNetworkManager
     protected override void Initialize() => InstallPolicies();
 
     /// <summary>Switches the loading overlay off after a failure that reached the caller.</summary>
-    public void RequestErrorProcess(RequestErrorType errorType) => throw new NotImplementedException();
+    public void RequestErrorProcess(RequestErrorType errorType) => Loading(false);
 }

@@ -41,7 +41,7 @@ public sealed partial class QLPNetworkManager
     /// <summary>The general policy for an error code.</summary>
     public void ShowOnFailedErrorType(RequestErrorType errorType, Action<RequestErrorType>? onFailed)
     {
-        m_isSendingStageEnter = false;
+        ClearSendingGuards();
         UIManager.Current.OnLoadingActive(false);
         if (IsHandedToCaller(errorType))
         {
