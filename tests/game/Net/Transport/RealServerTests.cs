@@ -51,7 +51,12 @@ public sealed class RealServerTests : NetworkTest
 
     private void LogIn(Action<UserLoginResultMessage> then) =>
         Network.RequestMessage<UserLoginRequestMessage, UserLoginResultMessage>(
-            new() { ID = Id, Password = Password, Platform = DevicePlatformType.kGoogle },
+            new()
+            {
+                ID = Id,
+                Password = Password,
+                Platform = DevicePlatformType.kGoogle,
+            },
             result =>
             {
                 Heard.Add("logged in");
