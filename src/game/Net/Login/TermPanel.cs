@@ -68,8 +68,7 @@ public sealed partial class TermPanel : Component
     // The pages lie beside the status document, in Korean for Korean players and in English for everyone else.
     private static string PageAddress(string page)
     {
-        var language =
-            LogicDataManager.Current.StringBagStorage.CurrentLanguage == SupportLanguage.kKorean ? "kr" : "en";
+        var language = LogicDataManager.Current.StringBagStorage.CurrentLanguage == SupportLanguage.kKorean ? "kr" : "en";
         var server = NetworkConfig.StatusServer ?? new Uri("http://127.0.0.1/");
         return new Uri(server, $"pages/{page}_{language}.html").AbsoluteUri;
     }
