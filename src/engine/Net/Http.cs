@@ -10,7 +10,7 @@ namespace Mellowtail.Engine;
 public sealed class Http(HttpMessageHandler? transport = null) : IDisposable
 {
     private readonly CancellationTokenSource m_closing = new();
-    private readonly ConcurrentDictionary<HttpRequest, bool> m_running = new();
+    private readonly ConcurrentDictionary<Task, bool> m_running = new();
 
     // Made by the first request, off the main thread, because loading the network stack takes longer than a frame.
     private readonly Lazy<HttpMessageInvoker> m_invoker = new(() =>
@@ -52,9 +52,9 @@ public sealed class Http(HttpMessageHandler? transport = null) : IDisposable
         if (waited.Length == 0)
             return true;
 
-        var ended = Task.WaitAll([.. waited.Select(request => request.Completion)], allowance);
-        foreach (var request in waited.Where(request => !request.IsDone))
-            m_running.TryUpdate(request, true, false);
+        var ended = Task.WaitAll(waited, allowance);
+        foreach (var work in waited.Where(work => !work.IsCompleted))
+            m_running.TryUpdate(work, true, false);
         return ended;
     }
 
@@ -68,13 +68,13 @@ public sealed class Http(HttpMessageHandler? transport = null) : IDisposable
             transport?.Dispose();
     }
 
-    internal void Track(HttpRequest request)
+    internal void Track(HttpRequest request) => Track(request.Completion);
+
+    /// <summary>Counts background work that comes of an exchange, such as unpacking a download, as one.</summary>
+    internal void Track(Task work)
     {
-        m_running[request] = false;
-        request.Completion.ContinueWith(
-            _ => m_running.TryRemove(request, out var _),
-            TaskContinuationOptions.ExecuteSynchronously
-        );
+        m_running[work] = false;
+        work.ContinueWith(_ => m_running.TryRemove(work, out var _), TaskContinuationOptions.ExecuteSynchronously);
     }
 
     internal Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken token)

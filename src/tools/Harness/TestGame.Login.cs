@@ -21,8 +21,8 @@ public sealed partial class TestGame
         var screen = RunUntilLoginScreen();
         if (Named(screen, "TermPanel").ActiveSelf)
         {
-            Click(Named(screen, "Privacy")["CheckBox"]);
-            Click(Named(screen, "Terms")["CheckBox"]);
+            Click(Named(Named(screen, "Privacy"), "CheckBox"));
+            Click(Named(Named(screen, "Terms"), "CheckBox"));
             Click(Named(screen, "Agree"));
         }
 

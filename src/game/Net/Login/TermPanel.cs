@@ -65,11 +65,11 @@ public sealed partial class TermPanel : Component
             OnCheckAgree();
     }
 
-    // The pages lie beside the status document, in Korean for Korean players and in English for everyone else.
+    // The pages lie beside the status document, with a Korean edition for Korean players.
     private static string PageAddress(string page)
     {
-        var language = LogicDataManager.Current.StringBagStorage.CurrentLanguage == SupportLanguage.kKorean ? "kr" : "en";
+        var korean = LogicDataManager.Current.StringBagStorage.CurrentLanguage == SupportLanguage.kKorean;
         var server = NetworkConfig.StatusServer ?? new Uri("http://127.0.0.1/");
-        return new Uri(server, $"pages/{page}_{language}.html").AbsoluteUri;
+        return new Uri(server, korean ? $"{page}?language=kr" : page).AbsoluteUri;
     }
 }

@@ -25,9 +25,9 @@ public sealed partial class UILogin
                 .As(out login.m_touchTextGo),
             Kit.Row(
                     gap: 18,
-                    JoinButton("login_join_facebook", "icons/signs/platform_a", () => login.OnClickFB(false)),
-                    JoinButton("login_join_google", "icons/signs/platform_b", () => login.OnClickGoogle(false)),
-                    JoinButton("login_join_apple", "icons/signs/platform_c", () => login.OnClickApple(false))
+                    JoinButton("login_join_facebook", "icons/login/friends", () => login.OnClickFB(false)),
+                    JoinButton("login_join_google", "icons/login/key", () => login.OnClickGoogle(false)),
+                    JoinButton("login_join_apple", "icons/login/apple", () => login.OnClickApple(false))
                         .As(out login.m_appleButtonGo),
                     Kit.Button(ButtonStyle.Main, "", login.OnClickGuest, JoinButtonWidth).Localized("login_join_guest").Named("Guest")
                 )

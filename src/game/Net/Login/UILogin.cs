@@ -41,12 +41,6 @@ public sealed partial class UILogin : UIBase
         TitleEN.SetActive(language is not (SupportLanguage.kKorean or SupportLanguage.kJapanese or SupportLanguage.kChineseTC));
     }
 
-    public override void Open() { }
-
-    public override void Close() { }
-
-    public override void Dispose() { }
-
     public void SetVersionText(string text) => VersionText.Text = text;
 
     /// <summary>Shows the terms panel, unless the player has agreed already.</summary>
