@@ -1,3 +1,5 @@
+using System.Text;
+using Mellowtail.Server.Documents;
 using Mellowtail.Server.Pipeline;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.WebUtilities;
@@ -49,8 +51,39 @@ internal sealed class Routes(ServerContext server)
             await PostRequestAsync(http);
             return;
         }
-        http.Response.StatusCode = StatusCodes.Status404NotFound;
+        if (!HttpMethods.IsGet(http.Request.Method) && !HttpMethods.IsHead(http.Request.Method))
+        {
+            http.Response.StatusCode = StatusCodes.Status405MethodNotAllowed;
+            return;
+        }
+        // Every address is fetched with a random "?p=" against caches; the query means nothing here.
+        var (body, type) = path switch
+        {
+            StatusDocument.Path => (StatusDocument.Write(server, Root(http)), "application/xml"),
+            NoticeDocument.Path => (server.Notices.Write(Root(http)), "application/xml"),
+            _ when Pages.Find(path) is { } page => (Encoding.UTF8.GetBytes(page), "text/html; charset=utf-8"),
+            _ => (server.Bundles.Find(path) ?? server.Notices.FindBanner(path), "application/octet-stream"),
+        };
+        if (body is null)
+        {
+            http.Response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+        http.Response.ContentType = type;
+        http.Response.ContentLength = body.Length;
+        if (HttpMethods.IsGet(http.Request.Method))
+            await http.Response.Body.WriteAsync(body, http.RequestAborted);
     }
+
+    /// <summary>
+    /// This server's root as the client reached it, so that the addresses in its documents work from wherever the
+    /// client is; a request without a host gets the listening address.
+    /// </summary>
+    private Uri Root(HttpContext http) =>
+        http.Request.Host.HasValue
+        && Uri.TryCreate($"{http.Request.Scheme}://{http.Request.Host.Value}/", UriKind.Absolute, out var root)
+            ? root
+            : server.Address;
 
     private async Task PostRequestAsync(HttpContext http)
     {

@@ -1,4 +1,5 @@
 using Mellowtail.Content;
+using Mellowtail.Server.Documents;
 using Mellowtail.Server.Pipeline;
 using Mellowtail.Server.Storage;
 using VQCore.Logic;
@@ -15,7 +16,18 @@ internal sealed class ServerContext : IDisposable
         Tables = tables;
         Database = database;
         Random = options.Random();
+        ContentVersion = File.ReadAllText(Path.Join(content.Root, "Version.txt")).Trim();
+        Stages = new StageCatalog(content);
+        Bundles = new ContentBundles(content);
+        Notices = new NoticeDocument(content.Art);
     }
+
+    /// <summary>The release that this content belongs to, such as 1.0.0.</summary>
+    public string ContentVersion { get; }
+
+    public StageCatalog Stages { get; }
+    public ContentBundles Bundles { get; }
+    public NoticeDocument Notices { get; }
 
     public ServerOptions Options { get; }
     public ContentFolder Content { get; }

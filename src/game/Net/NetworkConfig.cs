@@ -3,6 +3,12 @@ namespace Mellowtail.Net;
 /// <summary>The addresses and time-outs of the network layer. The server-status document fills in the addresses.</summary>
 public static class NetworkConfig
 {
+    /// <summary>How long the status document may take.</summary>
+    public static readonly TimeSpan TimeOutStatus = TimeSpan.FromSeconds(10);
+
+    /// <summary>The folder that keeps downloaded bundles between runs; null keeps them in a temporary folder.</summary>
+    public static string? BundleCacheFolder { get; set; }
+
     /// <summary>Where the server-status document is fetched from, when the command line names a server.</summary>
     public static Uri? StatusServer { get; set; }
 

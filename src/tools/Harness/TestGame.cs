@@ -1,6 +1,7 @@
 using Mellowtail.App;
 using Mellowtail.Content;
 using Mellowtail.Desktop;
+using Mellowtail.Net;
 using VQClient.Logic;
 
 namespace Mellowtail.Tools;
@@ -17,7 +18,9 @@ public sealed partial class TestGame : Headless
         : base(options ?? Options())
     {
         World.Audio.Played += clip => PlayedSounds.Add(Enum.Parse<SoundType>(Path.GetFileName(clip.Name)));
-        GameApp.Start();
+        TestServer.Follow(Clock);
+        GameApp.Start(TestServer.Address);
+        NetworkConfig.BundleCacheFolder = TestServer.BundleFolder;
     }
 
     public List<SoundType> PlayedSounds { get; } = [];
@@ -46,12 +49,22 @@ public sealed partial class TestGame : Headless
         }
     }
 
-    /// <summary>Finishes starting up if need be, and changes to a scene unless the game is there already.</summary>
+    /// <summary>
+    /// Finishes starting up if need be, and changes to a scene unless the game is there already. The main and the game
+    /// scene are reached through the login screen, as a new guest the first time.
+    /// </summary>
     public void GoTo(SceneType scene)
     {
         RunUntilSceneIsShown();
         if (SceneManager.Current.CurrentScene == scene)
             return;
+
+        if (scene is SceneType.kMain or SceneType.kGame && QLPNetworkManager.Instance?.IsLoggedIn != true)
+        {
+            LogIn();
+            if (scene == SceneType.kMain)
+                return;
+        }
 
         SceneManager.Current.ChangeScene(scene, null, SceneTransitionAnimationType.kFadeInOut);
         RunUntilSceneIsShown();
