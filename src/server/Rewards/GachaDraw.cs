@@ -1,10 +1,10 @@
-using Mellowtail.Server.Content;
+using Mellowtail.Server.OwnContent;
 using VQCore.Logic;
 
 namespace Mellowtail.Server.Rewards;
 
 /// <summary>Draws a costume from a box: a grade by the odds that the box shows, then any costume of that grade.</summary>
-public sealed class GachaDraw(LogicTables tables, GachaPools pools, Random random)
+internal sealed class GachaDraw(LogicTables tables, GachaPools pools, Random random)
 {
     /// <exception cref="InvalidDataException">The box does not exist or has no costumes.</exception>
     public int Draw(int stockId)

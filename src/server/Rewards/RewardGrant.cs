@@ -1,4 +1,4 @@
-using Mellowtail.Server.Content;
+using Mellowtail.Server.OwnContent;
 using Mellowtail.Server.State;
 using VQCore.Logic;
 using VQProtocol;
@@ -9,7 +9,7 @@ namespace Mellowtail.Server.Rewards;
 /// Gives rewards to a player and writes what was given in the form that the game applies: gold, lives, items and
 /// costumes only. Packages and draws are resolved here, so the game never sees them.
 /// </summary>
-public sealed class RewardGrant(PlayerState state, LogicTables tables, GachaPools pools, Random random, DateTime now)
+internal sealed class RewardGrant(PlayerState state, LogicTables tables, GachaPools pools, Random random, DateTime now)
 {
     /// <summary>The ready and in-game items, which an item draw picks from.</summary>
     private static readonly int[] s_drawnItems = [1, 2, 3, 4, 5, 6];

@@ -2,7 +2,7 @@ using VQProtocol;
 
 namespace Mellowtail.Server.State;
 
-public sealed partial class PlayerState
+internal sealed partial class PlayerState
 {
     /// <summary>Views of each rewarded-ad placement: the count, the last view and when the next may come.</summary>
     public List<ADRequestInfo> AdViews { get; set; } = [];

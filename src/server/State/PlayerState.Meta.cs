@@ -2,7 +2,7 @@ using VQProtocol;
 
 namespace Mellowtail.Server.State;
 
-public sealed partial class PlayerState
+internal sealed partial class PlayerState
 {
     /// <summary>One record for each attendance board that the player has stamped.</summary>
     public List<AttendanceInfo> Attendance { get; set; } = [];

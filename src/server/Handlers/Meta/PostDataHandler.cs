@@ -1,4 +1,4 @@
-using Mellowtail.Server.Content;
+using Mellowtail.Server.OwnContent;
 using Mellowtail.Server.Handlers.Events;
 using Mellowtail.Server.Pipeline;
 using VQProtocol;

@@ -1,6 +1,6 @@
 using VQCore.Data;
 
-namespace Mellowtail.Server.Content;
+namespace Mellowtail.Server.OwnContent;
 
 /// <summary>The costumes in each box of the gacha stock table, by grade.</summary>
 public sealed record GachaPools(IReadOnlyDictionary<int, IReadOnlyDictionary<int, IReadOnlyList<int>>> ByStock)

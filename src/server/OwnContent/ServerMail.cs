@@ -1,7 +1,7 @@
 using VQCore.Data;
 using VQCore.Logic;
 
-namespace Mellowtail.Server.Content;
+namespace Mellowtail.Server.OwnContent;
 
 /// <summary>The mail that the server writes by itself.</summary>
 /// <param name="Welcome">Waiting in every new account.</param>

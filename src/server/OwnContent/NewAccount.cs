@@ -1,6 +1,6 @@
 using VQCore.Data;
 
-namespace Mellowtail.Server.Content;
+namespace Mellowtail.Server.OwnContent;
 
 /// <summary>What a new account starts with.</summary>
 /// <param name="Items">Item id to count, in file order. Every item is listed, even at 0.</param>

@@ -1,7 +1,7 @@
 using VQCore.Logic;
 using VQProtocol;
 
-namespace Mellowtail.Server.Content;
+namespace Mellowtail.Server.OwnContent;
 
 /// <summary>Finds what would break the server's content in play: names that lead nowhere, odds without costumes.</summary>
 /// <param name="textKeys">The text keys that exist, for the mail.</param>

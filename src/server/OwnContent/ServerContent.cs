@@ -1,7 +1,7 @@
 using Mellowtail.Content;
 using VQCore.Data;
 
-namespace Mellowtail.Server.Content;
+namespace Mellowtail.Server.OwnContent;
 
 /// <summary>What only the server reads: the content of <c>content/server</c>, beside the tables that it shares.</summary>
 public sealed record ServerContent(

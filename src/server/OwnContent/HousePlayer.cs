@@ -1,6 +1,6 @@
 using VQCore.Data;
 
-namespace Mellowtail.Server.Content;
+namespace Mellowtail.Server.OwnContent;
 
 /// <summary>A computer player that befriends anyone, sends lives and ranks in the events.</summary>
 /// <param name="Uid">Its account id, which no real account can have.</param>

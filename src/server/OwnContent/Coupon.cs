@@ -2,7 +2,7 @@ using System.Globalization;
 using VQCore.Data;
 using VQCore.Logic;
 
-namespace Mellowtail.Server.Content;
+namespace Mellowtail.Server.OwnContent;
 
 /// <summary>A coupon code and what it pays.</summary>
 /// <param name="Group">Above 0, only one coupon of the group pays to an account.</param>

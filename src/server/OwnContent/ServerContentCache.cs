@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Mellowtail.Server.Pipeline;
 
-namespace Mellowtail.Server.Content;
+namespace Mellowtail.Server.OwnContent;
 
 /// <summary>Reads the server's own content once for each running server.</summary>
 internal static class ServerContentCache
