@@ -44,6 +44,12 @@ internal static class Schema
                 PRIMARY KEY (platform, identity)
             );
             CREATE INDEX platform_links_by_account ON platform_links(uid);
+            CREATE TABLE account_passwords (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                uid TEXT NOT NULL REFERENCES accounts(uid),
+                password_hash TEXT NOT NULL
+            );
+            CREATE INDEX account_passwords_by_account ON account_passwords(uid);
             """,
         // What players share beyond their own state: mail, friends and the event rankings. Times are ticks.
         """

@@ -57,7 +57,7 @@ public abstract class NetworkTest : IDisposable
 
     protected void RunUntilIdle() => Game.RunUntil(() => Network.IsIdle);
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Game.Dispose();
         m_peers.ForEach(peer => peer.Dispose());
