@@ -54,7 +54,7 @@ public sealed class ServerGame : IDisposable
         RunUntilAnswered();
         Facade.SendStageClear(stage, 3, true, [], PlayType.kNormal, () => done++, null);
         RunUntilAnswered();
-        Assert.Equal(2, done);
+        Assert.True(done == 2, $"stage {stage}: {done} {string.Join("|", Game.ShownTexts())}");
     }
 
     /// <summary>
