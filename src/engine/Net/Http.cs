@@ -44,6 +44,10 @@ public sealed class Http(HttpMessageHandler? transport = null) : IDisposable
     /// <returns>Whether every exchange that it waited for has ended.</returns>
     public bool WaitForExchanges(TimeSpan allowance)
     {
+        // Most frames have nothing under way, and must not allocate for it.
+        if (m_running.IsEmpty)
+            return true;
+
         var waited = m_running.Where(pair => !pair.Value).Select(pair => pair.Key).ToArray();
         if (waited.Length == 0)
             return true;
