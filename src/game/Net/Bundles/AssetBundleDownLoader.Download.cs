@@ -25,7 +25,10 @@ public sealed partial class AssetBundleDownLoader
                 using var query = World.Http.Head(m_url + bundle.Name);
                 while (!query.IsDone)
                     yield return Wait.NextFrame;
-                size = query.Error is null && query.ContentLength is { } length and <= int.MaxValue ? (int)length / 1024 : -1;
+                size =
+                    query.Error is null && query.ContentLength is { } length and <= int.MaxValue
+                        ? (int)length / 1024
+                        : -1;
             }
             progress(new(current, total, 0, size, isNewVersion));
 

@@ -51,5 +51,6 @@ public sealed partial class AssetBundleDownLoader : TMonoSingleton<AssetBundleDo
 
     private bool IsCached(BundleInfo bundle) => Cache.Contains(bundle.Name, bundle.Hash);
 
-    private static int CacheBreaker() => System.Security.Cryptography.RandomNumberGenerator.GetInt32(1, MaxCacheBreaker + 1);
+    private static int CacheBreaker() =>
+        System.Security.Cryptography.RandomNumberGenerator.GetInt32(1, MaxCacheBreaker + 1);
 }

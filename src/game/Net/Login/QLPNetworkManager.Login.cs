@@ -73,8 +73,7 @@ public sealed partial class QLPNetworkManager
                 IsLoggedIn = true;
                 loginSuccess();
             },
-            (request, error) =>
-                UIManager.Current.OpenErrorMessage(request, error, null, () => initLogin(loginSuccess))
+            (request, error) => UIManager.Current.OpenErrorMessage(request, error, null, () => initLogin(loginSuccess))
         );
     }
 
@@ -112,7 +111,10 @@ public sealed partial class QLPNetworkManager
     private static (string Id, string Password) NewGuestCredentials()
     {
         var device = World.Platform.Device.Id;
-        var devicePart = device.Length >= DeviceIdPartLength ? device[..DeviceIdPartLength] : device.PadRight(DeviceIdPartLength, '0');
+        var devicePart =
+            device.Length >= DeviceIdPartLength
+                ? device[..DeviceIdPartLength]
+                : device.PadRight(DeviceIdPartLength, '0');
         return (Guid.NewGuid().ToString("D") + devicePart, Guid.NewGuid().ToString("D"));
     }
 }

@@ -6,7 +6,9 @@ public sealed partial class QLPNetworkManager
 {
     private static void OnLoginResult(UserLoginResultMessage result, Action loginSuccess)
     {
-        NetworkManager.Current.SetSessionData(new AuthenticationSessionInfo { UID = result.UID, SessionKey = result.SessionKey });
+        NetworkManager.Current.SetSessionData(
+            new AuthenticationSessionInfo { UID = result.UID, SessionKey = result.SessionKey }
+        );
         ClientDataManager.Current.ApplyLoginResult(result);
         UIManager.Current.OnLoadingActive(false);
         loginSuccess();

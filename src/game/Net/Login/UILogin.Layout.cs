@@ -29,7 +29,9 @@ public sealed partial class UILogin
                     JoinButton("login_join_google", "icons/login/key", () => login.OnClickGoogle(false)),
                     JoinButton("login_join_apple", "icons/login/apple", () => login.OnClickApple(false))
                         .As(out login.m_appleButtonGo),
-                    Kit.Button(ButtonStyle.Main, "", login.OnClickGuest, JoinButtonWidth).Localized("login_join_guest").Named("Guest")
+                    Kit.Button(ButtonStyle.Main, "", login.OnClickGuest, JoinButtonWidth)
+                        .Localized("login_join_guest")
+                        .Named("Guest")
                 )
                 .Named("JoinButtons")
                 .Anchored(Anchor.Bottom, y: 92)

@@ -22,7 +22,8 @@ public sealed partial class UILogin : UIBase
 
     /// <summary>Whether the screen offers the terms, the login area or the join buttons.</summary>
     public bool IsReady =>
-        Node.ActiveInHierarchy && (m_termPanel.Node.ActiveSelf || m_loginAreaButton.ActiveSelf || m_joinButtons.ActiveSelf);
+        Node.ActiveInHierarchy
+        && (m_termPanel.Node.ActiveSelf || m_loginAreaButton.ActiveSelf || m_joinButtons.ActiveSelf);
 
     public override void Initialize()
     {
@@ -38,7 +39,9 @@ public sealed partial class UILogin : UIBase
         TitleKR.SetActive(language == SupportLanguage.kKorean);
         TitleJP.SetActive(language == SupportLanguage.kJapanese);
         TitleTW.SetActive(language == SupportLanguage.kChineseTC);
-        TitleEN.SetActive(language is not (SupportLanguage.kKorean or SupportLanguage.kJapanese or SupportLanguage.kChineseTC));
+        TitleEN.SetActive(
+            language is not (SupportLanguage.kKorean or SupportLanguage.kJapanese or SupportLanguage.kChineseTC)
+        );
     }
 
     public void SetVersionText(string text) => VersionText.Text = text;

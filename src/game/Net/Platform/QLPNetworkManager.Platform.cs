@@ -12,13 +12,21 @@ public sealed partial class QLPNetworkManager
     {
         var player = ClientDataManager.Current;
         if (player.PlatformInfo is { } current)
-            player.PrePlatformInfo = new PlatformInfo { PlatformType = current.PlatformType, Payload = current.Payload };
+            player.PrePlatformInfo = new PlatformInfo
+            {
+                PlatformType = current.PlatformType,
+                Payload = current.Payload,
+            };
 
         player.PlatformInfo ??= new PlatformInfo();
         var payload = platformType switch
         {
-            PlatformType.kFacebook => ProtobufUtility.Serialize(new FacebookInfo { FBID = id, AccessToken = accessToken }),
-            PlatformType.kGoogle => ProtobufUtility.Serialize(new GoogleInfo { GoogleID = id, AccessToken = accessToken }),
+            PlatformType.kFacebook => ProtobufUtility.Serialize(
+                new FacebookInfo { FBID = id, AccessToken = accessToken }
+            ),
+            PlatformType.kGoogle => ProtobufUtility.Serialize(
+                new GoogleInfo { GoogleID = id, AccessToken = accessToken }
+            ),
             PlatformType.kApple => ProtobufUtility.Serialize(new AppleInfo { PlayerID = id, JWT = accessToken }),
             _ => null,
         };

@@ -36,5 +36,6 @@ public sealed partial class QLPNetworkManager
     }
 
     /// <summary>Escapes a text for a mail address, with spaces as "%20" so that mail programs show them.</summary>
-    public static string escapeURL(string url) => WebUtility.UrlEncode(url).Replace("+", "%20", StringComparison.Ordinal);
+    public static string escapeURL(string url) =>
+        WebUtility.UrlEncode(url).Replace("+", "%20", StringComparison.Ordinal);
 }

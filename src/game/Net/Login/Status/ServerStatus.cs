@@ -36,7 +36,11 @@ public sealed partial class ServerStatus
     public IEnumerator<Wait> Load(Action failed)
     {
         var server = NetworkConfig.StatusServer ?? throw new InvalidOperationException("No status server is set.");
-        var url = Address(server, ApplicationMain.Platform, System.Security.Cryptography.RandomNumberGenerator.GetInt32(1, MaxCacheBreaker + 1));
+        var url = Address(
+            server,
+            ApplicationMain.Platform,
+            System.Security.Cryptography.RandomNumberGenerator.GetInt32(1, MaxCacheBreaker + 1)
+        );
         using var request = World.Http.Get(url ?? "", NetworkConfig.TimeOutStatus);
         while (!request.IsDone)
             yield return Wait.NextFrame;
@@ -164,8 +168,13 @@ public sealed partial class ServerStatus
         player.interstitialLevel = status.interstitialLevel;
         player.LastLevel = status.LastLevel;
 
-        if (BundleBuild(config.assetBundle) is { } build && UIManager.Instance?.GetUI<UILogin>(UIType.kLogin) is { } login)
-            login.SetVersionText(string.Format(CultureInfo.InvariantCulture, "version : {0}.{1}", ApplicationMain.ClientVersion, build));
+        if (
+            BundleBuild(config.assetBundle) is { } build
+            && UIManager.Instance?.GetUI<UILogin>(UIType.kLogin) is { } login
+        )
+            login.SetVersionText(
+                string.Format(CultureInfo.InvariantCulture, "version : {0}.{1}", ApplicationMain.ClientVersion, build)
+            );
         StringBagStorage.IsJapanLanguageEnabled = status.japanLive;
     }
 
