@@ -24,7 +24,9 @@ public sealed class ServerContentCheck(ServerContent content, LogicTables tables
     private void Require(bool holds, string file, string entry, string message)
     {
         if (!holds)
-            m_problems.Add($"{ServerContent.FolderName}/{file}.jsonc{(entry == "" ? "" : $", entry {entry}")}: {message}");
+            m_problems.Add(
+                $"{ServerContent.FolderName}/{file}.jsonc{(entry == "" ? "" : $", entry {entry}")}: {message}"
+            );
     }
 
     private CostumeData? Costume(int id) => tables.CostumeDataStorage.CostumeDataDict.GetValueOrDefault(id);

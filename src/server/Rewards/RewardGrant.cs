@@ -86,12 +86,26 @@ internal sealed class RewardGrant(PlayerState state, LogicTables tables, GachaPo
     {
         var owned = state.Costumes.Find(costume => costume.CostumeID == costumeId);
         if (owned is null)
-            state.Costumes.Add(new CostumeInfo { CostumeID = costumeId, Count = 1, Level = 1 });
+            state.Costumes.Add(
+                new CostumeInfo
+                {
+                    CostumeID = costumeId,
+                    Count = 1,
+                    Level = 1,
+                }
+            );
         else
             owned.Count = Sum(owned.Count, 1);
 
         // The game adds each entry as one copy, whatever its count says, so every copy is an entry of its own.
-        Result.CostumeInfos.Add(new CostumeInfo { CostumeID = costumeId, Count = 1, Level = 1 });
+        Result.CostumeInfos.Add(
+            new CostumeInfo
+            {
+                CostumeID = costumeId,
+                Count = 1,
+                Level = 1,
+            }
+        );
     }
 
     private void AddItem(int itemId, int amount)
@@ -105,7 +119,8 @@ internal sealed class RewardGrant(PlayerState state, LogicTables tables, GachaPo
             given.Count = Sum(given.Count, amount);
     }
 
-    private PackageTableData? Package(int id) => tables.PackageTableDataStorage.PackageTableDataDict.GetValueOrDefault(id);
+    private PackageTableData? Package(int id) =>
+        tables.PackageTableDataStorage.PackageTableDataDict.GetValueOrDefault(id);
 
     private int RefillSeconds => Constants.LifeRefreshMinute * 60;
 

@@ -44,5 +44,8 @@ internal sealed record PlatformIdentity(PlatformType Platform, string Id, string
 
     private static TResult Decode<TRecord, TResult>(PlatformInfo info, Func<TRecord, TResult> read)
         where TRecord : class, new() =>
-        read(ProtobufUtility.Deserialize<TRecord>(info.Payload) ?? throw new RequestRefusal(RequestErrorType.kPlatformInvalidData));
+        read(
+            ProtobufUtility.Deserialize<TRecord>(info.Payload)
+                ?? throw new RequestRefusal(RequestErrorType.kPlatformInvalidData)
+        );
 }

@@ -9,7 +9,8 @@ namespace Mellowtail.Server.Handlers.Account;
 /// Sets the nickname and the picture, at most once a day. Names need not be unique. The same checks as the game's
 /// own, so an honest game is never refused.
 /// </summary>
-internal sealed partial class SetProfileHandler : RequestHandler<UserSetProfileRequestMessage, UserSetProfileResultMessage>
+internal sealed partial class SetProfileHandler
+    : RequestHandler<UserSetProfileRequestMessage, UserSetProfileResultMessage>
 {
     /// <summary>More pictures than the profile panel offers.</summary>
     private const int PictureCount = 32;

@@ -24,7 +24,11 @@ internal sealed class CostumeEquipHandler : RequestHandler<CostumeEquipRequest, 
         {
             if (costumes.GetCostumeData(worn.CostumeID) is not { } wornRow || wornRow.char_id != row.char_id)
                 continue;
-            if (row.parts == CostumePartsType.Onepiece || wornRow.parts == CostumePartsType.Onepiece || wornRow.parts == row.parts)
+            if (
+                row.parts == CostumePartsType.Onepiece
+                || wornRow.parts == CostumePartsType.Onepiece
+                || wornRow.parts == row.parts
+            )
                 worn.IsEquip = false;
         }
         owned.IsEquip = true;

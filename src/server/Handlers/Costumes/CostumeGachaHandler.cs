@@ -1,7 +1,7 @@
 using Mellowtail.Server.Handlers.Meta;
+using Mellowtail.Server.OwnContent;
 using Mellowtail.Server.Pipeline;
 using Mellowtail.Server.Rewards;
-using Mellowtail.Server.OwnContent;
 using VQProtocol;
 
 namespace Mellowtail.Server.Handlers.Costumes;

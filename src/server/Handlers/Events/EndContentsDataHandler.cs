@@ -30,7 +30,11 @@ internal sealed class EndContentsDataHandler : RequestHandler<EndContentsDataReq
     public static EndContentsEventData CurrentSeason(RequestContext context, int eventId)
     {
         var season = context.Tables.EndContentsEventDataStorage.EndContentsEventDataDict.GetValueOrDefault(eventId);
-        if (season is null || season.startTime > context.LatestNow() || season.endTime < context.Now - MetaRules.ClockSlack)
+        if (
+            season is null
+            || season.startTime > context.LatestNow()
+            || season.endTime < context.Now - MetaRules.ClockSlack
+        )
             throw Refuse(RequestErrorType.kEndContentsNotTime);
         return season;
     }

@@ -5,7 +5,15 @@ namespace Mellowtail.Server.Handlers.Events;
 /// <summary>Each player's run in each end-contents season: stages cleared, points and the winning streak.</summary>
 internal sealed class EndContentsEntries(Database database)
 {
-    public sealed record Entry(int Event, string Uid, int ClearCount, int Point, int WinStreak, DateTime Updated, bool Rewarded);
+    public sealed record Entry(
+        int Event,
+        string Uid,
+        int ClearCount,
+        int Point,
+        int WinStreak,
+        DateTime Updated,
+        bool Rewarded
+    );
 
     public Entry? Find(int eventId, string uid) =>
         database

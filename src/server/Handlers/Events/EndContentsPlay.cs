@@ -31,7 +31,8 @@ internal static class EndContentsPlay
 
         var constants = context.Constants;
         var streak = Math.Min(entry.WinStreak + 1, constants.EndContentsWinContMaxPoints + 1);
-        var point = entry.Point + constants.EndContentsWinPoints + Math.Min(streak - 1, constants.EndContentsWinContMaxPoints);
+        var point =
+            entry.Point + constants.EndContentsWinPoints + Math.Min(streak - 1, constants.EndContentsWinContMaxPoints);
         entries.Save(
             entry with
             {

@@ -12,14 +12,16 @@ internal static class EndContentsRanking
 
     public static List<Row> Rows(RequestContext context, EndContentsEventData season)
     {
-        var house = context.ServerData().HousePlayers.Select(player =>
-            (
-                player.Uid,
-                Point: HousePlayer.ScoreAt(player.EndContentsPoints, season.startTime, season.endTime, context.Now),
-                // House players got to each score before anyone else could.
-                Updated: season.startTime
-            )
-        );
+        var house = context
+            .ServerData()
+            .HousePlayers.Select(player =>
+                (
+                    player.Uid,
+                    Point: HousePlayer.ScoreAt(player.EndContentsPoints, season.startTime, season.endTime, context.Now),
+                    // House players got to each score before anyone else could.
+                    Updated: season.startTime
+                )
+            );
         var players = new EndContentsEntries(context.Database)
             .Scored(season.eventID)
             .Select(entry => (entry.Uid, entry.Point, entry.Updated));

@@ -12,7 +12,10 @@ internal sealed class EndContentsRankingHandler
     /// <summary>The most rows that one request gets.</summary>
     private const int MaxRows = 100;
 
-    protected override EndContentsRankingLengthResult Handle(EndContentsRankingLengthRequest request, RequestContext context)
+    protected override EndContentsRankingLengthResult Handle(
+        EndContentsRankingLengthRequest request,
+        RequestContext context
+    )
     {
         var season =
             context.Tables.EndContentsEventDataStorage.EndContentsEventDataDict.GetValueOrDefault(request.EventID)

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Mellowtail.Server.OwnContent;
 using Mellowtail.Server.Handlers.Meta;
+using Mellowtail.Server.OwnContent;
 using Mellowtail.Server.Pipeline;
 using VQCore.Logic;
 using VQProtocol;

@@ -8,8 +8,7 @@ namespace Mellowtail.Server.Handlers.Events;
 internal sealed class EventLoginPart : ILoginResultPart
 {
     public void Fill(UserLoginResultMessage result, RequestContext context) =>
-        result.RankingBoomerangSeasonList =
-        [
+        result.RankingBoomerangSeasonList = [
             .. new PowerBlockEntries(context.Database)
                 .OfPlayer(context.Uid)
                 .Select(entry => new RankingBoomerangSeasonInfo

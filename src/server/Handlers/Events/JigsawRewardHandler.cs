@@ -8,7 +8,10 @@ namespace Mellowtail.Server.Handlers.Events;
 internal sealed class JigsawRewardHandler
     : RequestHandler<JigsawEventRewardRequestMessage, JigsawEventRewardResultMessage>
 {
-    protected override JigsawEventRewardResultMessage Handle(JigsawEventRewardRequestMessage request, RequestContext context)
+    protected override JigsawEventRewardResultMessage Handle(
+        JigsawEventRewardRequestMessage request,
+        RequestContext context
+    )
     {
         var jigsaw =
             context.Tables.JigsawEventDataStorage.JigsawEventDataDict.GetValueOrDefault(request.EventID)

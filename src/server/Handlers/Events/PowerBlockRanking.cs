@@ -1,6 +1,6 @@
 using Mellowtail.Server.Handlers.Friends;
-using Mellowtail.Server.OwnContent;
 using Mellowtail.Server.Handlers.Meta;
+using Mellowtail.Server.OwnContent;
 using Mellowtail.Server.Pipeline;
 using VQCore.Logic;
 using VQProtocol;
@@ -25,7 +25,11 @@ internal static class PowerBlockRanking
     /// <summary>Counts a cleared stage's power blocks, while the season's play time lasts and the player has joined.</summary>
     public static void AddScore(RequestContext context, int powerBlocks)
     {
-        if (powerBlocks <= 0 || Current(context) is not { } season || context.Now - MetaRules.ClockSlack >= season.endTime)
+        if (
+            powerBlocks <= 0
+            || Current(context) is not { } season
+            || context.Now - MetaRules.ClockSlack >= season.endTime
+        )
             return;
         var entries = new PowerBlockEntries(context.Database);
         if (entries.Find(season.eventID, context.Uid) is not null)

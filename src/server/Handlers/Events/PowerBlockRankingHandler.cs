@@ -1,5 +1,5 @@
-using Mellowtail.Server.OwnContent;
 using Mellowtail.Server.Handlers.Meta;
+using Mellowtail.Server.OwnContent;
 using Mellowtail.Server.Pipeline;
 using VQProtocol;
 
@@ -9,7 +9,10 @@ namespace Mellowtail.Server.Handlers.Events;
 internal sealed class PowerBlockRankingHandler
     : RequestHandler<RankingBoomerangRequestMessage, RankingBoomerangResultMessage>
 {
-    protected override RankingBoomerangResultMessage Handle(RankingBoomerangRequestMessage request, RequestContext context)
+    protected override RankingBoomerangResultMessage Handle(
+        RankingBoomerangRequestMessage request,
+        RequestContext context
+    )
     {
         var result = new RankingBoomerangResultMessage();
         if (PowerBlockRanking.Current(context) is not { } season)

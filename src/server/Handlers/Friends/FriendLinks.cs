@@ -24,7 +24,11 @@ internal sealed class FriendLinks(Database database)
 
     /// <summary>The player's friends, in the order they became friends.</summary>
     public List<string> Friends(string uid) =>
-        database.Query("SELECT friend FROM friends WHERE owner = $uid ORDER BY rowid", r => r.GetString(0), ("$uid", uid));
+        database.Query(
+            "SELECT friend FROM friends WHERE owner = $uid ORDER BY rowid",
+            r => r.GetString(0),
+            ("$uid", uid)
+        );
 
     /// <summary>Both links of every friendship of the player.</summary>
     public List<Link> Links(string uid) =>

@@ -1,5 +1,5 @@
-using Mellowtail.Server.OwnContent;
 using Mellowtail.Server.Handlers.Meta;
+using Mellowtail.Server.OwnContent;
 using Mellowtail.Server.Pipeline;
 using VQProtocol;
 
@@ -33,7 +33,8 @@ internal static class FriendRules
         && uid != context.Uid
         && (context.ServerData().FindHousePlayer(uid) is not null || context.Accounts.Exists(uid));
 
-    public static bool IsHouse(RequestContext context, string uid) => context.ServerData().FindHousePlayer(uid) is not null;
+    public static bool IsHouse(RequestContext context, string uid) =>
+        context.ServerData().FindHousePlayer(uid) is not null;
 
     /// <summary>Both sides must have room for one more friend.</summary>
     public static void RequireRoom(RequestContext context, FriendLinks links, string other)
@@ -58,7 +59,9 @@ internal static class FriendRules
 
     /// <summary>Whether a life that a friend sent waits to be collected.</summary>
     public static bool LifeWaits(RequestContext context, FriendLinks.Link fromFriend) =>
-        !fromFriend.ReceiveLife && fromFriend.LastLifeSend >= context.LastDailyReset && fromFriend.LastLifeSend != default;
+        !fromFriend.ReceiveLife
+        && fromFriend.LastLifeSend >= context.LastDailyReset
+        && fromFriend.LastLifeSend != default;
 
     public static FriendRelationshipInfo Relationship(FriendLinks.Link link) =>
         new()

@@ -35,7 +35,15 @@ internal static class PlayerCards
             LastLogin = state.LastSeen,
             ProfileImage = state.ProfileImage,
             CostumeList = [.. worn.Select(costume => costume.CostumeID)],
-            CostumeInfoList = [.. worn.Select(costume => new CostumeInfo { CostumeID = costume.CostumeID, Level = costume.Level, Count = costume.Count })],
+            CostumeInfoList =
+            [
+                .. worn.Select(costume => new CostumeInfo
+                {
+                    CostumeID = costume.CostumeID,
+                    Level = costume.Level,
+                    Count = costume.Count,
+                }),
+            ],
         };
     }
 
@@ -55,6 +63,14 @@ internal static class PlayerCards
             LastLogin = TimeUtility.CalculateLastHourResetTime(context.Now, context.Constants.DailyRefreshTime),
             ProfileImage = house.ProfileImage.ToString(CultureInfo.InvariantCulture),
             CostumeList = [.. house.Costumes],
-            CostumeInfoList = [.. house.Costumes.Select(id => new CostumeInfo { CostumeID = id, Count = 1, Level = 1 })],
+            CostumeInfoList =
+            [
+                .. house.Costumes.Select(id => new CostumeInfo
+                {
+                    CostumeID = id,
+                    Count = 1,
+                    Level = 1,
+                }),
+            ],
         };
 }

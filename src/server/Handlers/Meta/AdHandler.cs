@@ -14,7 +14,16 @@ internal sealed class AdHandler : RequestHandler<ADRequest, ADResult>
     protected override ADResult Handle(ADRequest request, RequestContext context)
     {
         var type = request.adType;
-        if (type is not (ADType.kQuestGold or ADType.kShopGold or ADType.kGachaTicket or ADType.kLife or ADType.kGiftBoxReduceTime))
+        if (
+            type
+            is not (
+                ADType.kQuestGold
+                or ADType.kShopGold
+                or ADType.kGachaTicket
+                or ADType.kLife
+                or ADType.kGiftBoxReduceTime
+            )
+        )
             throw Refuse(RequestErrorType.kADRequestInvalidType);
         AdViewRules.Record(context, type, enforce: true);
 

@@ -1,5 +1,5 @@
-using Mellowtail.Server.OwnContent;
 using Mellowtail.Server.Handlers.Account;
+using Mellowtail.Server.OwnContent;
 using Mellowtail.Server.Pipeline;
 using Mellowtail.Server.State;
 using VQProtocol;
@@ -20,8 +20,20 @@ internal sealed class MetaNewAccount : INewAccountSetup
         foreach (var (id, count) in start.Items)
             state.Item(id).Count = count;
         foreach (var id in start.Costumes)
-            state.Costumes.Add(new CostumeInfo { CostumeID = id, Count = 1, Level = 1 });
-        state.GiftBox = new GiftBoxInfo { Level = 1, GiftTime = context.Now, CreateTime = context.Now };
+            state.Costumes.Add(
+                new CostumeInfo
+                {
+                    CostumeID = id,
+                    Count = 1,
+                    Level = 1,
+                }
+            );
+        state.GiftBox = new GiftBoxInfo
+        {
+            Level = 1,
+            GiftTime = context.Now,
+            CreateTime = context.Now,
+        };
         state.SubCharacterCount = new CountInfo { LastCheckTime = context.Now };
         state.LifeSend = new LifeSendInfo { LastSendTime = context.Now };
         state.LifeReceiveCount = new CountInfo { LastCheckTime = context.Now };

@@ -1,5 +1,5 @@
-using Mellowtail.Server.OwnContent;
 using Mellowtail.Server.Handlers.Events;
+using Mellowtail.Server.OwnContent;
 using Mellowtail.Server.Pipeline;
 using VQProtocol;
 

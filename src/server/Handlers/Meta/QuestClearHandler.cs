@@ -70,7 +70,8 @@ internal sealed class QuestClearHandler : RequestHandler<QuestClearRequest, Ques
         var left = finish - context.LatestNow();
         if (left <= TimeSpan.Zero)
             return 0;
-        return context.Constants.QuestClearPrice * ((int)left.TotalMinutes / context.Constants.QuestClearBaseMiniute + 1);
+        return context.Constants.QuestClearPrice
+            * ((int)left.TotalMinutes / context.Constants.QuestClearBaseMiniute + 1);
     }
 
     /// <summary>The furniture that the quest's script placed comes free: it is owned and placed, by group.</summary>

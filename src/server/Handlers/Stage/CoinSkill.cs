@@ -18,7 +18,10 @@ internal static class CoinSkill
         (SkillData Skill, int Level)? passive = null;
         foreach (var worn in state.Costumes.Where(c => c.IsEquip))
         {
-            if (costumes.GetCostumeData(worn.CostumeID) is not { } costume || (int)costume.char_id != state.CurrentCharacter)
+            if (
+                costumes.GetCostumeData(worn.CostumeID) is not { } costume
+                || (int)costume.char_id != state.CurrentCharacter
+            )
                 continue;
             foreach (var id in costume.skills)
             {
@@ -27,7 +30,10 @@ internal static class CoinSkill
             }
         }
 
-        if (passive is not ({ } found, var level) || found.skillType is not (SkillType.IncreaseCoinPercent or SkillType.IncreaseCoinMultiple))
+        if (
+            passive is not ({ } found, var level)
+            || found.skillType is not (SkillType.IncreaseCoinPercent or SkillType.IncreaseCoinMultiple)
+        )
             return 0;
         // The chance is in percent, drawn in tenths.
         if (context.Random.Next(1000) >= (int)(found.GetParam1(level) * 10))

@@ -30,7 +30,11 @@ internal sealed class StageClearHandler : RequestHandler<StageClearRequestMessag
         return result;
     }
 
-    private static StageClearResultMessage Clear(StageClearRequestMessage request, OpenPlay play, RequestContext context)
+    private static StageClearResultMessage Clear(
+        StageClearRequestMessage request,
+        OpenPlay play,
+        RequestContext context
+    )
     {
         if (request.Score is < 0 or > MaxMovesLeft || request.Boomerang < 0)
             throw Refuse(RequestErrorType.kStageInvalidSore);
@@ -51,9 +55,15 @@ internal sealed class StageClearHandler : RequestHandler<StageClearRequestMessag
                 state.LastClearStage++;
                 state.Star++;
                 break;
-            case PlayType.KJigsaw when !state.StageClears.Exists(c => c.EventID == play.EventID && c.Stage == play.Stage):
+            case PlayType.KJigsaw
+                when !state.StageClears.Exists(c => c.EventID == play.EventID && c.Stage == play.Stage):
                 state.StageClears.Add(
-                    new StageClearInfo { Stage = play.Stage, PlayType = PlayType.KJigsaw, EventID = play.EventID }
+                    new StageClearInfo
+                    {
+                        Stage = play.Stage,
+                        PlayType = PlayType.KJigsaw,
+                        EventID = play.EventID,
+                    }
                 );
                 break;
             case PlayType.kEndContents:
