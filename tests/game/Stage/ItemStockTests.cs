@@ -29,3 +29,45 @@ public sealed class ItemStockTests
         Assert.Equal(GameState.InputWait, session.gameState);
     }
 }
+
+public sealed class SkillChoiceTests
+{
+    [Fact]
+    public void The_stage_takes_the_skills_of_the_playing_characters_worn_costumes_at_their_levels()
+    {
+        using var game = StageSessionTests.Playing(StageSessionTests.Board);
+        var (player, skills) = (ClientDataManager.Current, SkillManager.Current);
+        player.InitCostumeList([
+            new CostumeInfo
+            {
+                CostumeID = 301,
+                Count = 1,
+                Level = 3,
+                IsEquip = true,
+            },
+            new CostumeInfo
+            {
+                CostumeID = 302,
+                Count = 1,
+                Level = 2,
+                IsEquip = true,
+            },
+            new CostumeInfo
+            {
+                CostumeID = 401,
+                Count = 1,
+                Level = 1,
+                IsEquip = true,
+            },
+        ]);
+
+        player.CurrentCharacterID = (int)CharacterType.Waffle;
+        skills.InitializeSkill();
+        Assert.Equal((101, 3), (skills.CurrentActiveSkillData?.ID, skills.m_activeSkillCostumeLevel));
+        Assert.Equal((201, 2), (skills.CurrentPassiveSkillData?.ID, skills.m_passiveSkillCostumeLevel));
+
+        player.CurrentCharacterID = (int)CharacterType.Olive;
+        skills.InitializeSkill();
+        Assert.Equal((null, null), (skills.CurrentActiveSkillData, skills.CurrentPassiveSkillData));
+    }
+}

@@ -42,6 +42,9 @@ public class AdTests
 
         Assert.All(rewards.Take(4), Assert.Null);
         Assert.Equal([(9, 1)], rewards[4]!.ItemInfos.Select(item => (item.ItemID, item.Count)));
-        Assert.Equal(5, (await player.LoginAsync()).ADCountList.Single(count => count.ADType == ADType.kGachaTicket).Count);
+        Assert.Equal(
+            5,
+            (await player.LoginAsync()).ADCountList.Single(count => count.ADType == ADType.kGachaTicket).Count
+        );
     }
 }

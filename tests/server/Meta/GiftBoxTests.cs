@@ -14,7 +14,10 @@ public class GiftBoxTests
 
         var first = (await Open()).Result!;
         Assert.Equal(50, first.RewardResult!.Gold);
-        Assert.Equal((2, fixture.Clock.Now.AddMinutes(60), fixture.Clock.Now), (first.NextBox!.Level, first.NextBox.GiftTime, first.NextBox.CreateTime));
+        Assert.Equal(
+            (2, fixture.Clock.Now.AddMinutes(60), fixture.Clock.Now),
+            (first.NextBox!.Level, first.NextBox.GiftTime, first.NextBox.CreateTime)
+        );
         Assert.Equal(RequestErrorType.kGiftBoxNotTime, (await Open()).Code);
 
         await player.OkAsync<ADResult>(new ADRequest { adType = ADType.kGiftBoxReduceTime });

@@ -15,7 +15,9 @@ public class QuestTests
         Assert.Equal(RequestErrorType.kQuestNotOpened, locked.Code);
 
         var placed = new HousingGroupInfo { HousingGroupID = 1, HousingID = 11 };
-        var result = await player.OkAsync<QuestClearResult>(new QuestClearRequest { QuestID = 1, HousingList = [placed] });
+        var result = await player.OkAsync<QuestClearResult>(
+            new QuestClearRequest { QuestID = 1, HousingList = [placed] }
+        );
         Assert.Equal(DateTime.MinValue, result.QuestClear!.ClearTime);
         Assert.False(result.IsChapterClear);
 
@@ -54,13 +56,16 @@ public class QuestTests
     {
         await using var fixture = await ServerFixture.StartAsync();
         var player = await fixture.NewPlayerAsync();
-        fixture.Edit(player, state =>
-        {
-            state.Chapter = 1;
-            state.Star = 20;
-            state.Gold = 1000;
-            state.Quests = [.. new[] { 101, 102, 103 }.Select(id => new QuestClearInfo { QuestID = id })];
-        });
+        fixture.Edit(
+            player,
+            state =>
+            {
+                state.Chapter = 1;
+                state.Star = 20;
+                state.Gold = 1000;
+                state.Quests = [.. new[] { 101, 102, 103 }.Select(id => new QuestClearInfo { QuestID = id })];
+            }
+        );
         var constants = Backstage.Constants;
 
         var start = await player.OkAsync<QuestClearResult>(new QuestClearRequest { QuestID = 104 });
@@ -86,11 +91,14 @@ public class QuestTests
     {
         await using var fixture = await ServerFixture.StartAsync();
         var player = await fixture.NewPlayerAsync();
-        fixture.Edit(player, state =>
-        {
-            state.Star = 2;
-            state.Quests = [.. new[] { 1, 2, 3, 4 }.Select(id => new QuestClearInfo { QuestID = id })];
-        });
+        fixture.Edit(
+            player,
+            state =>
+            {
+                state.Star = 2;
+                state.Quests = [.. new[] { 1, 2, 3, 4 }.Select(id => new QuestClearInfo { QuestID = id })];
+            }
+        );
         var gold = (await player.LoginAsync()).Gold;
 
         var result = await player.OkAsync<QuestClearResult>(new QuestClearRequest { QuestID = 5 });

@@ -17,7 +17,9 @@ public class ShopTests
 
         var poor = await player.SendAsync<StoreStockBuyResultMessage>(new StoreStockBuyRequestMessage { StockId = 5 });
         Assert.Equal(RequestErrorType.kUserGoldNotEnough, poor.Code);
-        var unknown = await player.SendAsync<StoreStockBuyResultMessage>(new StoreStockBuyRequestMessage { StockId = 99 });
+        var unknown = await player.SendAsync<StoreStockBuyResultMessage>(
+            new StoreStockBuyRequestMessage { StockId = 99 }
+        );
         Assert.Equal(RequestErrorType.kStoreStockInvalidId, unknown.Code);
 
         var login = await player.LoginAsync();
