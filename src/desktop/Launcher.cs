@@ -1,17 +1,29 @@
 using Mellowtail.App;
 using Mellowtail.Content;
+using Mellowtail.Server;
 
 namespace Mellowtail.Desktop;
 
 /// <summary>Puts the game together with a window, a data folder and an audio device, and runs it.</summary>
 internal static class Launcher
 {
+    /// <summary>The folder of the data folder where the game's own server keeps its database.</summary>
+    public const string ServerFolder = "server";
+
     public static void Play(string dataPath, Uri? server)
     {
         using var data = DataFolder.Open(dataPath);
         using var log = new LogFile(data.LogPath);
         Log.Faulted += Console.Error.WriteLine;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
+
+        // Without a server named, the game runs its own, which starts while the window opens.
+        var ownServer = server is null
+            ? GameServer.StartAsync(
+                new ServerOptions { DataFolder = Path.Join(data.Root, ServerFolder), Log = Log.Warning }
+            )
+            : null;
+        using var stopServer = new ServerStop(ownServer);
 
         // The SVG renderer takes as long to warm up as the window takes to open, so the two overlap.
         var resources = GameResources.Create(ContentFolder.Locate());
@@ -34,7 +46,7 @@ internal static class Launcher
         using var audio = new AudioOutput(services.Audio);
         using var world = new World(services);
 
-        GameApp.Start(server);
+        GameApp.Start(server ?? StatusServer(ownServer!));
         window.Run(
             world,
             seconds =>
@@ -44,5 +56,12 @@ internal static class Launcher
             }
         );
         Log.Info("The game has ended.");
+    }
+
+    private static Uri StatusServer(Task<GameServer> starting)
+    {
+        var address = starting.GetAwaiter().GetResult().Address;
+        Log.Info($"The game's own server answers at {address}");
+        return address;
     }
 }

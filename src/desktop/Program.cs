@@ -31,6 +31,46 @@ internal static class Program
 
         var play = new Command("play", "Starts Mellowtail") { data, server, new HelpOption() };
         play.SetAction(line => Launcher.Play(line.GetRequiredValue(data), line.GetValue(server)));
+        play.Add(ServeCommand());
         return CommandLineRunner.Run(play, args);
+    }
+
+    private static Command ServeCommand()
+    {
+        var port = new Option<int>("--port")
+        {
+            HelpName = "N",
+            Description = "The port to listen on; a free one by default",
+            Validators =
+            {
+                parsed =>
+                {
+                    if (parsed.GetValueOrDefault<int>() is < 0 or > 65535)
+                        parsed.AddError("--port needs a number from 0 to 65535.");
+                },
+            },
+        };
+        var data = new Option<string>("--data")
+        {
+            HelpName = "DIR",
+            Description = "The folder for the server's database",
+            DefaultValueFactory = _ => Path.Join(DataFolder.DefaultPath, Launcher.ServerFolder),
+        };
+        var anyAddress = new Option<bool>("--any-address")
+        {
+            Description = "Listens on every network address, not only this computer's own; put TLS in front",
+        };
+
+        var serve = new Command("serve", "Runs the game server alone, without a window")
+        {
+            port,
+            data,
+            anyAddress,
+            new HelpOption(),
+        };
+        serve.SetAction(line =>
+            HeadlessServer.Run(line.GetRequiredValue(data), line.GetValue(port), !line.GetValue(anyAddress))
+        );
+        return serve;
     }
 }

@@ -9,8 +9,17 @@ namespace Mellowtail.Server;
 /// <summary>What every part of a running server shares: its options, content, database and handlers.</summary>
 internal sealed class ServerContext : IDisposable
 {
-    private ServerContext(ServerOptions options, ContentFolder content, LogicTables tables, Database database)
+    private readonly FileStream m_folderLock;
+
+    private ServerContext(
+        ServerOptions options,
+        ContentFolder content,
+        LogicTables tables,
+        Database database,
+        FileStream folderLock
+    )
     {
+        m_folderLock = folderLock;
         Options = options;
         Content = content;
         Tables = tables;
@@ -52,10 +61,44 @@ internal sealed class ServerContext : IDisposable
     {
         var content = new ContentFolder(options.ContentFolder);
         var tables = new LogicTables(new LogicDataSource(content));
-        Directory.CreateDirectory(options.DataFolder);
-        var database = Database.Open(Path.Join(options.DataFolder, Database.FileName));
-        return new ServerContext(options, content, tables, database);
+        var folderLock = LockFolder(options.DataFolder);
+        Database? database = null;
+        try
+        {
+            database = Database.Open(Path.Join(options.DataFolder, Database.FileName));
+            return new ServerContext(options, content, tables, database, folderLock);
+        }
+        catch
+        {
+            database?.Dispose();
+            folderLock.Dispose();
+            throw;
+        }
     }
 
-    public void Dispose() => Database.Dispose();
+    /// <summary>Two servers on one database would each think that they alone write it.</summary>
+    /// <exception cref="IOException">Another server uses the folder, or it cannot be written.</exception>
+    private static FileStream LockFolder(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        try
+        {
+            return new FileStream(
+                Path.Join(folder, "server.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None
+            );
+        }
+        catch (IOException e)
+        {
+            throw new IOException($"The server folder \"{folder}\" is in use by another server.", e);
+        }
+    }
+
+    public void Dispose()
+    {
+        Database.Dispose();
+        m_folderLock.Dispose();
+    }
 }

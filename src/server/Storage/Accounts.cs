@@ -46,12 +46,28 @@ internal sealed class Accounts(Database database)
             ("$state", JsonSerializer.Serialize(state, s_json))
         );
 
-    public void SetPasswordHash(string uid, string passwordHash) =>
+    /// <summary>
+    /// Adds a password to the account, for a device that takes the account over; the passwords of its other devices
+    /// keep working.
+    /// </summary>
+    public void AddPasswordHash(string uid, string passwordHash) =>
         database.Execute(
-            "UPDATE accounts SET password_hash = $hash WHERE uid = $uid",
+            "INSERT INTO account_passwords (uid, password_hash) VALUES ($uid, $hash)",
             ("$uid", uid),
             ("$hash", passwordHash)
         );
+
+    /// <summary>The hashes of every password that the account accepts, its first one first.</summary>
+    public List<string> PasswordHashes(string uid) =>
+        database.Query(
+            "SELECT password_hash FROM accounts WHERE uid = $uid UNION ALL SELECT password_hash FROM (SELECT password_hash FROM account_passwords WHERE uid = $uid ORDER BY id DESC)",
+            r => r.GetString(0),
+            ("$uid", uid)
+        );
+
+    public string LoginId(string uid) =>
+        database.Scalar<string>("SELECT login_id FROM accounts WHERE uid = $uid", ("$uid", uid))
+        ?? throw new KeyNotFoundException("There is no such account.");
 
     public PlayerState LoadState(string uid) =>
         JsonSerializer.Deserialize<PlayerState>(

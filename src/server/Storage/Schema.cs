@@ -44,6 +44,65 @@ internal static class Schema
                 PRIMARY KEY (platform, identity)
             );
             CREATE INDEX platform_links_by_account ON platform_links(uid);
+            CREATE TABLE account_passwords (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                uid TEXT NOT NULL REFERENCES accounts(uid),
+                password_hash TEXT NOT NULL
+            );
+            CREATE INDEX account_passwords_by_account ON account_passwords(uid);
+            """,
+        // What players share beyond their own state: mail, friends and the event rankings. Times are ticks.
+        """
+            CREATE TABLE mail (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                uid TEXT NOT NULL,
+                title TEXT NOT NULL,
+                title_type INTEGER NOT NULL,
+                description TEXT NOT NULL,
+                description_type INTEGER NOT NULL,
+                reward_type INTEGER NOT NULL,
+                reward_id INTEGER NOT NULL,
+                amount INTEGER NOT NULL,
+                expires INTEGER NOT NULL,
+                received INTEGER NOT NULL DEFAULT 0
+            );
+            CREATE INDEX mail_by_account ON mail(uid, id);
+            CREATE TABLE friends (
+                owner TEXT NOT NULL,
+                friend TEXT NOT NULL,
+                last_life_send INTEGER NOT NULL DEFAULT 0,
+                receive_life INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (owner, friend)
+            );
+            CREATE INDEX friends_by_friend ON friends(friend);
+            CREATE TABLE friend_requests (
+                owner TEXT NOT NULL,
+                friend TEXT NOT NULL,
+                expires INTEGER NOT NULL,
+                PRIMARY KEY (owner, friend)
+            );
+            CREATE INDEX friend_requests_by_friend ON friend_requests(friend);
+            CREATE TABLE power_block_entries (
+                season INTEGER NOT NULL,
+                uid TEXT NOT NULL,
+                grp INTEGER NOT NULL,
+                score INTEGER NOT NULL DEFAULT 0,
+                lastcheck INTEGER NOT NULL,
+                rewarded INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (season, uid)
+            );
+            CREATE INDEX power_block_by_group ON power_block_entries(season, grp);
+            CREATE TABLE end_contents_entries (
+                event INTEGER NOT NULL,
+                uid TEXT NOT NULL,
+                clear_count INTEGER NOT NULL DEFAULT 0,
+                point INTEGER NOT NULL DEFAULT 0,
+                win_streak INTEGER NOT NULL DEFAULT 0,
+                updated INTEGER NOT NULL,
+                rewarded INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (event, uid)
+            );
+            CREATE INDEX end_contents_by_points ON end_contents_entries(event, point DESC, updated);
             """,
     ];
 

@@ -68,7 +68,10 @@ internal sealed class LoginHandler : RequestHandler<UserLoginRequestMessage, Use
     {
         if (!Credentials.IsWellFormed(loginId) || context.Accounts.FindByLoginId(loginId!) is not { } account)
             throw Refuse(RequestErrorType.kUserNotExists);
-        if (!Credentials.IsWellFormed(password) || !Credentials.Verify(account.PasswordHash, password!))
+        if (
+            !Credentials.IsWellFormed(password)
+            || !context.Accounts.PasswordHashes(account.Uid).Any(hash => Credentials.Verify(hash, password!))
+        )
             throw Refuse(RequestErrorType.kUserInvalidPassword);
         return account.Uid;
     }

@@ -1,0 +1,39 @@
+using Mellowtail.Server.OwnContent;
+using Mellowtail.Server.Pipeline;
+using VQCore.Logic;
+
+namespace Mellowtail.Server.Handlers.Events;
+
+/// <summary>The order of an end-contents season: its players by points, with the house players among them.</summary>
+internal static class EndContentsRanking
+{
+    /// <summary>One ranked player, from 1 down.</summary>
+    public sealed record Row(long Rank, string Uid, int Point);
+
+    public static List<Row> Rows(RequestContext context, EndContentsEventData season)
+    {
+        var house = context
+            .ServerData()
+            .HousePlayers.Select(player =>
+                (
+                    player.Uid,
+                    Point: HousePlayer.ScoreAt(player.EndContentsPoints, season.startTime, season.endTime, context.Now),
+                    // House players got to each score before anyone else could.
+                    Updated: season.startTime
+                )
+            );
+        var players = new EndContentsEntries(context.Database)
+            .Scored(season.eventID)
+            .Select(entry => (entry.Uid, entry.Point, entry.Updated));
+        return
+        [
+            .. players
+                .Concat(house)
+                .Where(row => row.Point > 0)
+                .OrderByDescending(row => row.Point)
+                .ThenBy(row => row.Updated)
+                .ThenBy(row => row.Uid, StringComparer.Ordinal)
+                .Select((row, index) => new Row(index + 1, row.Uid, row.Point)),
+        ];
+    }
+}

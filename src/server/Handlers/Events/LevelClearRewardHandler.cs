@@ -1,0 +1,36 @@
+using Mellowtail.Server.Handlers.Meta;
+using Mellowtail.Server.Pipeline;
+using VQProtocol;
+
+namespace Mellowtail.Server.Handlers.Events;
+
+/// <summary>The reward of one band of a level-clear season, once the player has cleared that many stages in it.</summary>
+internal sealed class LevelClearRewardHandler
+    : RequestHandler<LevelClearEventRewardRequestMessage, LevelClearEventRewardResultMessage>
+{
+    protected override LevelClearEventRewardResultMessage Handle(
+        LevelClearEventRewardRequestMessage request,
+        RequestContext context
+    )
+    {
+        var tables = context.Tables;
+        var season =
+            tables.LevelClearEventDataStorage.LevelClearEventDataDict.GetValueOrDefault(request.Season)
+            ?? throw Refuse(RequestErrorType.kLevelClearEventNotExists);
+        var group =
+            tables.LevelClearEventRewardGroupDataStorage.LevelClearEventRewardGroupDataDict.GetValueOrDefault(
+                season.rewardGroup
+            ) ?? throw Refuse(RequestErrorType.kLevelClearEVentGroupNotExists);
+        var band =
+            group.rewardData.GetValueOrDefault(request.ClearCount)
+            ?? throw Refuse(RequestErrorType.kLevelClearEventInvalidClearCount);
+        var record = context.State.LevelClearSeasons.Find(s => s.Season == season.eventID);
+        if (record is null || record.Score < band.clearCount)
+            throw Refuse(RequestErrorType.kLevelClearEventNotEnoughScore);
+        if (record.ReceivedRewardClearCountList.Contains(band.clearCount))
+            throw Refuse(RequestErrorType.kLevelClearEventRewardAlreadyReceived);
+
+        record.ReceivedRewardClearCountList.Add(band.clearCount);
+        return new LevelClearEventRewardResultMessage { RewardResult = context.Grant().Add(band.reward).Result };
+    }
+}
