@@ -44,7 +44,7 @@ public sealed class Http(HttpMessageHandler? transport = null) : IDisposable
     /// <returns>Whether every exchange that it waited for has ended.</returns>
     public bool WaitForExchanges(TimeSpan allowance)
     {
-        // Most frames have nothing under way, and must not allocate for it.
+        // Asked every frame, so the usual case allocates nothing.
         if (m_running.IsEmpty)
             return true;
 
