@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mellowtail.Server;
 
 namespace Mellowtail.Desktop;
@@ -8,12 +9,13 @@ internal static class HeadlessServer
     public static int Run(string dataPath, int port, bool loopbackOnly)
     {
         using var stopped = new ManualResetEventSlim();
-        Console.CancelKeyPress += (_, press) =>
+        void Stop(PosixSignalContext signal)
         {
-            press.Cancel = true;
+            signal.Cancel = true;
             stopped.Set();
-        };
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => stopped.Set();
+        }
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
         var server = GameServer
             .StartAsync(

@@ -43,6 +43,8 @@ internal static class BenchCommand
         figures["start_ms"] = double.Parse(game.WaitForLog(StartupTime.Prefix));
         game.WaitForLog(SceneManager.ShownLogEntry(SceneType.kLogin));
         figures["peak_rss_mb"] = Math.Max(figures["peak_rss_mb"], PeakMegabytes(game.Process));
+        foreach (var (name, value) in ServerBench.Measure())
+            figures[name] = value;
         return figures;
     }
 
@@ -56,13 +58,16 @@ internal static class BenchCommand
             ["idle_alloc_bytes"] = 0,
             ["start_ms"] = 1500,
             ["peak_rss_mb"] = 400,
+            ["server_p99_ms"] = 20,
         };
+        var floors = new Dictionary<string, double> { ["server_rps"] = 500 };
 
         Console.WriteLine($"{"", -18}{"measured", 10}{"limit", 10}");
         foreach (var (name, value) in figures)
         {
-            var verdict = limits.TryGetValue(name, out var limit)
-                ? $"{limit, 10:0.##}  {(value <= limit ? "ok" : "OVER")}"
+            var verdict =
+                limits.TryGetValue(name, out var limit) ? $"{limit, 10:0.##}  {(value <= limit ? "ok" : "OVER")}"
+                : floors.TryGetValue(name, out var floor) ? $"{floor, 10:0.##}  {(value >= floor ? "ok" : "UNDER")}"
                 : "";
             Console.WriteLine($"{name, -18}{value, 10:0.##}{verdict}");
         }

@@ -1,6 +1,7 @@
 using Mellowtail.App;
 using Mellowtail.Content;
 using Mellowtail.MainScene;
+using Mellowtail.Server.OwnContent;
 using Mellowtail.Stages;
 using VQClient.Logic;
 using VQCore.Logic;
@@ -18,7 +19,19 @@ public sealed class ContentCheck(ContentFolder content, string codeFolder)
     /// <summary>One line for each, naming the file and the entry.</summary>
     public List<string> Problems()
     {
-        Func<IEnumerable<string>>[] checks = [Version, Texts, Tables, Pictures, Rooms, Sounds, Effects, Stages, Code];
+        Func<IEnumerable<string>>[] checks =
+        [
+            Version,
+            Texts,
+            Tables,
+            ServerContent,
+            Pictures,
+            Rooms,
+            Sounds,
+            Effects,
+            Stages,
+            Code,
+        ];
         return [.. checks.SelectMany(UpToUnreadableFile).Distinct()];
     }
 
@@ -72,6 +85,13 @@ public sealed class ContentCheck(ContentFolder content, string codeFolder)
             )
             .Select(problem => problem.ToString());
     }
+
+    private IEnumerable<string> ServerContent() =>
+        new ServerContentCheck(
+            Server.OwnContent.ServerContent.Load(content),
+            m_tables.Value,
+            m_texts.Value.Entries.Keys.ToHashSet()
+        ).Problems();
 
     private IEnumerable<string> Pictures()
     {

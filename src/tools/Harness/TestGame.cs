@@ -50,8 +50,9 @@ public sealed partial class TestGame : Headless
     }
 
     /// <summary>
-    /// Finishes starting up if need be, and changes to a scene unless the game is there already. The main and the game
-    /// scene are reached through the login screen, as a new guest the first time.
+    /// Finishes starting up if need be, and changes to a scene unless the game is there already. The main scene is
+    /// reached through the login screen, as a new guest the first time. The game scene is entered from where the game
+    /// is, so that a stage can be tried without an account; go to the main scene first for one that talks to the server.
     /// </summary>
     public void GoTo(SceneType scene)
     {
@@ -59,11 +60,10 @@ public sealed partial class TestGame : Headless
         if (SceneManager.Current.CurrentScene == scene)
             return;
 
-        if (scene is SceneType.kMain or SceneType.kGame && QLPNetworkManager.Instance?.IsLoggedIn != true)
+        if (scene == SceneType.kMain && QLPNetworkManager.Instance?.IsLoggedIn != true)
         {
             LogIn();
-            if (scene == SceneType.kMain)
-                return;
+            return;
         }
 
         SceneManager.Current.ChangeScene(scene, null, SceneTransitionAnimationType.kFadeInOut);

@@ -91,7 +91,7 @@ public sealed partial class QLPNetworkManager
             ItemUse = [.. UserManager.Current.GetItemUseList()],
             Platform = ApplicationMain.Platform,
         };
-        m_isSendingStageEnter = false;
+        ClearSendingGuards();
         player.PlatformInfo ??= new PlatformInfo();
         if (player.PlatformInfo.Payload is null)
             (player.PlatformInfo.PlatformType, player.PlatformInfo.Payload) = (PlatformType.kGuest, null);

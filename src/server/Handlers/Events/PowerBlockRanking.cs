@@ -17,10 +17,14 @@ internal static class PowerBlockRanking
     private const int MaxScorePerStage = 1000;
 
     /// <summary>The season that is on, from its start to the end of its reward time.</summary>
-    public static RankingBoomerangData? Current(RequestContext context) =>
-        context.Tables.RankingBoomerangDataStorage.RankingBoomerangDataDict.Values.FirstOrDefault(season =>
-            season.startTime <= context.Now && context.Now < season.rewardTime
+    /// <param name="lenient">Also the season whose reward time the game may not yet have seen end.</param>
+    public static RankingBoomerangData? Current(RequestContext context, bool lenient = false)
+    {
+        var latest = lenient ? context.Now - MetaRules.ClockSlack : context.Now;
+        return context.Tables.RankingBoomerangDataStorage.RankingBoomerangDataDict.Values.FirstOrDefault(season =>
+            season.startTime <= context.Now && latest < season.rewardTime
         );
+    }
 
     /// <summary>Counts a cleared stage's power blocks, while the season's play time lasts and the player has joined.</summary>
     public static void AddScore(RequestContext context, int powerBlocks)

@@ -13,7 +13,9 @@ internal sealed class PowerBlockRewardHandler
         RequestContext context
     )
     {
-        var season = PowerBlockRanking.Current(context) ?? throw Refuse(RequestErrorType.kRankingBoomerangNotExists);
+        var season =
+            PowerBlockRanking.Current(context, lenient: true)
+            ?? throw Refuse(RequestErrorType.kRankingBoomerangNotExists);
         if (context.LatestNow() < season.endTime)
             throw Refuse(RequestErrorType.kRankingBoomerangNotFinish);
         var entries = new PowerBlockEntries(context.Database);

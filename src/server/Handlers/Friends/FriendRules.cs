@@ -59,9 +59,7 @@ internal static class FriendRules
 
     /// <summary>Whether a life that a friend sent waits to be collected.</summary>
     public static bool LifeWaits(RequestContext context, FriendLinks.Link fromFriend) =>
-        !fromFriend.ReceiveLife
-        && fromFriend.LastLifeSend >= context.LastDailyReset
-        && fromFriend.LastLifeSend != default;
+        !fromFriend.ReceiveLife && fromFriend.LastLifeSend >= context.LastDailyReset;
 
     public static FriendRelationshipInfo Relationship(FriendLinks.Link link) =>
         new()

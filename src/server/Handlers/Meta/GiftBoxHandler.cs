@@ -24,11 +24,11 @@ internal sealed class GiftBoxHandler : RequestHandler<GiftBoxReceiveRequest, Gif
             grant.Add(row.rewardData);
 
         // The last level keeps coming back until the next reset; a level-1 box would open at once, again and again.
-        var nextLevel = levels.ContainsKey(level + 1) ? level + 1 : level;
+        var next = Math.Clamp(level + 1, 2, levels.Keys.Max());
         state.GiftBox = new GiftBoxInfo
         {
-            Level = Math.Max(nextLevel, 2),
-            GiftTime = context.Now.AddMinutes(levels.GetValueOrDefault(Math.Max(nextLevel, 2))?.time ?? 0),
+            Level = next,
+            GiftTime = context.Now.AddMinutes(levels.GetValueOrDefault(next)?.time ?? 0),
             CreateTime = context.Now,
         };
         return new GiftBoxReceiveResult { RewardResult = grant.Result, NextBox = Copy(state.GiftBox) };

@@ -46,6 +46,17 @@ public sealed class ServerGame : IDisposable
         return result!;
     }
 
+    /// <summary>Enters a normal stage and clears it with moves to spare.</summary>
+    public void ClearStage(int stage)
+    {
+        var done = 0;
+        Facade.SendStageEnter(stage, PlayType.kNormal, 0, [], () => done++, null, false, false);
+        RunUntilAnswered();
+        Facade.SendStageClear(stage, 3, true, [], PlayType.kNormal, () => done++, null);
+        RunUntilAnswered();
+        Assert.True(done == 2, $"stage {stage}: {done} {string.Join("|", Game.ShownTexts())}");
+    }
+
     /// <summary>
     /// The account's state as the server now holds it, from a fresh login whose result the client does not take. The
     /// session goes on with the new key.

@@ -12,7 +12,8 @@ public abstract class NetworkTest : IDisposable
 {
     private readonly List<ScriptedPeer> m_peers = [];
 
-    protected NetworkTest() => QLPNetworkManager.Create();
+    // The login, and whatever the main scene asks for as it opens, are done before a test sends anything.
+    protected NetworkTest() => Game.RunUntil(() => Network.IsIdle);
 
     protected TestGame Game { get; } = TestGame.In(SceneType.kMain);
     protected static NetworkManager Network => NetworkManager.Current;

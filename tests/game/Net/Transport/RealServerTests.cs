@@ -41,11 +41,16 @@ public sealed class RealServerTests : NetworkTest
         Assert.Equal(["joined", "logged in", "mail", "mail"], Heard);
         Assert.Equal(2, Network.SessionInfo!.RequestNum);
 
-        LogIn(_ => { });
+        // The same account logs in on another device and uses its session there.
+        var here = Network.SessionInfo;
+        LogIn(result => Network.SetSessionData(new() { UID = result.UID, SessionKey = result.SessionKey }));
+        AskMail();
+        RunUntilIdle();
+        Network.SetSessionData(here);
         AskMail();
         RunUntilIdle();
 
-        Assert.Equal(["joined", "logged in", "mail", "mail", "logged in"], Heard);
+        Assert.Equal(["joined", "logged in", "mail", "mail", "logged in", "mail"], Heard);
         Assert.Equal(Texts.Get("error.message.useralreadyrelogin"), ShownMessage);
     }
 

@@ -14,8 +14,6 @@ public sealed partial class TransportTests : NetworkTest
     public void Requests_go_one_at_a_time_in_order_and_each_counted_one_raises_the_session()
     {
         var peer = Serve(Answer(new FriendListResult()));
-        AskFriends("before login");
-        RunUntilIdle();
         Network.SetSessionData(new() { UID = "u1", SessionKey = "k1" });
 
         Network.RequestMessage<FriendListRequest, FriendListResult>(
@@ -34,10 +32,9 @@ public sealed partial class TransportTests : NetworkTest
         );
         RunUntilIdle();
 
-        Assert.Equal(["before login 0", "friends after 2 posts", "name"], Heard);
+        Assert.Equal(["friends after 1 posts", "name"], Heard);
         var envelopes = peer.Envelopes;
-        Assert.Null(envelopes[0].AuthInfo);
-        var sessions = envelopes.Skip(1).Select(Session).ToList();
+        var sessions = envelopes.Select(Session).ToList();
         Assert.Equal([("u1", "k1", 1), ("u1", "k1", 1), ("u1", "k1", 2)], sessions);
         Assert.All(
             envelopes,

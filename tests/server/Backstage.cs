@@ -3,7 +3,7 @@ using Mellowtail.Server.State;
 using Mellowtail.Server.Storage;
 using VQCore.Logic;
 
-namespace Mellowtail.Server.Tests.Meta;
+namespace Mellowtail.Server.Tests;
 
 /// <summary>
 /// Sets up what a test needs without playing for it: edits a player's stored state between requests, through a
