@@ -13,6 +13,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--fast", "--fast")]
     [InlineData("--server ftp://example.org", "http or https")]
     [InlineData("--server", "--server")]
+    [InlineData("serve --port 70000", "--port needs")]
     public void A_wrong_command_line_gets_the_usage(string arguments, string complaint)
     {
         var (output, errors) = Fail(arguments.Split(' '));
