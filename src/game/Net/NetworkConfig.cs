@@ -3,7 +3,7 @@ namespace Mellowtail.Net;
 /// <summary>The addresses and time-outs of the network layer. The server-status document fills in the addresses.</summary>
 public static class NetworkConfig
 {
-    /// <summary>How long the status document may take.</summary>
+    /// <summary>How much game time the status document may take.</summary>
     public static readonly TimeSpan TimeOutStatus = TimeSpan.FromSeconds(10);
 
     /// <summary>The folder that keeps downloaded bundles between runs; null keeps them in a temporary folder.</summary>

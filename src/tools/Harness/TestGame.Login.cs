@@ -43,6 +43,7 @@ public sealed partial class TestGame
     public Node RunUntilLoginScreen()
     {
         RunUntil(() => UIManager.Instance?.GetUI<UILogin>(UIType.kLogin)?.IsReady == true);
+        RunUntilSceneIsShown();
         return UIManager.Current.GetUI<UILogin>(UIType.kLogin)!.Node;
     }
 

@@ -57,5 +57,5 @@ public sealed partial class UILogin
             .Breathing();
 
     private static Node JoinButton(string key, string icon, Action onClick) =>
-        Kit.Button(ButtonStyle.Accent with { Icon = icon }, "", onClick, JoinButtonWidth).Localized(key);
+        Kit.Button(ButtonStyle.Accent with { Icon = icon }, "", onClick, JoinButtonWidth).Localized(key).Named(key);
 }

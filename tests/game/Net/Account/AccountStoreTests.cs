@@ -154,6 +154,7 @@ public sealed class AccountStoreTests : IDisposable
             """;
         var table = TableSource.Parse("TutorialData.jsonc", Steps).ToXml();
         Start(TestGame.Options().Replacing($"{GameResources.LocalBundles}logicdata/TutorialData", table));
+        EditorSettingScript.BundleOption = EditorSettingScript.AssetBundle.Local;
         LogicDataManager.Current.LoadLogicData();
         ClientDataManager.Current.LastClearedStage = 9;
 

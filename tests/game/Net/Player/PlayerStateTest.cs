@@ -6,14 +6,23 @@ using VQCore.Logic;
 
 namespace Mellowtail.Game.Tests.Net;
 
-/// <summary>A started game with its tables loaded and no login, whose clock only the test moves.</summary>
+/// <summary>A started game with its tables loaded from the content folder and no login, whose clock only the test moves.</summary>
 public abstract class PlayerStateTest : IDisposable
 {
     protected PlayerStateTest(HeadlessOptions? options = null)
     {
         Game = new TestGame(options);
-        Game.RunUntil(() => ClientDataManager.Instance != null && UserManager.Instance != null);
-        LogicDataManager.Current.LoadLogicData();
+        try
+        {
+            Game.RunUntil(() => ClientDataManager.Instance != null && UserManager.Instance != null);
+            EditorSettingScript.BundleOption = EditorSettingScript.AssetBundle.Local;
+            LogicDataManager.Current.LoadLogicData();
+        }
+        catch
+        {
+            Game.Dispose();
+            throw;
+        }
 
         var constants = Constants;
         (constants.MaxLife, constants.RewardMaxLife) = (5, 20);

@@ -41,9 +41,22 @@ public sealed partial class ServerStatus
             ApplicationMain.Platform,
             System.Security.Cryptography.RandomNumberGenerator.GetInt32(1, MaxCacheBreaker + 1)
         );
-        using var request = World.Http.Get(url ?? "", NetworkConfig.TimeOutStatus);
-        while (!request.IsDone)
+        using var request = World.Http.Get(url ?? "");
+        var budget = NetworkConfig.TimeOutStatus.TotalSeconds;
+        while (!request.IsDone && budget >= 0)
+        {
             yield return Wait.NextFrame;
+            budget -= Time.Delta;
+        }
+
+        if (!request.IsDone)
+        {
+            Log.Warning("The server status took too long.");
+            while (IsMessageShown())
+                yield return Wait.NextFrame;
+            ShowFetchError(failed);
+            yield break;
+        }
 
         var document = request.Error is null ? Read(request.Text) : null;
         var version = ClientVersionNumber();
