@@ -113,6 +113,23 @@ public sealed class PolicyTests : NetworkTest
         Assert.Empty(Heard);
     }
 
+    [Fact]
+    public void A_resend_that_fails_in_transport_reaches_the_caller_as_a_network_error_without_a_retry()
+    {
+        var peer = Serve(
+            Refusal(kSessionExpired),
+            Answer(new UserReloginResultMessage { SessionKey = "k2" }),
+            Status("502 Bad Gateway")
+        );
+        SignIn();
+        AskFriends();
+        RunUntilIdle();
+        Game.RunFor(2);
+
+        Assert.Equal(["friends kNetworkError"], Heard);
+        Assert.Equal((3, null), (peer.Bodies.Count, ShownMessage));
+    }
+
     private static void SignIn()
     {
         var account = UserManager.Create().UserProperty;
