@@ -20,6 +20,7 @@ public sealed class PolicyTests : NetworkTest
             { kAppleTokenNull, false, "", "friends kAppleTokenNull" },
             { kStageEnterUserLifeNotEnough, false, "error.message.network2", "" },
             { kInvalid, false, "error.message.network2", "" },
+            { kScoreDBGetUserRangkingError, false, "error.message.network2", "" },
             { kUserAlreadyRelogin, false, "error.message.useralreadyrelogin", "" },
             { kSessionKeyInvalid, false, "error.message.useralreadyrelogin", "" },
             { kFriendsMax, true, "friend_messege_error_nomore_friend", "friends kFriendsMax" },
