@@ -46,7 +46,7 @@ internal static class Launcher
         using var audio = new AudioOutput(services.Audio);
         using var world = new World(services);
 
-        GameApp.Start(server ?? StatusServer(ownServer!));
+        GameApp.Start(server ?? StatusServer(ownServer!), data.Root);
         window.Run(
             world,
             seconds =>

@@ -40,6 +40,7 @@ public sealed class BundleDownloadTests : IDisposable
     {
         (m_peer.Mode, m_peer.FaultyPaths) = (StatusPeer.Behaviour.Silent, "/bundles");
         using var game = Start();
+        game.RunUntil(() => NetworkConfig.RequestUrl != "");
         game.NetworkAllowance = TimeSpan.Zero;
         game.RunUntilShowingKey("error.message.network1");
         Assert.Equal(
