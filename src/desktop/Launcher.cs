@@ -42,12 +42,13 @@ internal static class Launcher
             Random = new Random(),
             Resources = resources,
             Preferences = new Preferences(data.PreferencesPath),
+            KeyStore = AesGcmKeyStore.FromFile(data.KeyStorePath),
             Audio = new AudioMixer(),
         };
         using var audio = new AudioOutput(services.Audio);
         using var world = new World(services);
 
-        GameApp.Start(server ?? StatusServer(ownServer!));
+        GameApp.Start(server ?? StatusServer(ownServer!), data.Root);
         window.Run(
             world,
             seconds =>

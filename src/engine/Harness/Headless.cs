@@ -25,6 +25,7 @@ public partial class Headless : IDisposable
                 Random = new Random(options.Seed),
                 Resources = options.Resources,
                 Preferences = options.Preferences,
+                KeyStore = options.KeyStore,
                 Audio = new AudioMixer(),
             }
         );
@@ -35,8 +36,16 @@ public partial class Headless : IDisposable
     public ManualClock Clock { get; }
     public HeadlessPlatform Platform { get; }
 
+    /// <summary>
+    /// How long, in real time, each network exchange is awaited before the frames go on without it. A frame runs only
+    /// once the exchanges under way have ended, so that a reply comes within the frames that it would for a player;
+    /// set this to zero to let game time run out on a peer that does not answer.
+    /// </summary>
+    public TimeSpan NetworkAllowance { get; set; } = TimeSpan.FromSeconds(20);
+
     public void Step(float seconds = FrameSeconds)
     {
+        World.Services.Http.WaitForExchanges(NetworkAllowance);
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         World.Step(seconds);
         ThrowFaults();

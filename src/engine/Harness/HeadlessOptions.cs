@@ -7,5 +7,6 @@ public sealed record HeadlessOptions
     public DateTime UtcStart { get; init; } = new(2027, 3, 10, 12, 0, 0, DateTimeKind.Utc);
     public HeadlessPlatform Platform { get; init; } = new();
     public Preferences Preferences { get; init; } = new(file: null);
+    public IKeyStore KeyStore { get; init; } = AesGcmKeyStore.WithRandomKey();
     public ResourceCatalog Resources { get; init; } = new(new ArtLibrary(""));
 }

@@ -26,7 +26,9 @@ public sealed partial class World : IDisposable
     public static Input Input => Current.m_input;
     public static IPlatform Platform => Current.Services.Platform;
     public static Preferences Preferences => Current.Services.Preferences;
+    public static IKeyStore KeyStore => Current.Services.KeyStore;
     public static AudioMixer Audio => Current.Services.Audio;
+    public static Http Http => Current.Services.Http;
 
     public WorldServices Services { get; }
 
@@ -39,6 +41,7 @@ public sealed partial class World : IDisposable
             return;
 
         m_scene.DestroyAll();
+        Services.Http.Dispose();
         s_current = null;
     }
 }

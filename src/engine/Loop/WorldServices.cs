@@ -8,5 +8,11 @@ public sealed record WorldServices
     public required Random Random { get; init; }
     public required ResourceCatalog Resources { get; init; }
     public required Preferences Preferences { get; init; }
+
+    /// <summary>Protects the secrets that the preferences hold.</summary>
+    public required IKeyStore KeyStore { get; init; }
     public required AudioMixer Audio { get; init; }
+
+    /// <summary>The network. The world disposes it, which aborts whatever is still under way.</summary>
+    public Http Http { get; init; } = new();
 }

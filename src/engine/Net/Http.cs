@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Mellowtail.Engine;
 
 /// <summary>
@@ -8,6 +10,7 @@ namespace Mellowtail.Engine;
 public sealed class Http(HttpMessageHandler? transport = null) : IDisposable
 {
     private readonly CancellationTokenSource m_closing = new();
+    private readonly ConcurrentDictionary<Task, bool> m_running = new();
 
     // Made by the first request, off the main thread, because loading the network stack takes longer than a frame.
     private readonly Lazy<HttpMessageInvoker> m_invoker = new(() =>
@@ -18,6 +21,9 @@ public sealed class Http(HttpMessageHandler? transport = null) : IDisposable
     public int MaxBodyBytes { get; init; } = 64 * 1024 * 1024;
 
     internal CancellationToken Closing => m_closing.Token;
+
+    /// <summary>How many exchanges are under way.</summary>
+    public int RunningCount => m_running.Count;
 
     public HttpRequest Get(string url, TimeSpan? timeOut = null) => new(this, HttpMethod.Get, url, null, timeOut);
 
@@ -30,6 +36,28 @@ public sealed class Http(HttpMessageHandler? transport = null) : IDisposable
         return new HttpRequest(this, HttpMethod.Post, url, form, timeOut);
     }
 
+    /// <summary>
+    /// Blocks until every exchange under way has ended, allowing each one <paramref name="allowance"/> of real time over
+    /// all the calls: one that outlives its allowance is given up on and not waited for again. For a harness that runs
+    /// frames far faster than a reply can come, so that a frame sees what a player's frame would.
+    /// </summary>
+    /// <returns>Whether every exchange that it waited for has ended.</returns>
+    public bool WaitForExchanges(TimeSpan allowance)
+    {
+        // Asked every frame, so the usual case allocates nothing.
+        if (m_running.IsEmpty)
+            return true;
+
+        var waited = m_running.Where(pair => !pair.Value).Select(pair => pair.Key).ToArray();
+        if (waited.Length == 0)
+            return true;
+
+        var ended = Task.WaitAll(waited, allowance);
+        foreach (var work in waited.Where(work => !work.IsCompleted))
+            m_running.TryUpdate(work, true, false);
+        return ended;
+    }
+
     /// <summary>Aborts every request that is under way.</summary>
     public void Dispose()
     {
@@ -38,6 +66,15 @@ public sealed class Http(HttpMessageHandler? transport = null) : IDisposable
             m_invoker.Value.Dispose();
         else
             transport?.Dispose();
+    }
+
+    internal void Track(HttpRequest request) => Track(request.Completion);
+
+    /// <summary>Counts background work that comes of an exchange, such as unpacking a download, as one.</summary>
+    internal void Track(Task work)
+    {
+        m_running[work] = false;
+        work.ContinueWith(_ => m_running.TryRemove(work, out var _), TaskContinuationOptions.ExecuteSynchronously);
     }
 
     internal Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken token)

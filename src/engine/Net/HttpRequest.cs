@@ -10,8 +10,11 @@ public sealed class HttpRequest : IDisposable
     private volatile Headers? m_headers;
     private volatile float m_progress;
 
-    internal HttpRequest(Http http, HttpMethod method, string url, HttpContent? content, TimeSpan? timeOut) =>
+    internal HttpRequest(Http http, HttpMethod method, string url, HttpContent? content, TimeSpan? timeOut)
+    {
         m_exchange = Task.Run(() => RunAsync(http, method, url, content, timeOut));
+        http.Track(this);
+    }
 
     public bool IsDone => m_exchange.IsCompleted;
 

@@ -23,6 +23,9 @@ public sealed class DataFolder : IDisposable
     public string LogPath => Path.Join(Root, "mellowtail.log");
     public string BundleCachePath => Path.Join(Root, "bundles");
 
+    /// <summary>The key that seals the stored account's secrets; only the user may read it.</summary>
+    public string KeyStorePath => Path.Join(Root, "device-key");
+
     /// <summary>A random id for this installation. It has a file of its own, so it outlives wiped preferences.</summary>
     public string DeviceId { get; }
 

@@ -9,10 +9,15 @@ public static class GameApp
     public const string Name = "Mellowtail";
 
     /// <summary>Starts the game in the current world, whose resources must be those of <see cref="GameResources"/>.</summary>
-    public static void Start(Uri? server = null)
+    /// <param name="server">Where the server-status document lies.</param>
+    /// <param name="dataFolder">Where the player's files lie; null keeps downloads and sign-ins for this run only.</param>
+    public static void Start(Uri? server = null, string? dataFolder = null)
     {
         ResetProcessState();
+        NetworkConfig.Reset();
         NetworkConfig.StatusServer = server;
+        NetworkConfig.BundleCacheFolder = dataFolder is null ? null : Path.Join(dataFolder, "bundles");
+        PlatformManager.IdentityFile = dataFolder is null ? null : Path.Join(dataFolder, "signin.json");
         World.Scene.Load(LogoScene.Name);
     }
 
@@ -24,6 +29,7 @@ public static class GameApp
         DeviceServices.Current = new DeviceServices();
         KorvNative.Reset();
         KORVFirebase.Reset();
-        EditorSettingScript.BundleOption = EditorSettingScript.AssetBundle.Local;
+        EditorSettingScript.BundleOption = EditorSettingScript.AssetBundle.Server;
+        AssetBundleDownLoader.Reset();
     }
 }

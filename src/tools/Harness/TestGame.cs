@@ -1,6 +1,7 @@
 using Mellowtail.App;
 using Mellowtail.Content;
 using Mellowtail.Desktop;
+using Mellowtail.Net;
 using VQClient.Logic;
 
 namespace Mellowtail.Tools;
@@ -17,7 +18,9 @@ public sealed partial class TestGame : Headless
         : base(options ?? Options())
     {
         World.Audio.Played += clip => PlayedSounds.Add(Enum.Parse<SoundType>(Path.GetFileName(clip.Name)));
-        GameApp.Start();
+        TestServer.Follow(Clock);
+        GameApp.Start(TestServer.Address);
+        NetworkConfig.BundleCacheFolder = TestServer.BundleFolder;
     }
 
     public List<SoundType> PlayedSounds { get; } = [];
@@ -46,12 +49,22 @@ public sealed partial class TestGame : Headless
         }
     }
 
-    /// <summary>Finishes starting up if need be, and changes to a scene unless the game is there already.</summary>
+    /// <summary>
+    /// Finishes starting up if need be, and changes to a scene unless the game is there already. The main scene is
+    /// reached through the login screen, as a new guest the first time. The game scene is entered from where the game
+    /// is, so that a stage can be tried without an account; go to the main scene first for one that talks to the server.
+    /// </summary>
     public void GoTo(SceneType scene)
     {
         RunUntilSceneIsShown();
         if (SceneManager.Current.CurrentScene == scene)
             return;
+
+        if (scene == SceneType.kMain && QLPNetworkManager.Instance?.IsLoggedIn != true)
+        {
+            LogIn();
+            return;
+        }
 
         SceneManager.Current.ChangeScene(scene, null, SceneTransitionAnimationType.kFadeInOut);
         RunUntilSceneIsShown();

@@ -1,5 +1,6 @@
 using Mellowtail.App;
 using Mellowtail.Core;
+using Mellowtail.Net;
 using VQClient.Logic;
 using VQProtocol;
 
@@ -11,6 +12,18 @@ internal static class PopupShots
         [
             AtHome("popup_quit", ui => ui.ShowExitMessagePopup()),
             AtHome("popup_error", ShowError),
+            AtHome(
+                "popup_server_refused",
+                _ => QLPNetworkManager.Current.ShowOnFailedErrorType(RequestErrorType.kUnknownLogicError, null)
+            ),
+            AtHome(
+                "popup_signed_in_elsewhere",
+                _ => QLPNetworkManager.Current.ShowOnFailedErrorType(RequestErrorType.kUserAlreadyRelogin, null)
+            ),
+            AtHome(
+                "popup_friend_refused",
+                _ => QLPNetworkManager.Current.ShowFriendOnFailedErrorType(RequestErrorType.kFriendsTargetMax, null)
+            ),
             AtHome("popup_ad_offer", ShowAdOffer),
             AtHome(
                 "popup_stack",

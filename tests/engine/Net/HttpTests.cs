@@ -123,6 +123,22 @@ public sealed class HttpTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Waiting_for_the_exchanges_sees_a_reply_arrive_and_gives_up_on_a_silent_peer_for_good()
+    {
+        using var answering = LoopbackServer.Serving("ok"u8.ToArray());
+        using var silent = new LoopbackServer("", stalls: true);
+
+        var answered = m_http.Get(answering.Url);
+        Assert.True(m_http.WaitForExchanges(TimeSpan.FromMinutes(1)));
+        Assert.Equal((true, "ok", 0), (answered.IsDone, answered.Text, m_http.RunningCount));
+
+        var stalled = m_http.Get(silent.Url);
+        Assert.False(m_http.WaitForExchanges(TimeSpan.Zero));
+        Assert.True(m_http.WaitForExchanges(TimeSpan.FromMinutes(1)));
+        Assert.Equal((false, 1), (stalled.IsDone, m_http.RunningCount));
+    }
+
     private static async Task<HttpRequest> Finished(HttpRequest request)
     {
         await request.Completion.WaitAsync(TimeSpan.FromMinutes(1));

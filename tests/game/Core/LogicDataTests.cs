@@ -50,7 +50,10 @@ public sealed class LogicDataTests
             .Replacing($"{GameResources.LocalBundles}logicdata/SkillData", "<plist>"u8.ToArray());
         var log = new List<string>();
         Log.Written += Note;
-        using var game = TestGame.In(SceneType.kLogin, options);
+        // The content is read where it lies, as the stage editor does, so that the damaged table is the one used.
+        using var game = new TestGame(options);
+        EditorSettingScript.BundleOption = EditorSettingScript.AssetBundle.Local;
+        game.GoTo(SceneType.kLogin);
         Log.Written -= Note;
 
         Assert.Contains(log, entry => entry.Contains("SkillData"));

@@ -1,10 +1,12 @@
 using Mellowtail.App;
 using Mellowtail.Board;
 using Mellowtail.Core;
+using Mellowtail.Net;
 using Mellowtail.Stage;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
 using VQCore.Logic;
+using VQProtocol;
 
 namespace Mellowtail.Game.Tests.Stage;
 
@@ -69,6 +71,7 @@ public class StateMachineTests
     public void An_item_that_has_run_out_is_not_armed()
     {
         using var game = StageSessionTests.Playing(StageSessionTests.Board);
+        ClientDataManager.Current.ItemInfos = [new() { ItemID = (int)ItemType.IngameItemOneClear, Count = 0 }];
         GameManager.Current.SetupIngameItem(0);
         game.Step();
         game.Step();

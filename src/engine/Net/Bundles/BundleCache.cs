@@ -14,7 +14,12 @@ public sealed class BundleCache(string folder, Http http)
     public bool Contains(string name, string hash) => PathOf(name, hash) is { } path && File.Exists(path);
 
     /// <summary>Starts loading that version: from the folder if a sound copy is there, else from the URL.</summary>
-    public BundleLoad Load(string url, string name, string hash) => new(load => LoadAsync(load, url, name, hash));
+    public BundleLoad Load(string url, string name, string hash)
+    {
+        var load = new BundleLoad(load => LoadAsync(load, url, name, hash));
+        http.Track(load.Completion);
+        return load;
+    }
 
     private static bool HasHash(byte[] archive, string hash) =>
         Convert.ToHexStringLower(SHA256.HashData(archive)) == hash;

@@ -8,4 +8,10 @@ public interface INotificationScheduler
     void Schedule(LocalNotification notification);
 
     void CancelAll();
+
+    /// <summary>Asks the player to allow notifications. Where nobody is asked, they are allowed at once.</summary>
+    void RequestPermission() { }
+
+    /// <summary>The player's answer; null while the question is open.</summary>
+    bool? IsPermitted => true;
 }

@@ -118,6 +118,9 @@ public sealed partial class UIManager : TMonoSingleton<UIManager>
     /// <summary>The board asks this, and is never held back by the blockers: it watches for popups itself.</summary>
     public bool IsTouchDisabled() => false;
 
+    /// <summary>Whether the overlay that blocks the UI while the server is awaited is on.</summary>
+    public bool IsLoadingActive => m_loadingTouchDisable?.ActiveSelf == true;
+
     /// <summary>Shows or hides the overlay that blocks the UI while the server is awaited.</summary>
     public void OnLoadingActive(bool isActive)
     {

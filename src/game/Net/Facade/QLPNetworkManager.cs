@@ -4,8 +4,8 @@ namespace Mellowtail.Net;
 public sealed partial class QLPNetworkManager : TMonoSingleton<QLPNetworkManager>
 {
     /// <summary>Creates the transport and sets its error and retry policies.</summary>
-    protected override void Initialize() => throw new NotImplementedException();
+    protected override void Initialize() => InstallPolicies();
 
     /// <summary>Switches the loading overlay off after a failure that reached the caller.</summary>
-    public void RequestErrorProcess(RequestErrorType errorType) => throw new NotImplementedException();
+    public void RequestErrorProcess(RequestErrorType errorType) => Loading(false);
 }

@@ -5,8 +5,9 @@ internal static class LoginScene
     public static Scene Recipe { get; } =
         new(
             SceneKit.MainCamera,
-            SceneKit.TitleBackdrop,
+            () => SceneKit.Backdrop("scenes/title"),
             () => SceneKit.UIRoot(screens: [UILogin.Build()], popups: [UIMessagePopup.Build()]),
+            DownloadProgress.Build,
             AppTrackingAuthorization.Place,
             SceneKit.Master<LoginSceneMaster>
         );

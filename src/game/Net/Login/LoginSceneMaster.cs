@@ -2,9 +2,14 @@ using Mellowtail.Board;
 
 namespace Mellowtail.Net;
 
-/// <summary>Brings the game from the logo, or from any return to this scene, to the login screen.</summary>
+/// <summary>
+/// Brings the game from the logo, or from any return to this scene, to the login screen: the server's status, the
+/// content bundles, the game data built from them, the managers that need it, and the title music.
+/// </summary>
 public sealed class LoginSceneMaster : SceneMaster
 {
+    private bool m_assetBundleVersionChecked;
+
     public override void SceneInitialize(StepReport taskDone)
     {
         UIManager.Current.OnLoadingActive(true);
@@ -29,16 +34,81 @@ public sealed class LoginSceneMaster : SceneMaster
         }
     }
 
-    private static IEnumerator<Wait> InitializeLoginScene()
+    private static void displayPopup(ServerStatus.MessagePopupData data)
     {
-        yield return Wait.NextFrame;
+        UIManager.Current.OnLoadingActive(false);
+        UIManager
+            .Current.Open<UIMessagePopup>(UIType.kMessagePopup)
+            ?.SetMessagePopup(
+                data.messageType,
+                Texts.Get("common_ui_title_alarm"),
+                data.message,
+                data.okayButtonString.Length > 0 ? data.okayButtonString : Texts.Get("common_ui_text_confirm"),
+                data.cancelButtonString.Length > 0 ? data.cancelButtonString : Texts.Get("common_ui_text_cancel"),
+                isOver: false,
+                data.okayButtonAction,
+                data.cancelButtonAction
+            );
+    }
+
+    private IEnumerator<Wait> InitializeLoginScene()
+    {
+        UIManager.Current.OnLoadingActive(true);
+        yield return StartRoutine(CheckServerStatus());
+        yield return StartRoutine(downloadBundle());
         if (!TryLoadLogicData())
             yield break;
 
+        QLPNetworkManager.Create();
         TileSpriteManager.Create();
+        PlatformManager.Create();
+        if (PlatformManager.Current.IsAppleSignInAvailable)
+            yield return StartRoutine(PlatformManager.Current.AppleLoginCheck());
+
         SoundManager.Current.ChangeBGMVolume(SoundVolumeStandard.Normal);
         SoundManager.Current.PlayBGM(SoundType.bgm_title);
         UIManager.Current.OnLoadingActive(false);
-        UIManager.Current.Open(UIType.kLogin);
+        if (UIManager.Current.Open<UILogin>(UIType.kLogin) is { } login)
+            login.SetTermPanel();
+    }
+
+    private IEnumerator<Wait> CheckServerStatus()
+    {
+        var status = new ServerStatus { DisplayAlertPopup = displayPopup };
+        StartRoutine(status.Load(Retry));
+        while (!status.loaded || !status.CanPlay())
+            yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+
+        void Retry()
+        {
+            UIManager.Current.OnLoadingActive(true);
+            StartRoutine(status.Load(Retry));
+        }
+    }
+
+    private IEnumerator<Wait> downloadBundle()
+    {
+        if (EditorSettingScript.BundleOption == EditorSettingScript.AssetBundle.Local)
+        {
+            yield return Wait.NextFrame;
+            yield break;
+        }
+
+        var downloader = AssetBundleDownLoader.Create();
+        downloader.ClearLoadedBundles();
+        downloader.SetURL(NetworkConfig.AssetBundleDownloadPath, NetworkConfig.AssetBundleDownloadSecondPath);
+        m_assetBundleVersionChecked = false;
+        yield return downloader.StartRoutine(downloader.CheckNewVersion(_ => m_assetBundleVersionChecked = true));
+        while (!m_assetBundleVersionChecked)
+            yield return Wait.NextFrame;
+
+        var progress = World
+            .Scene.Roots.Select(root => root.Get<DownloadProgress>())
+            .FirstOrDefault(found => found != null);
+        if (AssetBundleDownLoader.UseAssetBundle)
+            yield return downloader.StartRoutine(downloader.Download(info => progress?.Show(info)));
+        progress?.Hide();
+        yield return Wait.NextFrame;
     }
 }

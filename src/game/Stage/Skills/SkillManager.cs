@@ -1,4 +1,5 @@
 using Mellowtail.Board;
+using Mellowtail.Net;
 
 namespace Mellowtail.Stage;
 
@@ -28,14 +29,36 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
     public bool LastSkillActivated { get; private set; }
 
     /// <summary>
-    /// Takes the skills for a stage from the worn costumes. The player's state keeps no costumes yet, so a stage has
-    /// no skills.
+    /// Takes the skills for a stage from the costumes that the playing character wears: of each kind, the last one in
+    /// the worn list, at the level of the costume that carries it.
     /// </summary>
     public void InitializeSkill()
     {
         (CurrentActiveSkillData, CurrentPassiveSkillData) = (null, null);
         (m_activeSkillCostumeLevel, m_passiveSkillCostumeLevel, CurrentNormalBlockCount) = (1, 1, 0);
         LastSkillActivated = false;
+
+        var player = ClientDataManager.Instance;
+        if (
+            player is null
+            || !player.EquippedCostume.TryGetValue((CharacterType)player.CurrentCharacterID, out var worn)
+        )
+            return;
+
+        var tables = LogicDataManager.Current;
+        foreach (var id in worn)
+        {
+            if (
+                player.GetCostumeInInventory(id) is not { } costume
+                || tables.CostumeDataStorage.GetCostumeData(id) is not { } row
+            )
+                continue;
+            foreach (var skill in row.skills.Select(tables.SkillDataStorage.GetSkillData).OfType<SkillData>())
+                if (skill.isPassive)
+                    (CurrentPassiveSkillData, m_passiveSkillCostumeLevel) = (skill, costume.Level);
+                else
+                    (CurrentActiveSkillData, m_activeSkillCostumeLevel) = (skill, costume.Level);
+        }
     }
 
     public void AddNormalBlock(Tile destroyedBlock) => AddNormalBlock(destroyedBlock.TileColor);

@@ -1,5 +1,6 @@
 using Mellowtail.App;
 using Mellowtail.Core;
+using Mellowtail.Net;
 using Mellowtail.Tools;
 using VQClient.Logic;
 using static Mellowtail.App.AdEventKind;
@@ -87,6 +88,8 @@ public sealed class AdControllerTests : IDisposable
     [Fact]
     public void ALateInterstitialIsShownOnceAndThenReplaced()
     {
+        // The server's status shows interstitials only later in the game.
+        ClientDataManager.Current.interstitialLevel = 0;
         ADManager.Current.ShowInterstitalAD();
         foreach (var kind in new[] { Loaded, Hidden, Loaded })
             m_network.Send(kind, AdFormat.Interstitial);

@@ -72,6 +72,8 @@ public sealed class PlaceholderAdTests
     public void AnInterstitialStaysOnTopThroughASceneChangeAndEndsByItself()
     {
         using var game = TestGame.In(SceneType.kGame);
+        // The server's status shows interstitials only later in the game.
+        ClientDataManager.Current.interstitialLevel = 0;
         ADManager.Current.ShowInterstitalAD();
         SceneManager.Current.ChangeScene(SceneType.kMain, null, SceneTransitionAnimationType.kFadeInOut);
 

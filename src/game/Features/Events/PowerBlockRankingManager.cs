@@ -1,0 +1,97 @@
+using Mellowtail.Net;
+
+namespace Mellowtail.Features;
+
+/// <summary>
+/// The rules of the power-block ranking: which season is current, whether the player has joined it, the player's
+/// score in it and the last ranking list received.
+/// </summary>
+public sealed class PowerBlockRankingManager : TMonoSingleton<PowerBlockRankingManager>
+{
+    private RankingBoomerangData? m_currentData;
+    private RankingBoomerangSeasonInfo? m_currentSeasonInfo;
+
+    /// <summary>The last list received, best first; null until the first fetch.</summary>
+    public List<RankingBoomerangUserInfo>? RankingBoomerangUserInfos { get; private set; }
+
+    public RankingBoomerangData? CurrentRankingBoomerangData => m_currentData;
+
+    /// <summary>The player's record for the current season, shared with the player state; null when not joined.</summary>
+    public RankingBoomerangSeasonInfo? CurrentRankingBoomerangSeasonInfo => m_currentSeasonInfo;
+
+    public bool IsJoinSeason => m_currentSeasonInfo is not null;
+
+    /// <summary>
+    /// Takes the first season whose window holds now. When none does, the season held before stays, since every
+    /// other question checks the windows itself.
+    /// </summary>
+    public bool UpdateCurrentData()
+    {
+        var now = TimeUtility.ServerBaseUtcNow;
+        var current =
+            LogicDataManager.Current.RankingBoomerangDataStorage.RankingBoomerangDataDict.Values.FirstOrDefault(
+                season => season.startTime <= now && now < season.rewardTime
+            );
+        if (current is null)
+            return false;
+
+        m_currentData = current;
+        m_currentSeasonInfo = ClientDataManager.Current.RankingBoomerangSeasonList?.FirstOrDefault(record =>
+            record.Season == current.eventID
+        );
+        return true;
+    }
+
+    public bool IsPlayAbleTime()
+    {
+        var now = TimeUtility.ServerBaseUtcNow;
+        return m_currentData is { } season && season.startTime <= now && now < season.endTime;
+    }
+
+    public bool IsAbleGetReward()
+    {
+        var now = TimeUtility.ServerBaseUtcNow;
+        return m_currentSeasonInfo is { IsRewardReceived: false, Score: not 0 }
+            && m_currentData is { } season
+            && season.endTime <= now
+            && now < season.rewardTime;
+    }
+
+    /// <summary>Counts a cleared stage's power blocks locally; the server counts them from the stage's end.</summary>
+    public void AddPowerBlockScore(int score)
+    {
+        if (IsPlayAbleTime() && m_currentSeasonInfo is { } record)
+            record.Score += score;
+    }
+
+    /// <summary>Joins the current season on the client: the first list fetch is what joins it on the server.</summary>
+    public void AddCurrentSeason()
+    {
+        if (m_currentData is null)
+            return;
+
+        var record = new RankingBoomerangSeasonInfo { Season = m_currentData.eventID };
+        var seasons = ClientDataManager.Current.RankingBoomerangSeasonList ??= [];
+        seasons.Add(record);
+        m_currentSeasonInfo = record;
+    }
+
+    /// <summary>Keeps the list, sorted by score, equal scores by who reached it first.</summary>
+    public void UpdateRankData(List<RankingBoomerangUserInfo>? rankList)
+    {
+        RankingBoomerangUserInfos = rankList;
+        rankList?.Sort(isCompareSortCharacter);
+    }
+
+    public void SetGetReward()
+    {
+        if (m_currentSeasonInfo is { } record)
+            record.IsRewardReceived = true;
+    }
+
+    private static int isCompareSortCharacter(RankingBoomerangUserInfo a, RankingBoomerangUserInfo b)
+    {
+        var byScore = b.Score.CompareTo(a.Score);
+        return byScore != 0 ? byScore : a.Lastcheck.CompareTo(b.Lastcheck);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Mellowtail.Net;
+
+public sealed partial class ClientDataManager
+{
+    /// <summary>Started and finished quests; a finished one has no clear time. Null until the login.</summary>
+    public List<QuestClearInfo>? QuestClearList { get; set; }
+
+    /// <summary>The main scene opens the quest list on its next start.</summary>
+    public bool IsQuestPopupLoad { get; set; }
+
+    /// <summary>Records a finished quest, or a timed one that runs until <paramref name="clearTime"/>.</summary>
+    public QuestClearInfo ClearQuest(int questID, DateTime clearTime)
+    {
+        var quest = new QuestClearInfo { QuestID = questID, ClearTime = clearTime };
+        (QuestClearList ??= []).Add(quest);
+        return quest;
+    }
+
+    /// <summary>Takes the server's record of a quest.</summary>
+    public void ClearQuestServer(QuestClearInfo quest)
+    {
+        QuestClearList ??= [];
+        if (QuestClearList.Find(record => record.QuestID == quest.QuestID) is { } record)
+            record.ClearTime = quest.ClearTime;
+        else
+            QuestClearList.Add(quest);
+    }
+
+    /// <summary>Finishes a running timed quest.</summary>
+    public void ClearTimeQuest(int questID)
+    {
+        if (QuestClearList?.Find(record => record.QuestID == questID) is { } record)
+            record.ClearTime = DateTime.MinValue;
+    }
+
+    /// <summary>The highest finished quest; 0 when none is.</summary>
+    public int GetLastQuestID() =>
+        QuestClearList
+            ?.Where(quest => quest.ClearTime == DateTime.MinValue)
+            .Select(quest => quest.QuestID)
+            .DefaultIfEmpty()
+            .Max()
+        ?? 0;
+}

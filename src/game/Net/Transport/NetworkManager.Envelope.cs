@@ -1,0 +1,47 @@
+namespace Mellowtail.Net;
+
+public sealed partial class NetworkManager
+{
+    private AuthenticationSessionInfo? m_sessionInfo;
+    private MessagePacket? m_lastRequestMessagePacket;
+
+    /// <summary>The session that envelopes carry; none before the first login.</summary>
+    public AuthenticationSessionInfo? SessionInfo => m_sessionInfo;
+
+    /// <summary>The message of the last envelope built, a relogin's excepted.</summary>
+    public MessagePacket? LastRequestMessagePacket => m_lastRequestMessagePacket;
+
+    /// <summary>Opens a session: the envelopes built from now on carry it.</summary>
+    public void SetSessionData(AuthenticationSessionInfo sessionInfo) => m_sessionInfo = sessionInfo;
+
+    /// <summary>
+    /// Wraps a message in an envelope with the session and the device. Each envelope raises the session's count,
+    /// except for the two account checks, which repeat the number of the request before them.
+    /// </summary>
+    public RequestPacket createRequest(MessagePacket message)
+    {
+        var packet = new RequestPacket();
+        if (m_sessionInfo is { } session)
+        {
+            if (
+                message.MessageType
+                is not (MessageType.kPlatformLoadAccountRequest or MessageType.kPlatformCheckRequest)
+            )
+                session.RequestNum++;
+            packet.AuthInfo = new AuthenticationInfo
+            {
+                AuthType = AuthenticaionType.kSession,
+                Payload = session.Encode(),
+            };
+        }
+
+        packet.RequestMessage = message;
+        packet.DeviceID = World.Platform.Device.Id;
+        packet.Region = ApplicationMain.CountryCode;
+        packet.Version = ApplicationMain.ClientVersion;
+        packet.Platform = ApplicationMain.Platform;
+        if (message.MessageType != MessageType.kUserReloginRequest)
+            m_lastRequestMessagePacket = message;
+        return packet;
+    }
+}

@@ -1,0 +1,65 @@
+using Mellowtail.App;
+using Mellowtail.Net;
+using VQClient.Logic;
+
+namespace Mellowtail.Tools;
+
+public sealed partial class TestGame
+{
+    /// <summary>
+    /// Goes through the login screen as a player would: agrees to the terms when asked, joins as a guest when the device
+    /// has no account or touches the login area when it has, and waits for the main scene.
+    /// </summary>
+    public void LogIn()
+    {
+        if (SceneManager.Current.CurrentScene != SceneType.kLogin)
+        {
+            SceneManager.Current.ChangeScene(SceneType.kLogin, null, SceneTransitionAnimationType.kFadeInOut);
+            RunUntilSceneIsShown();
+        }
+
+        var screen = RunUntilLoginScreen();
+        if (Named(screen, "TermPanel").ActiveSelf)
+        {
+            Click(Named(Named(screen, "Privacy"), "CheckBox"));
+            Click(Named(Named(screen, "Terms"), "CheckBox"));
+            Click(Named(screen, "Agree"));
+        }
+
+        if (Named(screen, "JoinButtons").ActiveSelf)
+        {
+            Click(Named(screen, "Guest"));
+            RunFor(0.4f);
+            Click(Named(Named(screen, "GuestLoginPopup"), "Start"));
+        }
+        else
+            Click(Named(screen, "LoginArea"));
+
+        RunUntil(() => SceneManager.Current.CurrentScene == SceneType.kMain);
+        RunUntilSceneIsShown();
+    }
+
+    /// <summary>Waits until the login screen takes input, and returns it.</summary>
+    public Node RunUntilLoginScreen()
+    {
+        RunUntil(() => UIManager.Instance?.GetUI<UILogin>(UIType.kLogin)?.IsReady == true);
+        RunUntilSceneIsShown();
+        return UIManager.Current.GetUI<UILogin>(UIType.kLogin)!.Node;
+    }
+
+    /// <summary>The first node of that name within a tree, active or not.</summary>
+    public static Node Named(Node root, string name) =>
+        FindNamed(root, name) ?? throw new InvalidOperationException($"There is no \"{name}\" in {root.Name}.");
+
+    private static Node? FindNamed(Node node, string name)
+    {
+        foreach (var child in node.Children)
+        {
+            if (child.Name == name)
+                return child;
+            if (FindNamed(child, name) is { } found)
+                return found;
+        }
+        return null;
+    }
+}
