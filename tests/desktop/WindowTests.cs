@@ -1,4 +1,5 @@
 using Mellowtail.App;
+using Mellowtail.Net;
 using Mellowtail.Tools;
 using VQClient.Logic;
 
@@ -15,8 +16,17 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void A_player_resizes_the_window_starts_the_game_and_quits_it_by_mouse_and_Escape()
     {
-        var (start, confirmQuit) = ButtonPlaces();
-        using var game = new GameProcess(m_display);
+        var (guest, start, confirmQuit) = ButtonPlaces();
+        // The terms were agreed to at an earlier start, so the join buttons come at once.
+        using var game = new GameProcess(
+            m_display,
+            folder =>
+            {
+                var preferences = new Preferences(Path.Join(folder, "preferences.json"));
+                preferences.SetInt(TermPanel.AgreedKey, 1);
+                preferences.Save();
+            }
+        );
         game.WaitForLog(SceneManager.ShownLogEntry(SceneType.kLogin));
         var window = Xdotool($"search --name ^{GameApp.Name}$").Trim();
         Assert.Contains("1334x750", Xdotool($"getwindowgeometry {window}"));
@@ -24,7 +34,8 @@ public sealed class WindowTests : IDisposable
         Xdotool(
             $"windowmove {window} 0 0 windowsize --sync {window} {s_windowSize.X} {s_windowSize.Y} windowfocus --sync {window}"
         );
-        ClickUntil(start, () => game.LogText.Contains(SceneManager.ShownLogEntry(SceneType.kMain)));
+        ClickUntil(guest, () => false, tries: 1);
+        ClickUntil(start, () => game.LogText.Contains(SceneManager.ShownLogEntry(SceneType.kMain)), then: guest);
         Xdotool("key Escape");
         ClickUntil(confirmQuit, () => game.Process.HasExited);
 
@@ -35,24 +46,40 @@ public sealed class WindowTests : IDisposable
         );
 
         // A click can come before the window has taken in the last change, so it is repeated like a player's would be.
-        void ClickUntil(Vector2 screenPoint, Func<bool> hasWorked)
+        // A click that opens something for the next to use is repeated with it.
+        void ClickUntil(Vector2 screenPoint, Func<bool> hasWorked, int tries = 300, Vector2? then = null)
+        {
+            for (var tried = 0; tried < tries && !hasWorked(); tried++)
+            {
+                Assert.True(tried < 299, $"Nothing came of clicking {screenPoint}:\n{game.LogText}");
+                Click(screenPoint);
+                if (then is { } next && !hasWorked())
+                    Click(next);
+            }
+        }
+
+        void Click(Vector2 screenPoint)
         {
             var pixel = Vector2.Round(Vector2.Transform(screenPoint, new Letterbox(s_windowSize).ScreenToPixels));
-            for (var tries = 0; !hasWorked(); tries++)
-            {
-                Assert.True(tries < 300, $"Nothing came of clicking {pixel}:\n{game.LogText}");
-                Xdotool($"mousemove {pixel.X} {pixel.Y} click 1");
-            }
+            Xdotool($"mousemove {pixel.X} {pixel.Y} click 1");
         }
     }
 
-    private static (Vector2 Start, Vector2 ConfirmQuit) ButtonPlaces()
+    private static (Vector2 Guest, Vector2 Start, Vector2 ConfirmQuit) ButtonPlaces()
     {
-        using var game = TestGame.In(SceneType.kLogin);
-        var start = World.Scene.Find("Start")!.ScreenRect().Center;
+        var options = TestGame.Options();
+        options.Preferences.SetInt(TermPanel.AgreedKey, 1);
+        using var game = new TestGame(options);
+        var screen = game.RunUntilLoginScreen();
+        var guest = TestGame.Named(screen, "Guest").ScreenRect().Center;
+        game.Click(TestGame.Named(screen, "Guest"));
+        game.RunFor(0.5f);
+        var start = TestGame.Named(TestGame.Named(screen, "GuestLoginPopup"), "Start").ScreenRect().Center;
         game.PressBack();
         game.RunFor(0.5f);
-        return (start, World.Scene.Find("Ok")!.ScreenRect().Center);
+        game.PressBack();
+        game.RunFor(0.5f);
+        return (guest, start, World.Scene.Find("Ok")!.ScreenRect().Center);
     }
 
     private string Xdotool(string commands)

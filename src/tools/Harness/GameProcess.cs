@@ -8,7 +8,12 @@ public sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(60);
 
-    public GameProcess(VirtualDisplay display) => Process = display.Start("dotnet", Executable, "--data", DataFolder);
+    /// <param name="prepare">Fills the data folder before the game starts.</param>
+    public GameProcess(VirtualDisplay display, Action<string>? prepare = null)
+    {
+        prepare?.Invoke(DataFolder);
+        Process = display.Start("dotnet", Executable, "--data", DataFolder);
+    }
 
     public static string Executable => typeof(GameWindow).Assembly.Location;
 

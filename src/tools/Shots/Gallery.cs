@@ -9,6 +9,7 @@ public static class Gallery
     public static IReadOnlyList<Shot> Shots { get; } =
     [
         .. SceneShots.All,
+        .. LoginShots.All,
         .. PopupShots.All,
         .. KitShots.All,
         .. AdShots.All,

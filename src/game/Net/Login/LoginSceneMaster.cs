@@ -103,8 +103,12 @@ public sealed class LoginSceneMaster : SceneMaster
         while (!m_assetBundleVersionChecked)
             yield return Wait.NextFrame;
 
+        var progress = World
+            .Scene.Roots.Select(root => root.Get<DownloadProgress>())
+            .FirstOrDefault(found => found != null);
         if (AssetBundleDownLoader.UseAssetBundle)
-            yield return downloader.StartRoutine(downloader.Download(_ => { }));
+            yield return downloader.StartRoutine(downloader.Download(info => progress?.Show(info)));
+        progress?.Hide();
         yield return Wait.NextFrame;
     }
 }

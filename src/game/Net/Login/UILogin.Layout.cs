@@ -17,7 +17,7 @@ public sealed partial class UILogin
                 .Named("LoginArea")
                 .Stretched()
                 .As(out login.m_loginAreaButton),
-            Kit.Text("", TextStyle.Title with { Size = 40 })
+            Kit.Text("", new TextStyle(46, Palette.Paper, new Outline(Palette.Ink, 7)))
                 .Localized("login_touch_to_start")
                 .Named("TouchText")
                 .Anchored(Anchor.Bottom, y: 96)
@@ -45,7 +45,7 @@ public sealed partial class UILogin
         );
     }
 
-    private static readonly Clip s_blink = new Clip(1.6f).Fade("", (0, 1), (0.8f, 0.45f), (1.6f, 1));
+    private static readonly Clip s_blink = new Clip(1.6f).Fade("", (0, 1), (0.8f, 0.6f), (1.6f, 1));
 
     private static readonly TextStyle s_titleName = new(84, Palette.Ink, new Outline(Palette.Paper, 6));
 
