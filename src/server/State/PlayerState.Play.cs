@@ -4,6 +4,12 @@ namespace Mellowtail.Server.State;
 
 internal sealed partial class PlayerState
 {
+    /// <summary>
+    /// The items that are used on the board, which a stage's end and a login report. Ready items are taken at the
+    /// enter, and a gacha coupon by the draw that spends it.
+    /// </summary>
+    public static readonly int[] InGameItems = [4, 5, 6];
+
     /// <summary>The last normal stage cleared; 0 before the first.</summary>
     public int LastClearStage { get; set; }
 
@@ -16,7 +22,7 @@ internal sealed partial class PlayerState
     /// <summary>Cleared jigsaw stages, one record each.</summary>
     public List<StageClearInfo> StageClears { get; set; } = [];
 
-    /// <summary>Lifetime ad views by placement.</summary>
+    /// <summary>Lifetime ad views by placement; only the gacha coupon's gauge is counted here.</summary>
     public List<ADCountInfo> ADCounts { get; set; } = [];
 
     /// <summary>Daily jigsaw tickets left.</summary>

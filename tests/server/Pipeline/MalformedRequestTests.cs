@@ -39,7 +39,7 @@ public class MalformedRequestTests
         var url = new Uri(fixture.Server.Address, "request");
 
         using var missing = await fixture.Http.PostAsync(url, new FormUrlEncodedContent([new("x", "1")]));
-        using var huge = await fixture.Http.PostAsync(url, new StringContent("r=" + new string('A', 1024 * 1024)));
+        using var huge = await fixture.Http.PostAsync(url, new StringContent("r=" + new string('A', 300 * 1024)));
 
         Assert.Equal(HttpStatusCode.BadRequest, missing.StatusCode);
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, huge.StatusCode);

@@ -112,7 +112,8 @@ public class StageTests
 
         var after = await player.LoginAsync();
         Assert.Equal(before - 300 - 450, after.Gold);
-        Assert.Contains(after.ADCountList, ad => ad is { ADType: ADType.kStageContinue, Count: 1 });
+        Assert.Contains(after.ADRequestInfoList, ad => ad is { ADType: ADType.kStageContinue, Count: 1 });
+        Assert.DoesNotContain(after.ADCountList, ad => ad.ADType == ADType.kStageContinue);
     }
 
     [Fact]

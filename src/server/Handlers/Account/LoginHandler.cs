@@ -1,4 +1,5 @@
 using Mellowtail.Server.Pipeline;
+using Mellowtail.Server.State;
 using Mellowtail.Server.Storage;
 using VQProtocol;
 
@@ -7,9 +8,6 @@ namespace Mellowtail.Server.Handlers.Account;
 /// <summary>Opens a session and sends the player's whole state. A login is authenticated by id and password alone.</summary>
 internal sealed class LoginHandler : RequestHandler<UserLoginRequestMessage, UserLoginResultMessage>
 {
-    /// <summary>The in-game items, which are the only ones a login may report as used.</summary>
-    private static readonly int[] s_inGameItems = [4, 5, 6];
-
     private static readonly List<ILoginResultPart> s_parts = HandlerRegistry.Instances<ILoginResultPart>();
 
     public override bool NeedsSession => false;
@@ -87,7 +85,7 @@ internal sealed class LoginHandler : RequestHandler<UserLoginRequestMessage, Use
             return;
         foreach (var use in used)
         {
-            if (!s_inGameItems.Contains(use.ItemID) || use.Count <= 0)
+            if (!PlayerState.InGameItems.Contains(use.ItemID) || use.Count <= 0)
                 continue;
             var item = state.Item(use.ItemID);
             var spent = Math.Min(item.Count, use.Count);

@@ -108,7 +108,7 @@ internal sealed class StageClearHandler : RequestHandler<StageClearRequestMessag
     {
         foreach (var use in used)
         {
-            if (use.Count <= 0)
+            if (use.Count <= 0 || !PlayerState.InGameItems.Contains(use.ItemID))
                 continue;
             var item = state.Items.Find(i => i.ItemID == use.ItemID);
             if (item is null || item.Count < use.Count)

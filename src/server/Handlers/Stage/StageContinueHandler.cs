@@ -16,7 +16,7 @@ internal sealed class StageContinueHandler : RequestHandler<StageContinueRequest
         var play = context.State.Play ?? throw Refuse(RequestErrorType.kStageNotStarted);
         if (request.IsAD)
         {
-            context.State.CountAd(ADType.kStageContinue);
+            AdViewRules.Record(context, ADType.kStageContinue, enforce: false);
             return new StageContinueResultMessage();
         }
 

@@ -20,7 +20,7 @@ internal sealed class StageEnterHandler : RequestHandler<StageEnterRequestMessag
                 if (!context.Server.Stages.IsNormal(request.Stage) || request.Stage > state.LastClearStage + 1)
                     throw Refuse(RequestErrorType.kStageEnterStageNotUnlocked);
                 if (request.IsAD)
-                    state.CountAd(ADType.kStartBoost);
+                    AdViewRules.Record(context, ADType.kStartBoost, enforce: false);
                 break;
             case PlayType.KJigsaw:
                 PayJigsawEntry(request, context);
@@ -64,7 +64,7 @@ internal sealed class StageEnterHandler : RequestHandler<StageEnterRequestMessag
         var state = context.State;
         state.RefreshJigsawTickets(context.Constants, context.LastDailyReset, context.Now);
         if (request.IsAD)
-            state.CountAd(ADType.kJigsawEventTicket);
+            AdViewRules.Record(context, ADType.kJigsawEventTicket, enforce: false);
         else if (request.IsGold)
         {
             if (state.JigsawGoldTickets.Count < 1)
