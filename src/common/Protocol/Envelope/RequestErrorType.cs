@@ -17,6 +17,8 @@ public enum RequestErrorType
     kUserDBUpdateFailed = 202,
     kPostDBError = 251,
     kScoreDBError = 301,
+    kScoreDBGetWorldRangkingError = 302,
+    kScoreDBGetUserRangkingError = 303,
     kSessionDBError = 401,
     kSessionNotExists = 402,
     kSessionExpired = 403,

@@ -6,11 +6,15 @@ public sealed partial class ClientDataManager
     private const string SoundKey = "Sound";
     private const string PushKey = "Push";
     private const string RatingDayKey = "LastRatingDay";
+    private const string AlreadyRatedKey = "AlreadyRated";
 
     private int m_lastRatingDay;
     private bool m_alreadyRated;
 
     public bool PushOn { get; set; }
+
+    /// <summary>Switches notifications; <see cref="SaveSettingValue"/> keeps the choice.</summary>
+    public void SetPush(bool on) => PushOn = on;
 
     public void SaveSettingValue()
     {
@@ -25,6 +29,13 @@ public sealed partial class ClientDataManager
 
     public void SaveRateToday() => World.Preferences.SetInt(RatingDayKey, m_lastRatingDay = Time.UtcNow.Day);
 
+    /// <summary>Never asks again, from the next start on.</summary>
+    public void SaveAlreadyRate()
+    {
+        World.Preferences.SetInt(AlreadyRatedKey, 1);
+        World.Preferences.Save();
+    }
+
     private void loadSettingValue()
     {
         SoundManager.Current.SetBGM(World.Preferences.GetInt(BgmKey, 1) != 0);
@@ -35,6 +46,6 @@ public sealed partial class ClientDataManager
     private void LoadRatingDay()
     {
         m_lastRatingDay = World.Preferences.GetInt(RatingDayKey);
-        m_alreadyRated = World.Preferences.GetInt("AlreadyRated") == 1;
+        m_alreadyRated = World.Preferences.GetInt(AlreadyRatedKey) == 1;
     }
 }

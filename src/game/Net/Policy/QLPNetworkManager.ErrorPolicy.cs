@@ -29,7 +29,7 @@ public sealed partial class QLPNetworkManager
     };
 
     // Set while a stage-enter request is under way, so that a second press sends nothing.
-    internal bool m_isSendingStageEnter;
+    private bool m_isSendingStageEnter;
 
     /// <summary>False until a login succeeds.</summary>
     public bool IsLoggedIn { get; set; }

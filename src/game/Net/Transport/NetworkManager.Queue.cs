@@ -9,7 +9,7 @@ public sealed partial class NetworkManager
     // Set while a request waits to be sent again: nothing started after it may overtake it.
     private bool m_isHeld;
 
-    /// <summary>Nothing waits, runs or waits for delivery.</summary>
+    /// <summary>Nothing waits, runs or waits for delivery; a failed request that awaits the player's retry is none of these.</summary>
     public bool IsIdle => !isWaitSend && !isWaitResponse && !isWaitProcess;
 
     private bool isWaitSend => m_requestQueue.Count > 0;

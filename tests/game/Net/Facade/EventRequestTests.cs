@@ -3,6 +3,7 @@ using Mellowtail.Features;
 using Mellowtail.Net;
 using Mellowtail.Stage;
 using Mellowtail.Tools;
+using VQCore.Data;
 using VQProtocol;
 
 namespace Mellowtail.Tests;
@@ -30,6 +31,43 @@ public class EventRequestTests
         var rows = ranking.RankingBoomerangUserInfos!;
         Assert.Contains(rows, row => row.UID == session.Player.UserUID);
         Assert.Equal(rows.OrderByDescending(row => row.Score).Select(row => row.Score), rows.Select(row => row.Score));
+    }
+
+    [Fact]
+    public void ARankingRewardPressedTwiceIsClaimedOnce()
+    {
+        using var session = ServerGame.Start();
+        var ranking = PowerBlockRankingManager.Create();
+        Assert.True(ranking.UpdateCurrentData());
+        session.Facade.GetPowerBlockRankingList(() => { });
+        session.RunUntilAnswered();
+        // A stage that made power blocks of the season's kind; the board is not played here.
+        session.Send<StageEnterRequestMessage, StageEnterResultMessage>(
+            new() { Stage = 1, PlayType = PlayType.kNormal }
+        );
+        session.Send<StageClearRequestMessage, StageClearResultMessage>(
+            new()
+            {
+                Stage = 1,
+                Score = 3,
+                IsSuccess = true,
+                PlayType = PlayType.kNormal,
+                Boomerang = 4,
+            }
+        );
+        ranking.AddPowerBlockScore(4);
+        var playEnds = ranking.CurrentRankingBoomerangData!.endTime - TimeUtility.ServerBaseUtcNow;
+        session.Game.Clock.Advance(playEnds + TimeSpan.FromMinutes(1));
+        Assert.True(ranking.IsAbleGetReward());
+
+        var claims = 0;
+        session.Facade.GetPowerBlockRankingReward(_ => claims++);
+        session.Facade.GetPowerBlockRankingReward(_ => claims++);
+        session.RunUntilAnswered();
+
+        Assert.Equal(1, claims);
+        Assert.False(ranking.IsAbleGetReward());
+        Assert.DoesNotContain(Texts.Get("error.message.network2"), session.Game.ShownTexts());
     }
 
     [Fact]

@@ -40,6 +40,17 @@ public class FriendRequestTests
         Assert.Equal(lives, seen);
         Assert.Equal(lives + 1, player.LifeInfo.Value);
         Assert.Equal(player.LifeInfo.Value, session.LogInAfresh().LifeInfo!.Value);
+
+        Send(session, done => session.Facade.SendFriendSendLifeRequest([friend], done));
+        Send(session, done => session.Facade.SendFriendRemoveRequest(friend, done));
+        var (left, _) = Send<(List<FriendInfo>, List<FriendRelationshipInfo>)>(
+            session,
+            done => session.Facade.SendFriendListRequest((list, relations) => done((list, relations)))
+        );
+        Assert.DoesNotContain(left, info => info.FriendUID == friend);
+        Assert.Empty(
+            Send<List<FriendInfo>>(session, done => session.Facade.SendFriendAddRequestListRequest(true, done))
+        );
     }
 
     [Fact]

@@ -20,6 +20,7 @@ public sealed class PolicyTests : NetworkTest
             { kAppleTokenNull, false, "", "friends kAppleTokenNull" },
             { kStageEnterUserLifeNotEnough, false, "error.message.network2", "" },
             { kInvalid, false, "error.message.network2", "" },
+            { kScoreDBGetUserRangkingError, false, "error.message.network2", "" },
             { kUserAlreadyRelogin, false, "error.message.useralreadyrelogin", "" },
             { kSessionKeyInvalid, false, "error.message.useralreadyrelogin", "" },
             { kFriendsMax, true, "friend_messege_error_nomore_friend", "friends kFriendsMax" },
@@ -111,6 +112,23 @@ public sealed class PolicyTests : NetworkTest
         Assert.True(IsAtLogin);
         Assert.Equal(refusedPost, peer.Bodies.Count);
         Assert.Empty(Heard);
+    }
+
+    [Fact]
+    public void A_resend_that_fails_in_transport_reaches_the_caller_as_a_network_error_without_a_retry()
+    {
+        var peer = Serve(
+            Refusal(kSessionExpired),
+            Answer(new UserReloginResultMessage { SessionKey = "k2" }),
+            Status("502 Bad Gateway")
+        );
+        SignIn();
+        AskFriends();
+        RunUntilIdle();
+        Game.RunFor(2);
+
+        Assert.Equal(["friends kNetworkError"], Heard);
+        Assert.Equal((3, null), (peer.Bodies.Count, ShownMessage));
     }
 
     private static void SignIn()
