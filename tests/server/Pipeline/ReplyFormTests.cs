@@ -11,7 +11,9 @@ public class ReplyFormTests
         await using var fixture = await ServerFixture.StartAsync();
         var player = new TestPlayer(fixture.Http, fixture.Server.Address);
 
-        var reply = await player.PostAsync(player.Envelope(new UserJoinRequestMessage { Id = "someone", Password = "secret" }));
+        var reply = await player.PostAsync(
+            player.Envelope(new UserJoinRequestMessage { Id = "someone", Password = "secret" })
+        );
         var packet = ProtobufUtility.Deserialize<ResultPacket>(HttpBinaryEncodingUtility.FromBase64UrlString(reply))!;
 
         Assert.Equal(RequestErrorType.kNoError, packet.ErrorType);
