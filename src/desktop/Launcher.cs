@@ -19,8 +19,10 @@ internal static class Launcher
 
         // Without a server named, the game runs its own, which starts while the window opens.
         var ownServer = server is null
-            ? GameServer.StartAsync(
-                new ServerOptions { DataFolder = Path.Join(data.Root, ServerFolder), Log = Log.Warning }
+            ? Task.Run(() =>
+                GameServer.StartAsync(
+                    new ServerOptions { DataFolder = Path.Join(data.Root, ServerFolder), Log = Log.Warning }
+                )
             )
             : null;
         using var stopServer = new ServerStop(ownServer);

@@ -16,6 +16,12 @@ internal interface IRequestHandler
     /// <exception cref="ProtoBuf.ProtoException">The bytes are not such a request.</exception>
     object Decode(byte[] payload);
 
+    /// <summary>
+    /// Runs before the request waits for its turn, alongside other requests: for slow work whose result its turn
+    /// then finds ready. It may read the database through a connection of its own, and changes nothing.
+    /// </summary>
+    void Prepare(object request, ServerContext server);
+
     /// <exception cref="RequestRefusal">The request is refused.</exception>
     IMessage Execute(object request, RequestContext context);
 }

@@ -21,6 +21,16 @@ internal sealed class RequestPipeline(ServerContext server)
         if (!TryDecode(text, out var envelope, out var handler, out var request, out var session, out var refusal))
             return Error(refusal);
 
+        try
+        {
+            await Task.Run(() => handler.Prepare(request, server));
+        }
+        catch (Exception e)
+        {
+            // Only a head start: the request's turn meets the same fault and answers it.
+            server.Warn($"Preparing {envelope.RequestMessage!.MessageType} failed: {e.Message}");
+        }
+
         await server.Database.WriteLock.WaitAsync();
         try
         {

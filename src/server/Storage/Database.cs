@@ -46,6 +46,23 @@ internal sealed partial class Database : IDisposable
         return database;
     }
 
+    /// <summary>
+    /// A connection of its own that only reads, for work outside <see cref="WriteLock"/>. It sees the last commit.
+    /// </summary>
+    public Database OpenReader()
+    {
+        var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = Connection.DataSource,
+                Mode = SqliteOpenMode.ReadOnly,
+                Pooling = false,
+            }.ToString()
+        );
+        connection.Open();
+        return new Database(connection);
+    }
+
     /// <summary>A command with named parameters: ("$uid", uid) and so on. Values are never spliced into the text.</summary>
     public SqliteCommand Command(string sql, params (string Name, object? Value)[] parameters)
     {

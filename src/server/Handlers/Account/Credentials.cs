@@ -1,20 +1,66 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text;
 using Microsoft.AspNetCore.Identity;
 
 namespace Mellowtail.Server.Handlers.Account;
 
-/// <summary>Passwords are kept only as the framework's salted, slow hashes.</summary>
+/// <summary>
+/// Passwords are kept only as the framework's salted, slow hashes. Making or checking one takes a tenth of a second,
+/// so a request does that before it waits for its turn (<see cref="Prepare(string)"/>, <see cref="Prepare(IEnumerable{string}, string)"/>),
+/// and its turn, which holds up every other player's, finds the answer ready.
+/// </summary>
 internal static class Credentials
 {
     /// <summary>The longest id or password accepted. The game's own are 41 and 36 characters long.</summary>
     public const int MaxLength = 128;
 
+    /// <summary>Enough for every player of a busy evening; past it the memory starts afresh.</summary>
+    private const int Remembered = 4096;
+
     private static readonly PasswordHasher<object> s_hasher = new();
     private static readonly object s_user = new();
 
+    // Only in memory, and keyed by a digest, never by the password itself.
+    private static readonly ConcurrentDictionary<string, bool> s_checked = new();
+    private static readonly ConcurrentDictionary<string, string> s_made = new();
+
     public static bool IsWellFormed(string? text) => text is { Length: > 0 and <= MaxLength };
 
-    public static string Hash(string password) => s_hasher.HashPassword(s_user, password);
+    public static string Hash(string password) =>
+        s_made.TryRemove(Digest(password), out var made) ? made : s_hasher.HashPassword(s_user, password);
 
-    public static bool Verify(string hash, string password) =>
-        s_hasher.VerifyHashedPassword(s_user, hash, password) != PasswordVerificationResult.Failed;
+    public static bool Verify(string hash, string password)
+    {
+        var key = hash + " " + Digest(password);
+        if (s_checked.TryGetValue(key, out var known))
+            return known;
+        var matches = s_hasher.VerifyHashedPassword(s_user, hash, password) != PasswordVerificationResult.Failed;
+        Remember(s_checked, key, matches);
+        return matches;
+    }
+
+    /// <summary>Makes the hash of a password that is about to be stored.</summary>
+    public static void Prepare(string password) =>
+        Remember(s_made, Digest(password), s_hasher.HashPassword(s_user, password));
+
+    /// <summary>Checks a password against an account's hashes until one matches.</summary>
+    public static void Prepare(IEnumerable<string> hashes, string password)
+    {
+        foreach (var hash in hashes)
+        {
+            if (Verify(hash, password))
+                return;
+        }
+    }
+
+    private static void Remember<T>(ConcurrentDictionary<string, T> memory, string key, T value)
+    {
+        if (memory.Count >= Remembered)
+            memory.Clear();
+        memory[key] = value;
+    }
+
+    private static string Digest(string password) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(password)));
 }

@@ -1,4 +1,5 @@
 using Mellowtail.Server.Pipeline;
+using Mellowtail.Server.Storage;
 using VQProtocol;
 
 namespace Mellowtail.Server.Handlers.Account;
@@ -7,6 +8,17 @@ namespace Mellowtail.Server.Handlers.Account;
 internal sealed class JoinHandler : RequestHandler<UserJoinRequestMessage, UserJoinResultMessage>
 {
     public override bool NeedsSession => false;
+
+    protected override void Prepare(UserJoinRequestMessage request, ServerContext server)
+    {
+        if (!Credentials.IsWellFormed(request.Id) || !Credentials.IsWellFormed(request.Password))
+            return;
+        using var reader = server.Database.OpenReader();
+        if (new Accounts(reader).FindByLoginId(request.Id!) is { } existing)
+            Credentials.Verify(existing.PasswordHash, request.Password!);
+        else
+            Credentials.Prepare(request.Password!);
+    }
 
     protected override UserJoinResultMessage Handle(UserJoinRequestMessage request, RequestContext context)
     {

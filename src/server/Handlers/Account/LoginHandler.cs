@@ -60,6 +60,20 @@ internal sealed class LoginHandler : RequestHandler<UserLoginRequestMessage, Use
         return result;
     }
 
+    protected override void Prepare(UserLoginRequestMessage request, ServerContext server) =>
+        PrepareCheck(server, request.ID, request.Password);
+
+    /// <summary>Checks the password of the account with that login id, before the request's turn.</summary>
+    public static void PrepareCheck(ServerContext server, string? loginId, string? password)
+    {
+        if (!Credentials.IsWellFormed(loginId) || !Credentials.IsWellFormed(password))
+            return;
+        using var reader = server.Database.OpenReader();
+        var accounts = new Accounts(reader);
+        if (accounts.FindByLoginId(loginId!) is { } account)
+            Credentials.Prepare(accounts.PasswordHashes(account.Uid), password!);
+    }
+
     /// <summary>The account's uid.</summary>
     /// <exception cref="RequestRefusal">No account has that id, or the password is wrong.</exception>
     public static string Authenticate(RequestContext context, string? loginId, string? password)

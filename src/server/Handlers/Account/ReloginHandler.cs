@@ -12,6 +12,9 @@ internal sealed class ReloginHandler : RequestHandler<UserReloginRequestMessage,
 {
     public override bool NeedsSession => false;
 
+    protected override void Prepare(UserReloginRequestMessage request, ServerContext server) =>
+        LoginHandler.PrepareCheck(server, request.ID, request.Password);
+
     protected override UserReloginResultMessage Handle(UserReloginRequestMessage request, RequestContext context)
     {
         var uid = LoginHandler.Authenticate(context, request.ID, request.Password);
