@@ -122,6 +122,32 @@ public class MetaRequestTests
     }
 
     [Fact]
+    public void TheGiftBoxHandsOnItsContentAndTheBoxThatFollows()
+    {
+        using var session = ServerGame.Start();
+        (GiftBoxInfo? Next, RewardResultInfo? Reward)? opened = null;
+
+        session.Facade.GetGiftBox((next, reward) => opened = (next, reward));
+        session.RunUntilAnswered();
+
+        Assert.NotNull(opened?.Reward);
+        Assert.True(opened!.Value.Next!.Level > 1);
+        Assert.False(session.IsLoading);
+    }
+
+    [Fact]
+    public void AWatchedAdIsReportedAndItsAnswerGoesToTheScreen()
+    {
+        using var session = ServerGame.Start();
+        ADResult? answer = null;
+
+        session.Facade.SendRequestAD(ADType.kShopGold, result => answer = result, _ => { });
+        session.RunUntilAnswered();
+
+        Assert.NotNull(answer?.RewardResult);
+    }
+
+    [Fact]
     public void MailIsFetchedAndClaimedAndClaimingNoneSendsNothing()
     {
         using var session = ServerGame.Start();

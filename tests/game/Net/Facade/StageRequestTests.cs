@@ -39,6 +39,33 @@ public class StageRequestTests
     }
 
     [Fact]
+    public void TheReadyItemsOfAStageEnterAreSpentOnBothSides()
+    {
+        using var session = ServerGame.Start();
+        var items = session.Player.ItemInfos!;
+        var before = items.Single(item => item.ItemID == (int)ItemType.ReadyItemHammer).Count;
+        var entered = false;
+
+        session.Facade.SendStageEnter(
+            1,
+            PlayType.kNormal,
+            0,
+            [new ItemInfo { ItemID = (int)ItemType.ReadyItemHammer, Count = 1 }],
+            () => entered = true,
+            null,
+            false,
+            false
+        );
+        session.RunUntilAnswered();
+
+        Assert.True(entered);
+        var hammer = items.Single(item => item.ItemID == (int)ItemType.ReadyItemHammer);
+        Assert.Equal(before - 1, hammer.Count);
+        var server = session.LogInAfresh().ItemInfos.Single(item => item.ItemID == hammer.ItemID);
+        Assert.Equal((hammer.Count, hammer.UseCount), (server.Count, server.UseCount));
+    }
+
+    [Fact]
     public void AClearGivesTheServersRewardAndTheServerAgrees()
     {
         using var session = ServerGame.Start();
