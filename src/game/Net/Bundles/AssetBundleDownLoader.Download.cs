@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Mellowtail.Net;
 
 public sealed partial class AssetBundleDownLoader
@@ -19,17 +17,11 @@ public sealed partial class AssetBundleDownLoader
 
             var isNewVersion = !IsCached(bundle);
             using var load = Cache.Load(m_url + bundle.Name, bundle.Name, bundle.Hash);
-            var size = -1f;
-            if (isNewVersion)
-            {
-                using var query = World.Http.Head(m_url + bundle.Name);
-                while (!query.IsDone)
-                    yield return Wait.NextFrame;
-                size =
-                    query.Error is null && query.ContentLength is { } length and <= int.MaxValue
-                        ? (int)length / 1024
-                        : -1;
-            }
+            using var query = World.Http.Head(m_url + bundle.Name);
+            while (!query.IsDone)
+                yield return Wait.NextFrame;
+            float size =
+                query.Error is null && query.ContentLength is { } length and <= int.MaxValue ? (int)length / 1024 : -1;
             progress(new(current, total, 0, size, isNewVersion));
 
             while (!load.IsDone)
