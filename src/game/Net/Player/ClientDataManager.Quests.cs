@@ -1,3 +1,5 @@
+using Mellowtail.MainScene;
+
 namespace Mellowtail.Net;
 
 public sealed partial class ClientDataManager
@@ -13,6 +15,8 @@ public sealed partial class ClientDataManager
     {
         var quest = new QuestClearInfo { QuestID = questID, ClearTime = clearTime };
         (QuestClearList ??= []).Add(quest);
+        if (clearTime == DateTime.MinValue)
+            QuestManager.Instance?.UpdateCurrentQuest();
         return quest;
     }
 
@@ -29,8 +33,10 @@ public sealed partial class ClientDataManager
     /// <summary>Finishes a running timed quest.</summary>
     public void ClearTimeQuest(int questID)
     {
-        if (QuestClearList?.Find(record => record.QuestID == questID) is { } record)
-            record.ClearTime = DateTime.MinValue;
+        if (QuestClearList?.Find(record => record.QuestID == questID) is not { } record)
+            return;
+        record.ClearTime = DateTime.MinValue;
+        QuestManager.Instance?.UpdateCurrentQuest();
     }
 
     /// <summary>The highest finished quest; 0 when none is.</summary>

@@ -1,4 +1,5 @@
 using Mellowtail.Core;
+using Mellowtail.MainScene;
 using Mellowtail.Net;
 using StageEditor;
 using VQCore.Logic;
@@ -173,5 +174,29 @@ public sealed class CollectionTests : PlayerStateTest
         Player.ClearQuestServer(new QuestClearInfo { QuestID = 2, ClearTime = Now });
         Assert.Equal(3, Player.GetLastQuestID());
         Assert.Equal([1, 3, 2], Player.QuestClearList.Select(quest => quest.QuestID));
+    }
+
+    [Fact]
+    public void Finishing_a_quest_brings_on_the_next_and_running_quests_come_first()
+    {
+        Player.PlayableChapter = 1;
+        Player.QuestClearList = [];
+        var quests = QuestManager.Create();
+        quests.LoadChapterQuestData();
+        int[] Current() => [.. quests.CurrentQuestDataList.Select(quest => quest.id)];
+        Assert.Equal([101], Current());
+
+        foreach (var id in new[] { 101, 102, 103 })
+            Player.ClearQuest(id, DateTime.MinValue);
+        Assert.Equal([104, 105], Current());
+
+        // A timed quest that starts changes nothing until a quest is finished.
+        Player.ClearQuest(105, Now.AddMinutes(30));
+        Assert.Equal([104, 105], Current());
+        Player.ClearQuest(104, DateTime.MinValue);
+        Assert.Equal([105], Current());
+
+        Player.ClearTimeQuest(105);
+        Assert.Equal([106], Current());
     }
 }
