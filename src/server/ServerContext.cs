@@ -1,5 +1,6 @@
 using Mellowtail.Content;
 using Mellowtail.Server.Documents;
+using Mellowtail.Server.Handlers.Account;
 using Mellowtail.Server.Pipeline;
 using Mellowtail.Server.Storage;
 using VQCore.Logic;
@@ -25,6 +26,7 @@ internal sealed class ServerContext : IDisposable
         Tables = tables;
         Database = database;
         Random = options.Random();
+        Credentials = new Credentials(options.PasswordHashIterations);
         ContentVersion = File.ReadAllText(Path.Join(content.Root, "Version.txt")).Trim();
         Stages = new StageCatalog(content);
         Bundles = new ContentBundles(content);
@@ -46,6 +48,9 @@ internal sealed class ServerContext : IDisposable
 
     public Database Database { get; }
     public HandlerRegistry Handlers { get; } = HandlerRegistry.Discover();
+
+    /// <summary>Makes and checks password hashes.</summary>
+    public Credentials Credentials { get; }
 
     /// <summary>Used only inside <see cref="Database.WriteLock"/>, like everything that changes state.</summary>
     public Random Random { get; }

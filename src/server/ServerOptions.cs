@@ -22,6 +22,12 @@ public sealed record ServerOptions
     /// <summary>Makes the one generator that every rule draws from.</summary>
     public Func<Random> Random { get; init; } = static () => new Random();
 
+    /// <summary>
+    /// Rounds of the password hash for passwords made from now on; the framework's own count by default. Only tests
+    /// lower it, to save time; stored hashes keep the count that they were made with.
+    /// </summary>
+    public int PasswordHashIterations { get; init; } = Handlers.Account.Credentials.DefaultIterations;
+
     /// <summary>Receives the server's warnings and faults, one line each. Never a secret.</summary>
     public Action<string>? Log { get; init; }
 }

@@ -10,15 +10,9 @@ internal sealed class StageCatalog(ContentFolder content)
     [
         .. new StageSource(content).Normal.Load().StageSpecList.Select(s => s.Number),
     ];
-    private readonly HashSet<int> m_jigsaw =
-    [
-        .. new StageSource(content).Jigsaw.Load().StageSpecList.Select(s => s.Number),
-    ];
 
     /// <summary>The number of normal stages, which is also the release's last stage.</summary>
     public int NormalCount => m_normal.Count;
 
     public bool IsNormal(int number) => m_normal.Contains(number);
-
-    public bool IsJigsaw(int number) => m_jigsaw.Contains(number);
 }

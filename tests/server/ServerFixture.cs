@@ -32,6 +32,7 @@ public sealed class ServerFixture : IAsyncDisposable
                 DataFolder = folder,
                 Clock = clock,
                 Random = () => new Random(7),
+                PasswordHashIterations = 1,
             }
         );
         return new ServerFixture(server, folder, clock, ownsFolder);

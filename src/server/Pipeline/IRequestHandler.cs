@@ -13,6 +13,9 @@ internal interface IRequestHandler
     /// </summary>
     bool NeedsSession { get; }
 
+    /// <summary>What a fault of the database answers; the friend screens know a code of their own for it.</summary>
+    RequestErrorType StorageFault { get; }
+
     /// <exception cref="ProtoBuf.ProtoException">The bytes are not such a request.</exception>
     object Decode(byte[] payload);
 

@@ -41,8 +41,6 @@ internal sealed class RequestContext
     /// <summary>The account that the request acts for.</summary>
     public string Uid => m_uid ?? throw new InvalidOperationException("The request has no account.");
 
-    public bool HasAccount => m_uid is not null;
-
     /// <summary>The player's state, which is saved when the handler succeeds.</summary>
     public PlayerState State => m_state ??= Accounts.LoadState(Uid);
 

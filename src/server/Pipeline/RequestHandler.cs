@@ -15,6 +15,8 @@ internal abstract class RequestHandler<TRequest, TResult> : IRequestHandler
 
     public virtual bool NeedsSession => true;
 
+    public virtual RequestErrorType StorageFault => RequestErrorType.kUserDBError;
+
     public object Decode(byte[] payload) => ProtobufUtility.Deserialize<TRequest>(payload)!;
 
     public IMessage Execute(object request, RequestContext context) => Handle((TRequest)request, context);

@@ -144,7 +144,7 @@ internal sealed class RequestPipeline(ServerContext server)
         catch (SqliteException e)
         {
             server.Warn($"The database failed on {type}: {e.Message}");
-            return Abandon(RequestErrorType.kUserDBError);
+            return Abandon(handler.StorageFault);
         }
         catch (Exception e)
         {

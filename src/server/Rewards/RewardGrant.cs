@@ -11,9 +11,6 @@ namespace Mellowtail.Server.Rewards;
 /// </summary>
 internal sealed class RewardGrant(PlayerState state, LogicTables tables, GachaPools pools, Random random, DateTime now)
 {
-    /// <summary>The ready and in-game items, which an item draw picks from.</summary>
-    private static readonly int[] s_drawnItems = [1, 2, 3, 4, 5, 6];
-
     /// <summary>Everything given so far.</summary>
     public RewardResultInfo Result { get; } = new();
 
@@ -55,8 +52,8 @@ internal sealed class RewardGrant(PlayerState state, LogicTables tables, GachaPo
                 AddItem(id, amount);
                 break;
             case RewardType.kItemGacha:
-                for (var draw = 0; draw < amount; draw++)
-                    AddItem(s_drawnItems[random.Next(s_drawnItems.Length)], 1);
+                // The game names and pictures this kind as the costume draw's coupon, whatever its id.
+                AddItem((int)ItemType.GachaCoupon, amount);
                 break;
             case RewardType.kCostume:
                 for (var copy = 0; copy < amount; copy++)

@@ -29,6 +29,8 @@ public static class TestServer
                         DataFolder = folder,
                         Clock = s_clock,
                         Random = () => new Random(11),
+                        // Every test joins afresh; a full-strength hash would only make the tests slow.
+                        PasswordHashIterations = 1,
                         Log = line => Log.Warning($"Server: {line}"),
                     }
                 )

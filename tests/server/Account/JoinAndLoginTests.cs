@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.Text;
+using Mellowtail.Server.Storage;
 using VQProtocol;
 
 namespace Mellowtail.Server.Tests.Account;
@@ -71,5 +74,40 @@ public class JoinAndLoginTests
 
         var again = new TestPlayer(second.Http, second.Server.Address) { Id = player.Id, Password = player.Password };
         Assert.Equal(player.Login!.UID, (await again.LoginAsync()).UID);
+    }
+
+    [Fact]
+    public async Task PasswordsSessionKeysAndTokensAreStoredOnlyAsHashesOfTheChosenStrength()
+    {
+        await using var fixture = await ServerFixture.StartAsync();
+        var player = await fixture.NewPlayerAsync();
+        var token = "platform-" + Guid.NewGuid();
+        await player.OkAsync<PlatformJoinResultMessage>(
+            new PlatformJoinRequestMessage
+            {
+                PlatformInfo = new()
+                {
+                    PlatformType = PlatformType.kGoogle,
+                    Payload = new GoogleInfo { GoogleID = "user-1", AccessToken = token }.Encode(),
+                },
+            }
+        );
+        string? hash = null;
+        fixture.Sql(database => hash = new Accounts(database).PasswordHashes(player.Login!.UID!).Single());
+
+        var stored = string.Concat(
+            Directory
+                .GetFiles(fixture.Folder, Database.FileName + "*")
+                .Select(file =>
+                {
+                    using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                    using var reader = new StreamReader(stream, Encoding.Latin1);
+                    return reader.ReadToEnd();
+                })
+        );
+        foreach (var secret in new[] { player.Password, player.Login!.SessionKey!, token })
+            Assert.DoesNotContain(secret, stored);
+        // The framework's hash keeps its round count after a format byte and the name of its digest.
+        Assert.Equal(1, BinaryPrimitives.ReadInt32BigEndian(Convert.FromBase64String(hash!).AsSpan(5, 4)));
     }
 }

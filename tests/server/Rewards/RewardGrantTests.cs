@@ -60,4 +60,23 @@ public class RewardGrantTests
         Assert.Equal(2, state.Costumes[0].Level);
         Assert.Equal(1 + 2 + 3, state.Costumes.Sum(costume => costume.Count));
     }
+
+    [Fact]
+    public void ADrawnItemIsTheCouponThatTheGameShowsAndARandomTableGivesOneOfItsEntries()
+    {
+        var state = new PlayerState();
+        var table = Backstage.Tables.PackageTableDataStorage.PackageTableDataDict[12].rewardList;
+
+        var coupons = Grant(state).Add(RewardType.kItemGacha, 7, 3).Result;
+        var drawn = Grant(state).Add(RewardType.kRandomTable, 12, 1).Result;
+
+        Assert.Equal([(9, 3)], coupons.ItemInfos.Select(item => (item.ItemID, item.Count)));
+        var given = drawn.ItemInfos.Select(item => (RewardType.kItem, item.ItemID, item.Count)).ToList();
+        if (drawn.Gold > 0)
+            given.Add((RewardType.kGold, 0, drawn.Gold));
+        Assert.Contains(
+            Assert.Single(given),
+            table.Select(reward => (reward.RewardType, reward.RewardId, reward.RewardAmount))
+        );
+    }
 }

@@ -15,9 +15,9 @@ internal sealed class JoinHandler : RequestHandler<UserJoinRequestMessage, UserJ
             return;
         using var reader = server.Database.OpenReader();
         if (new Accounts(reader).FindByLoginId(request.Id!) is { } existing)
-            Credentials.Verify(existing.PasswordHash, request.Password!);
+            server.Credentials.Verify(existing.PasswordHash, request.Password!);
         else
-            Credentials.Prepare(request.Password!);
+            server.Credentials.Prepare(request.Password!);
     }
 
     protected override UserJoinResultMessage Handle(UserJoinRequestMessage request, RequestContext context)
@@ -28,7 +28,7 @@ internal sealed class JoinHandler : RequestHandler<UserJoinRequestMessage, UserJ
         if (context.Accounts.FindByLoginId(request.Id!) is { } existing)
         {
             // The same join again, after its reply was lost, is no duplicate.
-            if (Credentials.Verify(existing.PasswordHash, request.Password!))
+            if (context.Server.Credentials.Verify(existing.PasswordHash, request.Password!))
                 return new UserJoinResultMessage();
             throw Refuse(RequestErrorType.kUserDuplicateID);
         }

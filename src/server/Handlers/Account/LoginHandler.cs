@@ -71,7 +71,7 @@ internal sealed class LoginHandler : RequestHandler<UserLoginRequestMessage, Use
         using var reader = server.Database.OpenReader();
         var accounts = new Accounts(reader);
         if (accounts.FindByLoginId(loginId!) is { } account)
-            Credentials.Prepare(accounts.PasswordHashes(account.Uid), password!);
+            server.Credentials.Prepare(accounts.PasswordHashes(account.Uid), password!);
     }
 
     /// <summary>The account's uid.</summary>
@@ -82,7 +82,9 @@ internal sealed class LoginHandler : RequestHandler<UserLoginRequestMessage, Use
             throw Refuse(RequestErrorType.kUserNotExists);
         if (
             !Credentials.IsWellFormed(password)
-            || !context.Accounts.PasswordHashes(account.Uid).Any(hash => Credentials.Verify(hash, password!))
+            || !context
+                .Accounts.PasswordHashes(account.Uid)
+                .Any(hash => context.Server.Credentials.Verify(hash, password!))
         )
             throw Refuse(RequestErrorType.kUserInvalidPassword);
         return account.Uid;

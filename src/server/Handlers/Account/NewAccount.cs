@@ -26,7 +26,14 @@ internal static class NewAccount
         foreach (var setup in s_setups)
             setup.Setup(state, context);
 
-        context.Accounts.Create(uid, loginId, Credentials.Hash(password), MakeCsid(context), context.Now, state);
+        context.Accounts.Create(
+            uid,
+            loginId,
+            context.Server.Credentials.Hash(password),
+            MakeCsid(context),
+            context.Now,
+            state
+        );
         return uid;
     }
 

@@ -26,7 +26,7 @@ internal sealed class PlatformLoadAccountHandler
             ?? throw Refuse(RequestErrorType.kPlatformBaseUserNotFind);
 
         var password = HttpBinaryEncodingUtility.ToBase64UrlString(RandomNumberGenerator.GetBytes(24));
-        context.Accounts.AddPasswordHash(uid, Credentials.Hash(password));
+        context.Accounts.AddPasswordHash(uid, context.Server.Credentials.Hash(password));
         return new PlatformLoadAccountResultMessage { ID = context.Accounts.LoginId(uid), Password = password };
     }
 }

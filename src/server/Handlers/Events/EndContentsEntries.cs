@@ -60,7 +60,7 @@ internal sealed class EndContentsEntries(Database database)
             ("$event", eventId)
         );
 
-    /// <summary>The player's runs in seasons that ended before <paramref name="now"/> and are not yet rewarded.</summary>
+    /// <summary>The player's runs that are not yet rewarded, in seasons over or not.</summary>
     public List<Entry> Unrewarded(string uid) =>
         database.Query(
             "SELECT event, uid, clear_count, point, win_streak, updated, rewarded FROM end_contents_entries WHERE uid = $uid AND rewarded = 0",

@@ -4,7 +4,7 @@ using VQProtocol;
 namespace Mellowtail.Server.Handlers.Friends;
 
 /// <summary>Accepts or declines a friend request that the player received.</summary>
-internal sealed class FriendAcceptHandler : RequestHandler<FriendAcceptRequest, FriendAcceptResult>
+internal sealed class FriendAcceptHandler : FriendRequestHandler<FriendAcceptRequest, FriendAcceptResult>
 {
     protected override FriendAcceptResult Handle(FriendAcceptRequest request, RequestContext context)
     {

@@ -6,7 +6,7 @@ namespace Mellowtail.Server.Handlers.Friends;
 /// <summary>
 /// Asks another player to be friends. A house player accepts at once, and so does a player who had asked first.
 /// </summary>
-internal sealed class FriendAddHandler : RequestHandler<FriendAddRequest, FriendAddResult>
+internal sealed class FriendAddHandler : FriendRequestHandler<FriendAddRequest, FriendAddResult>
 {
     protected override FriendAddResult Handle(FriendAddRequest request, RequestContext context)
     {

@@ -4,7 +4,7 @@ using VQProtocol;
 namespace Mellowtail.Server.Handlers.Friends;
 
 /// <summary>The player's friends, with both links of each friendship.</summary>
-internal sealed class FriendListHandler : RequestHandler<FriendListRequest, FriendListResult>
+internal sealed class FriendListHandler : FriendRequestHandler<FriendListRequest, FriendListResult>
 {
     protected override FriendListResult Handle(FriendListRequest request, RequestContext context)
     {

@@ -8,7 +8,7 @@ namespace Mellowtail.Server.Handlers.Friends;
 /// Collects the lives that the listed friends sent today. A life that lapsed at the reset while the list was open
 /// gives nothing, as the game would see once it looked again.
 /// </summary>
-internal sealed class FriendReceiveLifeHandler : RequestHandler<FriendReceiveLifeRequest, FriendReceiveLifeResult>
+internal sealed class FriendReceiveLifeHandler : FriendRequestHandler<FriendReceiveLifeRequest, FriendReceiveLifeResult>
 {
     protected override FriendReceiveLifeResult Handle(FriendReceiveLifeRequest request, RequestContext context)
     {

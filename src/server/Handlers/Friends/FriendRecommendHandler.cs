@@ -5,7 +5,7 @@ using VQProtocol;
 namespace Mellowtail.Server.Handlers.Friends;
 
 /// <summary>Players to befriend: the house players, and the newest players, less those who are friends already.</summary>
-internal sealed class FriendRecommendHandler : RequestHandler<FriendRecommendRequest, FriendRecommendResult>
+internal sealed class FriendRecommendHandler : FriendRequestHandler<FriendRecommendRequest, FriendRecommendResult>
 {
     private const int MaxPlayers = 10;
 

@@ -4,7 +4,7 @@ using VQProtocol;
 namespace Mellowtail.Server.Handlers.Friends;
 
 /// <summary>Ends a friendship on both sides.</summary>
-internal sealed class FriendRemoveHandler : RequestHandler<FriendRemoveRequest, FriendRemoveResult>
+internal sealed class FriendRemoveHandler : FriendRequestHandler<FriendRemoveRequest, FriendRemoveResult>
 {
     protected override FriendRemoveResult Handle(FriendRemoveRequest request, RequestContext context)
     {

@@ -4,7 +4,8 @@ using VQProtocol;
 namespace Mellowtail.Server.Handlers.Friends;
 
 /// <summary>The friend requests that the player sent, or received. The game asks at every visit to its home.</summary>
-internal sealed class FriendRequestListHandler : RequestHandler<FriendAddRequestListRequest, FriendAddRequestListResult>
+internal sealed class FriendRequestListHandler
+    : FriendRequestHandler<FriendAddRequestListRequest, FriendAddRequestListResult>
 {
     protected override FriendAddRequestListResult Handle(FriendAddRequestListRequest request, RequestContext context)
     {

@@ -5,7 +5,7 @@ using VQProtocol;
 namespace Mellowtail.Server.Handlers.Friends;
 
 /// <summary>Finds a player by the public id that they show, which is typed in whatever case.</summary>
-internal sealed class FriendSearchHandler : RequestHandler<FriendSearchReqeust, FriendSearchResult>
+internal sealed class FriendSearchHandler : FriendRequestHandler<FriendSearchReqeust, FriendSearchResult>
 {
     /// <summary>Longer than any public id.</summary>
     private const int MaxLength = 32;

@@ -4,7 +4,7 @@ using VQProtocol;
 namespace Mellowtail.Server.Handlers.Friends;
 
 /// <summary>Sends a life to each listed friend: one a day to each, and a few a day in all.</summary>
-internal sealed class FriendSendLifeHandler : RequestHandler<FriendSendLifeRequest, FriendSendLifeResult>
+internal sealed class FriendSendLifeHandler : FriendRequestHandler<FriendSendLifeRequest, FriendSendLifeResult>
 {
     protected override FriendSendLifeResult Handle(FriendSendLifeRequest request, RequestContext context)
     {

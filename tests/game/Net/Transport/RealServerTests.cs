@@ -17,7 +17,14 @@ public sealed class RealServerTests : NetworkTest
     public RealServerTests()
     {
         m_server = GameServer
-            .StartAsync(new ServerOptions { DataFolder = m_folder, Clock = Game.Clock })
+            .StartAsync(
+                new ServerOptions
+                {
+                    DataFolder = m_folder,
+                    Clock = Game.Clock,
+                    PasswordHashIterations = 1,
+                }
+            )
             .GetAwaiter()
             .GetResult();
         NetworkConfig.RequestUrl = new Uri(m_server.Address, "request").ToString();
