@@ -100,13 +100,18 @@ public sealed partial class TransportTests : NetworkTest
         Assert.Empty(Heard);
     }
 
-    [Fact]
-    public void A_retry_sends_the_request_that_failed_before_those_started_after_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // started while the player is asked to retry
+    public void A_retry_sends_the_request_that_failed_before_those_started_after_it(bool startedAfterTheFailure)
     {
         var peer = Serve(Status("503 Busy"), Answer(new FriendListResult { FriendList = [new()] }), Answer());
         AskFriends();
-        SetName();
+        if (!startedAfterTheFailure)
+            SetName();
         Game.RunUntil(() => ShownMessage != null);
+        if (startedAfterTheFailure)
+            SetName();
         Game.RunFor(5);
         Assert.Equal((1, 1), (Network.CurrentTryCount, peer.Bodies.Count));
 
