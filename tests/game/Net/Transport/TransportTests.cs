@@ -71,6 +71,7 @@ public sealed partial class TransportTests : NetworkTest
                 "a result that does not read",
                 Body(Text([0x10, 0xC1, 0x84, 0x3D, 0x1A, 0x04, 0x12, 0x02, 0x0A, 0x05])).Raw!
             },
+            { "a success without the result", Body(Text([0x10, 0xC1, 0x84, 0x3D])).Raw! },
         };
 
     [Theory]
@@ -124,6 +125,23 @@ public sealed partial class TransportTests : NetworkTest
             peer.Posted
         );
         Assert.Equal(peer.Bodies.First(), peer.Bodies.Skip(1).First());
+    }
+
+    [Fact]
+    public void A_success_without_a_result_is_enough_for_a_result_that_has_no_fields()
+    {
+        var peer = Serve(Answer());
+        Network.RequestMessage<StageEnterRequestMessage, StageEnterResultMessage>(
+            new(),
+            _ => Heard.Add("entered"),
+            code => Heard.Add($"enter {code}"),
+            false,
+            NetworkManager.RequestTimeOut
+        );
+        RunUntilIdle();
+
+        Assert.Equal(["entered"], Heard);
+        Assert.Equal((null, 1), (ShownMessage, peer.Bodies.Count));
     }
 
     [Fact]
