@@ -128,6 +128,26 @@ public sealed partial class TransportTests : NetworkTest
     }
 
     [Fact]
+    public void The_last_failure_s_message_is_not_replaced_by_a_request_that_waited_behind_it()
+    {
+        var peer = Serve(Status("503 Busy"));
+        AskFriends();
+        SetName();
+        for (var tries = 1; tries < 3; tries++)
+        {
+            Game.RunUntil(() => ShownMessage != null && peer.Bodies.Count == tries);
+            Game.Click(Texts.Get("error.message.network1.button"));
+        }
+        Game.RunFor(3);
+        Assert.Equal((3, Texts.Get("error.message.network2")), (peer.Bodies.Count, ShownMessage));
+
+        Game.Click(Texts.Get("common_ui_text_confirm"));
+        Game.RunUntilSceneIsShown();
+        Assert.True(IsAtLogin);
+        Assert.Equal(MessageType.kUserSetProfileRequest, peer.Posted.Last());
+    }
+
+    [Fact]
     public void A_success_without_a_result_is_enough_for_a_result_that_has_no_fields()
     {
         var peer = Serve(Answer());
