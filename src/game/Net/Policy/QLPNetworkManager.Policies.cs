@@ -11,6 +11,8 @@ public sealed partial class QLPNetworkManager
         network.SetShowNetworkErrorAction(ShowOnFailedErrorType);
         network.SetFriendShowNetworkErrorAction(ShowFriendOnFailedErrorType);
         network.SessionKeyInvalidRecieved = OnSessionKeyInvalid;
+        // Even the first platform sign-in then keeps a sign-in to go back to when it is signed out.
+        ClientDataManager.Current.PlatformInfo = new PlatformInfo();
         IsLoggedIn = false;
     }
 }

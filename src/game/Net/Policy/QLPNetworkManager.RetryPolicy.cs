@@ -48,9 +48,12 @@ public sealed partial class QLPNetworkManager
         NetworkManager.Current.SendLastReqeustAction();
     }
 
-    private void GiveUp()
+    // The requests behind the one given up wait until the player has read this, or their own failures would hide it.
+    private static void GiveUp() => ShowMessage(UIMessageType.kOk, "error.message.network2", BackToLogin, BackToLogin);
+
+    private static void BackToLogin()
     {
         NetworkManager.Current.GiveUpLastRequest();
-        ShowBackToLogin("error.message.network2");
+        ToLoginScene();
     }
 }

@@ -22,8 +22,6 @@ public abstract class NetworkJob<T, U>(
     protected U? m_resultPacket;
     protected string m_error = "";
 
-    public T RequestPacket => m_requestPacket;
-
     public virtual IEnumerator<Wait> DoJob()
     {
         var text = HttpBinaryEncodingUtility.ToBase64UrlString(m_requestPacket.Encode());

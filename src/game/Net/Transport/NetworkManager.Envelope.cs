@@ -3,13 +3,9 @@ namespace Mellowtail.Net;
 public sealed partial class NetworkManager
 {
     private AuthenticationSessionInfo? m_sessionInfo;
-    private MessagePacket? m_lastRequestMessagePacket;
 
     /// <summary>The session that envelopes carry; none before the first login.</summary>
     public AuthenticationSessionInfo? SessionInfo => m_sessionInfo;
-
-    /// <summary>The message of the last envelope built, a relogin's excepted.</summary>
-    public MessagePacket? LastRequestMessagePacket => m_lastRequestMessagePacket;
 
     /// <summary>Opens a session: the envelopes built from now on carry it.</summary>
     public void SetSessionData(AuthenticationSessionInfo sessionInfo) => m_sessionInfo = sessionInfo;
@@ -40,8 +36,6 @@ public sealed partial class NetworkManager
         packet.Region = ApplicationMain.CountryCode;
         packet.Version = ApplicationMain.ClientVersion;
         packet.Platform = ApplicationMain.Platform;
-        if (message.MessageType != MessageType.kUserReloginRequest)
-            m_lastRequestMessagePacket = message;
         return packet;
     }
 }

@@ -30,7 +30,9 @@ public sealed partial class NetworkManager
             );
         };
         m_currentTryCount = 0;
-        m_lastReqeustFunction = request.Send;
+        // While a failed request awaits the player's retry, the retry must still be that request's.
+        if (!m_isHeld)
+            m_lastReqeustFunction = request.Send;
         request.Send();
     }
 

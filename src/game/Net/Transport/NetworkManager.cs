@@ -115,6 +115,8 @@ public sealed partial class NetworkManager : TMonoSingleton<NetworkManager>, IUp
                 Log.Warning($"A {typeof(Res).Name} could not be read: {e.Message}");
                 return false;
             }
+            // A result without fields has nothing for its handler to read, so it may as well be absent.
+            result ??= FieldLess<Res>.IsFieldLess ? new Res() : null;
             if (result is null)
             {
                 Log.Warning($"A reply came without its {typeof(Res).Name}.");
@@ -123,4 +125,11 @@ public sealed partial class NetworkManager : TMonoSingleton<NetworkManager>, IUp
             onSuccess(result);
             return true;
         };
+
+    private static class FieldLess<Res>
+    {
+        public static readonly bool IsFieldLess = !typeof(Res)
+            .GetProperties()
+            .Any(property => property.IsDefined(typeof(ProtoBuf.ProtoMemberAttribute), inherit: true));
+    }
 }

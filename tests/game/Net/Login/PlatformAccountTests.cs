@@ -74,6 +74,18 @@ public sealed class PlatformAccountTests : IDisposable
     }
 
     [Fact]
+    public void Signing_out_of_the_first_sign_in_puts_back_the_empty_one_that_the_game_starts_with()
+    {
+        using var game = Device();
+        game.RunUntilLoginScreen();
+        QLPNetworkManager.Current.SetPlatformLogin(PlatformType.kGoogle, "g-1", "token");
+
+        PlatformManager.Current.LogOutPlatform(resetClientData: false);
+        var info = ClientDataManager.Current.PlatformInfo!;
+        Assert.Equal((PlatformType.kInvalid, null), (info.PlatformType, info.Payload));
+    }
+
+    [Fact]
     public void A_log_out_with_reset_forgets_the_device_even_when_nobody_was_signed_in()
     {
         using var game = Device();

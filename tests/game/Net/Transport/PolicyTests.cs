@@ -105,6 +105,8 @@ public sealed class PolicyTests : NetworkTest
         SignIn();
         AskFriends();
         RunUntilIdle();
+        // A refused renewal is explained; a refused resend goes back without a word.
+        Assert.Equal(refusedPost == 2, ShownMessage != null);
         if (ShownMessage != null)
             Game.Click(Texts.Get("common_ui_text_confirm"));
         Game.RunUntilSceneIsShown();

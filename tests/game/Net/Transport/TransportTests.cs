@@ -71,6 +71,7 @@ public sealed partial class TransportTests : NetworkTest
                 "a result that does not read",
                 Body(Text([0x10, 0xC1, 0x84, 0x3D, 0x1A, 0x04, 0x12, 0x02, 0x0A, 0x05])).Raw!
             },
+            { "a success without the result", Body(Text([0x10, 0xC1, 0x84, 0x3D])).Raw! },
         };
 
     [Theory]
@@ -100,13 +101,18 @@ public sealed partial class TransportTests : NetworkTest
         Assert.Empty(Heard);
     }
 
-    [Fact]
-    public void A_retry_sends_the_request_that_failed_before_those_started_after_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // started while the player is asked to retry
+    public void A_retry_sends_the_request_that_failed_before_those_started_after_it(bool startedAfterTheFailure)
     {
         var peer = Serve(Status("503 Busy"), Answer(new FriendListResult { FriendList = [new()] }), Answer());
         AskFriends();
-        SetName();
+        if (!startedAfterTheFailure)
+            SetName();
         Game.RunUntil(() => ShownMessage != null);
+        if (startedAfterTheFailure)
+            SetName();
         Game.RunFor(5);
         Assert.Equal((1, 1), (Network.CurrentTryCount, peer.Bodies.Count));
 
@@ -119,6 +125,43 @@ public sealed partial class TransportTests : NetworkTest
             peer.Posted
         );
         Assert.Equal(peer.Bodies.First(), peer.Bodies.Skip(1).First());
+    }
+
+    [Fact]
+    public void The_last_failure_s_message_is_not_replaced_by_a_request_that_waited_behind_it()
+    {
+        var peer = Serve(Status("503 Busy"));
+        AskFriends();
+        SetName();
+        for (var tries = 1; tries < 3; tries++)
+        {
+            Game.RunUntil(() => ShownMessage != null && peer.Bodies.Count == tries);
+            Game.Click(Texts.Get("error.message.network1.button"));
+        }
+        Game.RunFor(3);
+        Assert.Equal((3, Texts.Get("error.message.network2")), (peer.Bodies.Count, ShownMessage));
+
+        Game.Click(Texts.Get("common_ui_text_confirm"));
+        Game.RunUntilSceneIsShown();
+        Assert.True(IsAtLogin);
+        Assert.Equal(MessageType.kUserSetProfileRequest, peer.Posted.Last());
+    }
+
+    [Fact]
+    public void A_success_without_a_result_is_enough_for_a_result_that_has_no_fields()
+    {
+        var peer = Serve(Answer());
+        Network.RequestMessage<StageEnterRequestMessage, StageEnterResultMessage>(
+            new(),
+            _ => Heard.Add("entered"),
+            code => Heard.Add($"enter {code}"),
+            false,
+            NetworkManager.RequestTimeOut
+        );
+        RunUntilIdle();
+
+        Assert.Equal(["entered"], Heard);
+        Assert.Equal((null, 1), (ShownMessage, peer.Bodies.Count));
     }
 
     [Fact]
