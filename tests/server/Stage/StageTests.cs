@@ -67,6 +67,24 @@ public class StageTests
     }
 
     [Theory]
+    [InlineData(5, false)]
+    [InlineData(30, true)]
+    public async Task AFailJustAfterUnlimitedLivesEndCostsNothing(int secondsAfterTheEnd, bool costsALife)
+    {
+        await using var fixture = await ServerFixture.StartAsync();
+        var player = await fixture.NewPlayerAsync();
+        var full = player.Login!.LifeInfo!.Value;
+        fixture.Edit(player, state => state.UnlimitedLife = fixture.Clock.Now.AddMinutes(30));
+        await player.OkAsync<StageEnterResultMessage>(Enter(1));
+        fixture.Clock.Advance(TimeSpan.FromMinutes(30) + TimeSpan.FromSeconds(secondsAfterTheEnd));
+
+        await player.OkAsync<StageClearResultMessage>(Clear(1, movesLeft: 0, success: false));
+
+        var after = await player.LoginAsync();
+        Assert.Equal(costsALife ? full - 1 : full, after.LifeInfo!.Value);
+    }
+
+    [Theory]
     [InlineData("locked stage")]
     [InlineData("clear without enter")]
     [InlineData("another stage's clear")]

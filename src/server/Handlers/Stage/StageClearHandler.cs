@@ -91,7 +91,8 @@ internal sealed class StageClearHandler : RequestHandler<StageClearRequestMessag
     {
         var state = context.State;
         var result = new StageClearResultMessage();
-        var unlimited = state.UnlimitedLife > context.Now;
+        // The game may still have shown unlimited lives when its clock was a little behind ours.
+        var unlimited = state.UnlimitedLife > context.Now - MetaRules.ClockSlack;
         if (play.PlayType != PlayType.KJigsaw && !unlimited)
         {
             // From full lives the refill clock starts with this loss.
