@@ -8,6 +8,9 @@ public sealed class EventPopupManager : TMonoSingleton<EventPopupManager>
 {
     private const int MaxCacheBreaker = 99_999_999;
 
+    // In seconds of game time.
+    private const float TimeOut = 10;
+
     /// <summary>The last notice document that arrived in this run; null until one did.</summary>
     public PList? EventPopupDocument { get; private set; }
 
@@ -19,12 +22,8 @@ public sealed class EventPopupManager : TMonoSingleton<EventPopupManager>
     {
         var cacheBreaker = System.Security.Cryptography.RandomNumberGenerator.GetInt32(1, MaxCacheBreaker + 1);
         using var request = World.Http.Get($"{NetworkConfig.EventPopUp}?p={cacheBreaker}");
-        var budget = NetworkConfig.TimeOutStatus.TotalSeconds;
-        while (!request.IsDone && budget >= 0)
-        {
+        for (var budget = TimeOut; !request.IsDone && budget >= 0; budget -= Time.Delta)
             yield return Wait.NextFrame;
-            budget -= Time.Delta;
-        }
 
         if (!request.IsDone || request.Error is not null)
         {
