@@ -1,4 +1,5 @@
 using Mellowtail.Board;
+using Mellowtail.Features;
 
 namespace Mellowtail.MainScene;
 
@@ -13,7 +14,7 @@ internal static class HomeScene
             () =>
                 SceneKit.UIRoot(
                     screens: [UIMain.Build(), UICurrency.Build()],
-                    popups: [UIMessagePopup.Build(), UIADMessagePopup.Build(), UIReward.Build()]
+                    popups: [UIMessagePopup.Build(), UIADMessagePopup.Build(), UIReward.Build(), UIRateUs.Build()]
                 ),
             SceneKit.Master<MainSceneMaster>
         );

@@ -12,6 +12,7 @@ public sealed class MainSceneMaster : SceneMaster
 
         SoundManager.Current.ChangeBGMVolume(SoundVolumeStandard.Normal);
         SoundManager.Current.PlayBGM(SoundType.bgm_lobby);
+        UIManager.Current.CheckRatingPopup();
         taskDone(true, 1);
     }
 }

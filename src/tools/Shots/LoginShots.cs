@@ -39,10 +39,12 @@ internal static class LoginShots
                 }
             ),
             new(
-                "login_server_closed",
+                "login_maintenance",
                 game =>
                 {
+                    // The server's state is told before the title screen opens, over the bare backdrop.
                     game.RunUntilLoginScreen();
+                    UIManager.Current.GetUI<UILogin>(UIType.kLogin)!.Node.SetActive(false);
                     UIManager
                         .Current.Open<UIMessagePopup>(UIType.kMessagePopup)!
                         .SetMessagePopup(

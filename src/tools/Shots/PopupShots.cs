@@ -25,6 +25,7 @@ internal static class PopupShots
                 _ => QLPNetworkManager.Current.ShowFriendOnFailedErrorType(RequestErrorType.kFriendsTargetMax, null)
             ),
             AtHome("popup_ad_offer", ShowAdOffer),
+            AtHome("popup_rate_us", ui => ui.Open(UIType.kRateUs)),
             AtHome(
                 "popup_stack",
                 ui =>

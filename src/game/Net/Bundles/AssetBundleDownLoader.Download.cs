@@ -2,6 +2,10 @@ namespace Mellowtail.Net;
 
 public sealed partial class AssetBundleDownLoader
 {
+    // In seconds of game time.
+    private const float SizeQueryTimeOut = 10;
+    private const float StallTimeOut = 30;
+
     /// <summary>
     /// Loads every bundle of the manifest that is not held yet, from the cache when it has that version. A failed
     /// load lets go of everything, tells the player and starts again once they confirm.
@@ -18,21 +22,27 @@ public sealed partial class AssetBundleDownLoader
             var isNewVersion = !IsCached(bundle);
             using var load = Cache.Load(m_url + bundle.Name, bundle.Name, bundle.Hash);
             using var query = World.Http.Head(m_url + bundle.Name);
-            while (!query.IsDone)
+            for (var budget = SizeQueryTimeOut; !query.IsDone && budget >= 0; budget -= Time.Delta)
                 yield return Wait.NextFrame;
-            float size =
-                query.Error is null && query.ContentLength is { } length and <= int.MaxValue ? (int)length / 1024 : -1;
+            float size = query is { IsDone: true, Error: null, ContentLength: { } length and <= int.MaxValue }
+                ? (int)length / 1024
+                : -1;
             progress(new(current, total, 0, size, isNewVersion));
 
-            while (!load.IsDone)
+            // A slow download may take as long as it needs, but one that stops moving would hold the title for good.
+            var (lastProgress, still) = (load.Progress, 0f);
+            while (!load.IsDone && still <= StallTimeOut)
             {
                 progress(new(current, total, load.Progress, size, isNewVersion));
                 yield return Wait.NextFrame;
+                (lastProgress, still) =
+                    load.Progress > lastProgress ? (load.Progress, 0) : (lastProgress, still + Time.Delta);
             }
 
             if (load.Bundle is not { } loaded)
             {
-                Log.Warning($"The bundle \"{bundle.Name}\" cannot be loaded: {load.Error}");
+                Log.Warning($"The bundle \"{bundle.Name}\" cannot be loaded: {load.Error ?? "it stopped arriving"}");
+                load.Dispose();
                 yield return Wait.NextFrame;
                 m_bundleStorage.Clear();
                 var again = false;

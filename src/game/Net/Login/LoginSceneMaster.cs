@@ -1,10 +1,11 @@
 using Mellowtail.Board;
+using Mellowtail.Features;
 
 namespace Mellowtail.Net;
 
 /// <summary>
 /// Brings the game from the logo, or from any return to this scene, to the login screen: the server's status, the
-/// content bundles, the game data built from them, the managers that need it, and the title music.
+/// content bundles, the game data built from them, the managers that need it, the notices, and the title music.
 /// </summary>
 public sealed class LoginSceneMaster : SceneMaster
 {
@@ -61,9 +62,11 @@ public sealed class LoginSceneMaster : SceneMaster
 
         QLPNetworkManager.Create();
         TileSpriteManager.Create();
+        EventPopupManager.Create();
         PlatformManager.Create();
         if (PlatformManager.Current.IsAppleSignInAvailable)
             yield return StartRoutine(PlatformManager.Current.AppleLoginCheck());
+        yield return StartRoutine(EventPopupManager.Current.LoadEventPopupData());
 
         SoundManager.Current.ChangeBGMVolume(SoundVolumeStandard.Normal);
         SoundManager.Current.PlayBGM(SoundType.bgm_title);

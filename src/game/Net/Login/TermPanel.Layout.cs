@@ -27,7 +27,12 @@ public sealed partial class TermPanel
                 )
             )
             .Named("TermPanel")
-            .Also(_ => panel.m_agreeButtonImage = panel.m_agreeButton["Face"].Require<Renderer>());
+            .Also(_ =>
+            {
+                panel.m_agreeButtonImage = panel.m_agreeButton["Face"].Require<Renderer>();
+                // The button's own hover and press looks would otherwise make it seem usable while it is not.
+                panel.m_agreeButton.Require<Button>().StateChanged += _ => panel.ShowAgreeButton();
+            });
     }
 
     private static Node Consent(TermPanel panel, string key, Action openPage, out Toggle toggle) =>

@@ -26,6 +26,11 @@ public sealed partial class TermPanel : Component
     public void OnClickAgree()
     {
         IsAgreeEnabled = m_agree1.IsOn && m_agree2.IsOn;
+        ShowAgreeButton();
+    }
+
+    private void ShowAgreeButton()
+    {
         m_agreeButtonImage.GrayScale = !IsAgreeEnabled;
         m_agreeButtonImage.Color = IsAgreeEnabled ? Color.White : new Color(1, 1, 1, 0.7f);
     }

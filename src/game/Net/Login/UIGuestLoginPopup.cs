@@ -7,7 +7,7 @@ public sealed class UIGuestLoginPopup : UIPopupInPopup
         Kit.Panel(
                 new UIGuestLoginPopup(),
                 "login_guest_title",
-                620,
+                780,
                 Kit.Column(
                     gap: 24,
                     Kit.Body("login_guest_message"),

@@ -54,15 +54,33 @@ public sealed class BundleDownloadTests : IDisposable
         game.RunUntilLoginScreen();
     }
 
-    [Fact]
-    public void A_bundle_that_arrives_damaged_is_a_failed_download_that_the_player_can_retry()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bundle_that_arrives_damaged_or_stops_arriving_is_a_failed_download_that_the_player_can_retry(
+        bool stalls
+    )
     {
-        m_peer.Corrupt = "/bundles/AssetBundle_1/Android/questdata";
+        const string Bundle = "/bundles/AssetBundle_1/Android/questdata";
+        if (stalls)
+            (m_peer.Mode, m_peer.FaultyPaths) = (StatusPeer.Behaviour.Silent, Bundle);
+        else
+            m_peer.Corrupt = Bundle;
         using var game = Start();
-        game.RunUntilShowingKey("error.message.network1");
+        if (stalls)
+        {
+            game.RunUntil(() => Downloaded().Contains("questdata"));
+            // A silent server is waited for in game time, which runs on without the harness waiting for it.
+            game.NetworkAllowance = TimeSpan.Zero;
+        }
+        game.RunUntilShowingKey("error.message.network1", withinSeconds: 60);
         Assert.False(game.Find<UILogin>().IsReady);
 
-        m_peer.Corrupt = null;
+        (m_peer.Corrupt, m_peer.Mode, game.NetworkAllowance) = (
+            null,
+            StatusPeer.Behaviour.PassOn,
+            TimeSpan.FromSeconds(20)
+        );
         game.Click(Texts.Get("common_ui_text_confirm"));
         game.RunUntilLoginScreen();
         Assert.NotNull(AssetBundleDownLoader.Current.GetAsset("questdata", "QuestActionData"));

@@ -59,9 +59,11 @@ public sealed class LoginFlowTests
         Assert.True(panel.Node.ActiveSelf);
         Assert.False(panel.IsAgreeEnabled);
         Assert.Contains(Texts.Get("main.ui.terms.alert"), game.ShownTexts());
+        Assert.True(AgreeFace(screen).GrayScale, "A press must not make the disabled button look usable.");
 
         game.Click(TestGame.Named(TestGame.Named(screen, "Terms"), "Button"));
         Assert.True(panel.IsAgreeEnabled);
+        Assert.False(AgreeFace(screen).GrayScale);
         Assert.EndsWith("/terms", game.Platform.OpenedUrls.Single());
 
         game.Click(TestGame.Named(screen, "Agree"));
@@ -70,6 +72,8 @@ public sealed class LoginFlowTests
         Assert.True(TestGame.Named(screen, "JoinButtons").ActiveSelf);
         Assert.True(ClientDataManager.Current.IsResetClientData);
     }
+
+    private static Renderer AgreeFace(Node screen) => TestGame.Named(screen, "Agree")["Face"].Require<Renderer>();
 
     [Fact]
     public void The_back_key_closes_the_guest_popup_first_and_then_asks_whether_to_quit()

@@ -1,5 +1,6 @@
 using Mellowtail.App;
 using Mellowtail.Core;
+using Mellowtail.Features;
 using Mellowtail.Game.Tests.Support;
 using Mellowtail.Net;
 using Mellowtail.Tools;
@@ -96,6 +97,33 @@ public sealed class ServerStatusTests : IDisposable
 
         game.RunUntilLoginScreen();
         Assert.True(m_peer.Asked.Count(asked => asked.Contains("/qlpstatus/", StringComparison.Ordinal)) >= 3);
+    }
+
+    [Theory]
+    [InlineData(StatusPeer.Behaviour.PassOn)]
+    [InlineData(StatusPeer.Behaviour.Down)]
+    [InlineData(StatusPeer.Behaviour.Garbage)]
+    [InlineData(StatusPeer.Behaviour.Silent)]
+    public void The_notices_are_fetched_before_the_title_and_a_broken_notice_server_does_not_hold_it(
+        StatusPeer.Behaviour fault
+    )
+    {
+        var notices = new Uri(TestServer.Address, "notice/").AbsoluteUri;
+        m_peer.Status = StatusDocuments.Make().Replace(notices, new Uri(m_peer.Address, "notice/").AbsoluteUri);
+        (m_peer.FaultyPaths, m_peer.Mode) = ("/notice/", fault);
+        using var game = Start();
+        game.RunUntil(() => Asked("GET /notice/notice.xml"));
+        // A silent server is waited for in game time, which runs on without the harness waiting for it.
+        game.NetworkAllowance = fault == StatusPeer.Behaviour.Silent ? TimeSpan.Zero : game.NetworkAllowance;
+
+        game.RunUntilLoginScreen();
+        Assert.Equal(fault == StatusPeer.Behaviour.PassOn, EventPopupManager.Current.EventPopupDocument is not null);
+    }
+
+    private bool Asked(string request)
+    {
+        lock (m_peer.Asked)
+            return m_peer.Asked.Contains(request);
     }
 
     private TestGame Start(string? version = null)

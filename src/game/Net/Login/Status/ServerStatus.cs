@@ -101,12 +101,9 @@ public sealed partial class ServerStatus
     /// <summary>Null for anything that is not a readable status document.</summary>
     private static NetworkConfigData? Read(string text)
     {
-        text = text.Trim();
-        if (text.Length > 0 && text[0] != '<')
-            text = text[1..];
         try
         {
-            return NetworkConfigData.LoadFromPlist(PList.Parse(System.Text.Encoding.UTF8.GetBytes(text)));
+            return NetworkConfigData.LoadFromPlist(DownloadedPList.Parse(text));
         }
         catch (Exception error) when (error is System.Xml.XmlException or PListException)
         {
