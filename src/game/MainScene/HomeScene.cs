@@ -1,3 +1,4 @@
+using Mellowtail.Features;
 using Mellowtail.Board;
 
 namespace Mellowtail.MainScene;
@@ -13,7 +14,14 @@ internal static class HomeScene
             () =>
                 SceneKit.UIRoot(
                     screens: [UIMain.Build(), UICurrency.Build()],
-                    popups: [UIMessagePopup.Build(), UIADMessagePopup.Build(), UIReward.Build()]
+                    popups:
+                    [
+                        UIMessagePopup.Build(),
+                        UIADMessagePopup.Build(),
+                        UIReward.Build(),
+                        UIBuyItemPopup.Build(),
+                        UIBuyLifePopup.Build(),
+                    ]
                 ),
             SceneKit.Master<MainSceneMaster>
         );

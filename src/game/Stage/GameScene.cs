@@ -1,3 +1,4 @@
+using Mellowtail.Features;
 using Mellowtail.Board;
 
 namespace Mellowtail.Stage;
@@ -14,7 +15,8 @@ internal static class GameScene
             StageBuilder.Build,
             SelectionFrame.Build,
             HintArea.Build,
-            () => SceneKit.UIRoot(screens: [], popups: [UIMessagePopup.Build(), UIReward.Build()]),
+            () => SceneKit.UIRoot(screens: [], popups:
+                    [UIMessagePopup.Build(), UIReward.Build(), UIBuyItemPopup.Build(), UIBuyLifePopup.Build()]),
             SceneKit.Master<GameSceneMaster>
         );
 }
