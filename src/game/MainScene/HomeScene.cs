@@ -1,5 +1,5 @@
-using Mellowtail.Features;
 using Mellowtail.Board;
+using Mellowtail.Features;
 
 namespace Mellowtail.MainScene;
 

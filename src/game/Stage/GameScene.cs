@@ -1,5 +1,5 @@
-using Mellowtail.Features;
 using Mellowtail.Board;
+using Mellowtail.Features;
 
 namespace Mellowtail.Stage;
 
@@ -15,8 +15,11 @@ internal static class GameScene
             StageBuilder.Build,
             SelectionFrame.Build,
             HintArea.Build,
-            () => SceneKit.UIRoot(screens: [], popups:
-                    [UIMessagePopup.Build(), UIReward.Build(), UIBuyItemPopup.Build(), UIBuyLifePopup.Build()]),
+            () =>
+                SceneKit.UIRoot(
+                    screens: [],
+                    popups: [UIMessagePopup.Build(), UIReward.Build(), UIBuyItemPopup.Build(), UIBuyLifePopup.Build()]
+                ),
             SceneKit.Master<GameSceneMaster>
         );
 }
