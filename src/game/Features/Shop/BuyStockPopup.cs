@@ -11,6 +11,7 @@ public abstract class BuyStockPopup : UIPopup
     protected UIType m_closedOpenUI;
     private int m_currentStockId;
     private bool m_isBuying;
+    private bool m_isCurrencyShown;
 
     /// <summary>The stock on offer; null when the table has none for the reward asked for.</summary>
     public StoreStockData? Stock => m_currentStockData;
@@ -70,11 +71,18 @@ public abstract class BuyStockPopup : UIPopup
 
     public override void Close()
     {
-        UIManager.Current.CloseCurrency(m_uicurrency);
+        // The bars are a stack: a second close must not bring back another popup's bar.
+        if (m_isCurrencyShown)
+            UIManager.Current.CloseCurrency(m_uicurrency);
+        m_isCurrencyShown = false;
         base.Close();
     }
 
-    protected override void OpenInit() => UIManager.Current.OpenCurrency(m_uicurrency);
+    protected override void OpenInit()
+    {
+        UIManager.Current.OpenCurrency(m_uicurrency);
+        m_isCurrencyShown = true;
+    }
 
     /// <summary>The popup's own bar, over the scene's, and selling no lives of its own.</summary>
     protected Node BuildCurrency() => UICurrency.Build().As(out m_uicurrency);
