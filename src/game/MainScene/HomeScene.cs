@@ -14,7 +14,15 @@ internal static class HomeScene
             () =>
                 SceneKit.UIRoot(
                     screens: [UIMain.Build(), UICurrency.Build()],
-                    popups: [UIMessagePopup.Build(), UIADMessagePopup.Build(), UIReward.Build(), UIRateUs.Build()]
+                    popups:
+                    [
+                        UIMessagePopup.Build(),
+                        UIADMessagePopup.Build(),
+                        UIReward.Build(),
+                        UIBuyItemPopup.Build(),
+                        UIBuyLifePopup.Build(),
+                        UIRateUs.Build(),
+                    ]
                 ),
             SceneKit.Master<MainSceneMaster>
         );

@@ -1,4 +1,5 @@
 using Mellowtail.Board;
+using Mellowtail.Features;
 
 namespace Mellowtail.Stage;
 
@@ -14,7 +15,11 @@ internal static class GameScene
             StageBuilder.Build,
             SelectionFrame.Build,
             HintArea.Build,
-            () => SceneKit.UIRoot(screens: [], popups: [UIMessagePopup.Build(), UIReward.Build()]),
+            () =>
+                SceneKit.UIRoot(
+                    screens: [],
+                    popups: [UIMessagePopup.Build(), UIReward.Build(), UIBuyItemPopup.Build(), UIBuyLifePopup.Build()]
+                ),
             SceneKit.Master<GameSceneMaster>
         );
 }

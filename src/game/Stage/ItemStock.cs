@@ -1,3 +1,4 @@
+using Mellowtail.Features;
 using Mellowtail.Net;
 
 namespace Mellowtail.Stage;
@@ -12,5 +13,8 @@ internal static class ItemStock
     public static void Use(ItemType item) => ClientDataManager.Instance?.UseUserItem((int)item);
 
     /// <summary>Opens the purchase of an item, where the scene has it.</summary>
-    public static void OfferPurchase(ItemType item) => UIManager.Current.Open(UIType.kBuyItemPopup);
+    public static void OfferPurchase(ItemType item) =>
+        UIManager
+            .Current.Open<UIBuyItemPopup>(UIType.kBuyItemPopup)
+            ?.SetItemInfo(RewardType.kItem, (int)item, UIType.kStagePopup);
 }

@@ -11,6 +11,7 @@ public static class Gallery
         .. SceneShots.All,
         .. LoginShots.All,
         .. PopupShots.All,
+        .. BuyShots.All,
         .. KitShots.All,
         .. AdShots.All,
         .. EffectShots.All,

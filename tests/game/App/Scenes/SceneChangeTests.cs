@@ -31,7 +31,10 @@ public sealed class SceneChangeTests
     )
     {
         using var game = TestGame.In(SceneType.kMain);
-        var (oldBar, calls) = (game.Find<UICurrency>(), new List<(bool IsComplete, int Covers)>());
+        var (oldBar, calls) = (
+            UIManager.Current.GetUI<UICurrency>(UIType.kCurrency)!,
+            new List<(bool IsComplete, int Covers)>()
+        );
         var countdown = UIManager
             .Current.GetUI<UIBase>(UIType.kMain)!
             .StartRoutine(Mellowtail.Core.Utility.SleepEndEvent(99, null));
@@ -51,7 +54,7 @@ public sealed class SceneChangeTests
         Assert.Equal([(false, 0)], calls);
         Assert.False(oldBar.IsAlive());
         Assert.False(UIManager.Current.IsPopupOpened());
-        Assert.True(game.Find<UICurrency>().Node["Bar/Gold"].CanBeClicked());
+        Assert.True(UIManager.Current.GetUI<UICurrency>(UIType.kCurrency)!.Node["Bar/Gold"].CanBeClicked());
     }
 
     [Theory]

@@ -84,7 +84,9 @@ public sealed partial class UICurrency : UIBase
         var registered = UIManager.Current.GetUI(UIType.kCurrency);
         var sellsLives = registered != null && (registered == this || m_isLifeButtonEventActive);
         if (sellsLives && ClientDataManager.Current.LifeInfo is { Value: <= MostLivesToBuyAt })
-            UIManager.Current.Open<UIBuyLifePopup>(UIType.kBuyLifePopup)?.SetItemInfo(RewardType.kLife, 1);
+            UIManager
+                .Current.Open<UIBuyLifePopup>(UIType.kBuyLifePopup)
+                ?.SetItemInfo(RewardType.kLife, 1, UIType.kInvalid);
     }
 
     public void OnClickCoin()

@@ -1,0 +1,89 @@
+using Mellowtail.Net;
+using VQCore.Logic;
+
+namespace Mellowtail.Features;
+
+/// <summary>What the two gold popups share: the stock on offer, its purchase and the popup's own currency bar.</summary>
+public abstract class BuyStockPopup : UIPopup
+{
+    protected StoreStockData? m_currentStockData;
+    protected UICurrency m_uicurrency = null!;
+    protected UIType m_closedOpenUI;
+    private int m_currentStockId;
+    private bool m_isBuying;
+    private bool m_isCurrencyShown;
+
+    /// <summary>The stock on offer; null when the table has none for the reward asked for.</summary>
+    public StoreStockData? Stock => m_currentStockData;
+
+    /// <summary>Looks up the first stock, in table order, that gives this reward.</summary>
+    protected void ChooseStock(RewardType rType, int rewardId)
+    {
+        m_currentStockData = null;
+        foreach (var (id, stock) in LogicDataManager.Current.StoreStockDataStorage.StoreStockDataDict)
+        {
+            if (stock.reward.RewardType == rType && stock.reward.RewardId == rewardId)
+            {
+                (m_currentStockId, m_currentStockData) = (id, stock);
+                return;
+            }
+        }
+    }
+
+    public void OnClickBuytem()
+    {
+        // A second press before the answer would pay twice.
+        if (m_currentStockData is not { } stock || m_isBuying)
+            return;
+
+        var price = stock.priceValue;
+        if (ClientDataManager.Current.Coin < price)
+        {
+            UIManager.Current.Open(UIType.kShopPopup);
+            return;
+        }
+
+        m_isBuying = true;
+        NetworkManager.Current.TryStoreStockBuy(
+            m_currentStockId,
+            () =>
+            {
+                m_isBuying = false;
+                ClientDataManager.Current.DecreaseCoin(price);
+                UIManager.Current.UpdateCurrency(false);
+                Close();
+                UIManager
+                    .Current.Open<UIMessagePopup>(UIType.kMessagePopup)
+                    ?.SetMessagePopup(
+                        UIMessageType.kOk,
+                        Texts.Get("popup.buyconfirm.title"),
+                        Texts.Get("popup.buyconfirm.comment"),
+                        Texts.Get("common_ui_text_confirm")
+                    );
+            },
+            (request, code) =>
+            {
+                m_isBuying = false;
+                UIManager.Current.OpenErrorMessage(request, code, null, null);
+            }
+        );
+    }
+
+    public override void Close()
+    {
+        // The bars are a stack: a second close must not bring back another popup's bar.
+        if (m_isCurrencyShown)
+            UIManager.Current.CloseCurrency(m_uicurrency);
+        m_isCurrencyShown = false;
+        base.Close();
+    }
+
+    protected override void OpenInit()
+    {
+        UIManager.Current.OpenCurrency(m_uicurrency);
+        m_isCurrencyShown = true;
+    }
+
+    /// <summary>The popup's own bar, over the scene's, and selling no lives of its own.</summary>
+    protected Node BuildCurrency() => UICurrency.Build().As(out m_uicurrency);
+}
