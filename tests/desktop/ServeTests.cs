@@ -40,18 +40,7 @@ public sealed class ServeTests : IDisposable
                 {
                     while (true)
                     {
-                        await player.OkAsync<StageEnterResultMessage>(
-                            new StageEnterRequestMessage { Stage = 1, PlayType = PlayType.kNormal }
-                        );
-                        var clear = await player.OkAsync<StageClearResultMessage>(
-                            new StageClearRequestMessage
-                            {
-                                Stage = 1,
-                                Score = 1,
-                                IsSuccess = true,
-                                PlayType = PlayType.kNormal,
-                            }
-                        );
+                        var clear = await player.ClearStageAsync(stage: 1, movesLeft: 1);
                         acknowledged += clear.ClearReward!.Gold + (clear.CostumeSkillReward?.Gold ?? 0);
                     }
                 }

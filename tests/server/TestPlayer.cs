@@ -38,6 +38,23 @@ public sealed class TestPlayer(HttpClient http, Uri server)
         return result;
     }
 
+    /// <summary>Enters a normal stage and clears it with some moves left, as a short play would.</summary>
+    public async Task<StageClearResultMessage> ClearStageAsync(int stage, int movesLeft)
+    {
+        await OkAsync<StageEnterResultMessage>(
+            new StageEnterRequestMessage { Stage = stage, PlayType = PlayType.kNormal }
+        );
+        return await OkAsync<StageClearResultMessage>(
+            new StageClearRequestMessage
+            {
+                Stage = stage,
+                Score = movesLeft,
+                IsSuccess = true,
+                PlayType = PlayType.kNormal,
+            }
+        );
+    }
+
     /// <summary>The envelope text of a request, counted as the game counts it.</summary>
     public string Envelope(IMessage message)
     {
@@ -48,20 +65,8 @@ public sealed class TestPlayer(HttpClient http, Uri server)
             DeviceID = "abcdefgh",
             Region = "US",
             Version = "1.0.0",
+            AuthInfo = Session?.Authenticate(message.MessageType),
         };
-        if (Session is not null)
-        {
-            if (
-                message.MessageType
-                is not (MessageType.kPlatformLoadAccountRequest or MessageType.kPlatformCheckRequest)
-            )
-                Session.RequestNum++;
-            packet.AuthInfo = new AuthenticationInfo
-            {
-                AuthType = AuthenticaionType.kSession,
-                Payload = Session.Encode(),
-            };
-        }
         return HttpBinaryEncodingUtility.ToBase64UrlString(packet.Encode());
     }
 

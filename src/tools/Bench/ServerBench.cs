@@ -101,16 +101,11 @@ internal static class ServerBench
 
         private async Task<byte[]?> SendAsync(IMessage message)
         {
-            var packet = new RequestPacket { RequestMessage = MessagePacket.PackMessage(message) };
-            if (m_session is not null)
+            var packet = new RequestPacket
             {
-                m_session.RequestNum++;
-                packet.AuthInfo = new AuthenticationInfo
-                {
-                    AuthType = AuthenticaionType.kSession,
-                    Payload = m_session.Encode(),
-                };
-            }
+                RequestMessage = MessagePacket.PackMessage(message),
+                AuthInfo = m_session?.Authenticate(message.MessageType),
+            };
             using var response = await http.PostAsync(
                 request,
                 new FormUrlEncodedContent([

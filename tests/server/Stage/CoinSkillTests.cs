@@ -39,18 +39,7 @@ public class CoinSkillTests
         player = new TestPlayer(fixture.Http, fixture.Server.Address) { Id = player.Id, Password = player.Password };
         var gold = (await player.LoginAsync()).Gold;
 
-        await player.OkAsync<StageEnterResultMessage>(
-            new StageEnterRequestMessage { Stage = 1, PlayType = PlayType.kNormal }
-        );
-        var result = await player.OkAsync<StageClearResultMessage>(
-            new StageClearRequestMessage
-            {
-                Stage = 1,
-                Score = 2,
-                IsSuccess = true,
-                PlayType = PlayType.kNormal,
-            }
-        );
+        var result = await player.ClearStageAsync(stage: 1, movesLeft: 2);
 
         Assert.Equal(100, result.ClearReward!.Gold);
         Assert.Equal(bonus, result.CostumeSkillReward?.Gold ?? 0);

@@ -16,21 +16,7 @@ public sealed partial class NetworkManager
     /// </summary>
     public RequestPacket createRequest(MessagePacket message)
     {
-        var packet = new RequestPacket();
-        if (m_sessionInfo is { } session)
-        {
-            if (
-                message.MessageType
-                is not (MessageType.kPlatformLoadAccountRequest or MessageType.kPlatformCheckRequest)
-            )
-                session.RequestNum++;
-            packet.AuthInfo = new AuthenticationInfo
-            {
-                AuthType = AuthenticaionType.kSession,
-                Payload = session.Encode(),
-            };
-        }
-
+        var packet = new RequestPacket { AuthInfo = m_sessionInfo?.Authenticate(message.MessageType) };
         packet.RequestMessage = message;
         packet.DeviceID = World.Platform.Device.Id;
         packet.Region = ApplicationMain.CountryCode;

@@ -1,4 +1,5 @@
 using Mellowtail.Server.Storage;
+using Microsoft.Data.Sqlite;
 
 namespace Mellowtail.Server.Handlers.Events;
 
@@ -68,14 +69,6 @@ internal sealed class EndContentsEntries(Database database)
             ("$uid", uid)
         );
 
-    private static Entry Read(Microsoft.Data.Sqlite.SqliteDataReader r) =>
-        new(
-            r.GetInt32(0),
-            r.GetString(1),
-            r.GetInt32(2),
-            r.GetInt32(3),
-            r.GetInt32(4),
-            new DateTime(r.GetInt64(5), DateTimeKind.Utc),
-            r.GetInt64(6) != 0
-        );
+    private static Entry Read(SqliteDataReader r) =>
+        new(r.GetInt32(0), r.GetString(1), r.GetInt32(2), r.GetInt32(3), r.GetInt32(4), r.GetUtc(5), r.GetFlag(6));
 }

@@ -1,4 +1,5 @@
 using Mellowtail.Server.Storage;
+using Microsoft.Data.Sqlite;
 
 namespace Mellowtail.Server.Handlers.Events;
 
@@ -77,13 +78,6 @@ internal sealed class PowerBlockEntries(Database database)
             ("$uid", uid)
         );
 
-    private static Entry Read(Microsoft.Data.Sqlite.SqliteDataReader r) =>
-        new(
-            r.GetInt32(0),
-            r.GetString(1),
-            r.GetInt32(2),
-            r.GetInt32(3),
-            new DateTime(r.GetInt64(4), DateTimeKind.Utc),
-            r.GetInt64(5) != 0
-        );
+    private static Entry Read(SqliteDataReader r) =>
+        new(r.GetInt32(0), r.GetString(1), r.GetInt32(2), r.GetInt32(3), r.GetUtc(4), r.GetFlag(5));
 }

@@ -1,4 +1,5 @@
 using Mellowtail.Server.Storage;
+using Microsoft.Data.Sqlite;
 
 namespace Mellowtail.Server.Handlers.Friends;
 
@@ -108,9 +109,7 @@ internal sealed class FriendLinks(Database database)
             ("$b", b)
         );
 
-    private static Link ReadLink(Microsoft.Data.Sqlite.SqliteDataReader r) =>
-        new(r.GetString(0), r.GetString(1), new DateTime(r.GetInt64(2), DateTimeKind.Utc), r.GetInt64(3) != 0);
+    private static Link ReadLink(SqliteDataReader r) => new(r.GetString(0), r.GetString(1), r.GetUtc(2), r.GetFlag(3));
 
-    private static Request ReadRequest(Microsoft.Data.Sqlite.SqliteDataReader r) =>
-        new(r.GetString(0), r.GetString(1), new DateTime(r.GetInt64(2), DateTimeKind.Utc));
+    private static Request ReadRequest(SqliteDataReader r) => new(r.GetString(0), r.GetString(1), r.GetUtc(2));
 }

@@ -55,7 +55,7 @@ internal sealed class MailBox(Database database)
                     TypeID = r.GetInt32(6),
                     Amount = r.GetInt32(7),
                 },
-                ExpiredTime = new DateTime(r.GetInt64(8), DateTimeKind.Utc),
+                ExpiredTime = r.GetUtc(8),
                 Owner = owner,
                 PostType = PostType.kGift,
             },
@@ -72,8 +72,8 @@ internal sealed class MailBox(Database database)
                     r.GetInt64(0),
                     r.GetString(1),
                     new RewardData((RewardType)r.GetInt32(2), r.GetInt32(3), r.GetInt32(4)),
-                    new DateTime(r.GetInt64(5), DateTimeKind.Utc),
-                    r.GetInt64(6) != 0
+                    r.GetUtc(5),
+                    r.GetFlag(6)
                 ),
                 ("$id", id)
             )
