@@ -49,20 +49,15 @@ public sealed partial class ServerStatus
             budget -= Time.Delta;
         }
 
-        if (!request.IsDone)
-        {
+        var answered = request.IsDone;
+        if (!answered)
             Log.Warning("The server status took too long.");
-            while (IsMessageShown())
-                yield return Wait.NextFrame;
-            ShowFetchError(failed);
-            yield break;
-        }
+        else if (request.Error is { } error)
+            Log.Warning($"The server status cannot be fetched: {error.Message}");
 
-        var document = request.Error is null ? Read(request.Text) : null;
+        var document = answered && request.Error is null ? Read(request.Text) : null;
         var version = ClientVersionNumber();
         var config = document?.GetConfig(version);
-        if (request.Error is { } error)
-            Log.Warning($"The server status cannot be fetched: {error.Message}");
         if (document is null || config?.status is null || version < 0)
         {
             while (IsMessageShown())
