@@ -47,6 +47,9 @@ public sealed partial class GameManager
             SetGameState(GameState.GameOver);
     }
 
+    /// <summary>A continue was paid for with gold or earned with an ad: the moves, and perhaps power blocks, are added.</summary>
+    public void AddMoveAndContinue(bool isAD) => throw new NotImplementedException();
+
     /// <summary>The board has no swap left and cannot be shuffled: the player is asked to start again.</summary>
     private void OfferRestart()
     {
