@@ -1,5 +1,6 @@
 using Mellowtail.Board;
 using Mellowtail.Features;
+using Mellowtail.Stage;
 
 namespace Mellowtail.MainScene;
 
@@ -22,6 +23,7 @@ internal static class HomeScene
                         UIBuyItemPopup.Build(),
                         UIBuyLifePopup.Build(),
                         UIRateUs.Build(),
+                        UITutorial.Build(),
                     ]
                 ),
             SceneKit.Master<MainSceneMaster>

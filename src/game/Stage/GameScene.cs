@@ -18,7 +18,14 @@ internal static class GameScene
             () =>
                 SceneKit.UIRoot(
                     screens: [],
-                    popups: [UIMessagePopup.Build(), UIReward.Build(), UIBuyItemPopup.Build(), UIBuyLifePopup.Build()]
+                    popups:
+                    [
+                        UIMessagePopup.Build(),
+                        UIReward.Build(),
+                        UIBuyItemPopup.Build(),
+                        UIBuyLifePopup.Build(),
+                        UITutorial.Build(),
+                    ]
                 ),
             SceneKit.Master<GameSceneMaster>
         );
