@@ -1,5 +1,6 @@
 using Mellowtail.Board;
 using Mellowtail.Features;
+using Mellowtail.Stage;
 
 namespace Mellowtail.MainScene;
 
@@ -17,6 +18,7 @@ internal static class HomeScene
                     popups:
                     [
                         UIMessagePopup.Build(),
+                        UIStagePopup.Build(),
                         UIADMessagePopup.Build(),
                         UIReward.Build(),
                         UIBuyItemPopup.Build(),

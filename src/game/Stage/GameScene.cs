@@ -18,7 +18,14 @@ internal static class GameScene
             () =>
                 SceneKit.UIRoot(
                     screens: [],
-                    popups: [UIMessagePopup.Build(), UIReward.Build(), UIBuyItemPopup.Build(), UIBuyLifePopup.Build()]
+                    popups:
+                    [
+                        UIMessagePopup.Build(),
+                        UIStagePopup.Build(),
+                        UIReward.Build(),
+                        UIBuyItemPopup.Build(),
+                        UIBuyLifePopup.Build(),
+                    ]
                 ),
             SceneKit.Master<GameSceneMaster>
         );

@@ -16,6 +16,7 @@ public sealed partial class UIStagePopup
     private static readonly TextStyle s_small = TextStyle.OnArt with { Size = 24, MinSize = 18 };
 
     private readonly BoostSlot[] m_slots = new BoostSlot[m_kItemMax];
+    private readonly Image[] m_lockedIcons = new Image[m_kItemMax];
     private readonly (Image Image, Label Count)[] m_missions = new (Image, Label)[m_kItemMax];
 
     private Label m_textTitle = null!;
@@ -57,7 +58,9 @@ public sealed partial class UIStagePopup
                 Kit.Plate("ui/kit/pill", 200, 52)
                     .Named("RetryMark")
                     .Tinted(Palette.Stop)
-                    .Holding(Kit.TextBox("", s_small).Stretched(new Insets(14, 4, 14, 8)).Localized("stage_popup_retry"))
+                    .Holding(
+                        Kit.TextBox("", s_small).Stretched(new Insets(14, 4, 14, 8)).Localized("stage_popup_retry")
+                    )
                     .Anchored(Anchor.TopLeft, 150, -44)
                     .Rotated(6)
                     .As(out popup.m_retryMark)
@@ -106,7 +109,11 @@ public sealed partial class UIStagePopup
         return Kit.Plate("ui/kit/inset", 280, 420)
             .Named("CharacterBack")
             .Holding(
-                new Node("Picture").Sized(230, 230).At(0, 50).With(new Image { Mode = ImageMode.Fit }).As(out m_characterPicture),
+                new Node("Picture")
+                    .Sized(230, 230)
+                    .At(0, 50)
+                    .With(new Image { Mode = ImageMode.Fit })
+                    .As(out m_characterPicture),
                 rig,
                 Kit.IconButton("icons/signs/arrow", () => OnClickCharacterChange(false), 64)
                     .Named("ButtonLeft")
@@ -117,7 +124,11 @@ public sealed partial class UIStagePopup
                     .At(124, 50),
                 Kit.Plate("ui/kit/pill", 220, 56)
                     .At(0, -110)
-                    .Holding(Kit.TextBox("", TextStyle.Heading with { Size = 30 }).Stretched(new Insets(14, 4, 14, 8)).As(out m_textCharacterName)),
+                    .Holding(
+                        Kit.TextBox("", TextStyle.Heading with { Size = 30 })
+                            .Stretched(new Insets(14, 4, 14, 8))
+                            .As(out m_textCharacterName)
+                    ),
                 Kit.Button(ButtonStyle.Accent, "", OnClickCostumeScene, width: 220, height: 70)
                     .Localized("stage_popup_costume")
                     .Named("CostumeButton")
@@ -138,7 +149,10 @@ public sealed partial class UIStagePopup
         return Kit.Plate("ui/kit/inset", 600, 210)
             .Named("MissionBack")
             .Holding(
-                Kit.TextBox("", TextStyle.Body).Sized(560, 40).Anchored(Anchor.Top, y: -30).Localized("stage_popup_goals"),
+                Kit.TextBox("", TextStyle.Body)
+                    .Sized(560, 40)
+                    .Anchored(Anchor.Top, y: -30)
+                    .Localized("stage_popup_goals"),
                 Kit.Row(gap: 70, goals).Named("MissionItemLayout").At(0, -4)
             );
     }
@@ -156,7 +170,8 @@ public sealed partial class UIStagePopup
                     new Node("Icon")
                         .Sized(64, 64)
                         .At(30, -30)
-                        .With(new Image(SpriteManager.Current?.GetRewardSprite(RewardType.kItem, i + 1)) { Mode = ImageMode.Fit, GrayScale = true })
+                        .With(new Image { Mode = ImageMode.Fit, GrayScale = true })
+                        .As(out m_lockedIcons[i])
                 );
         }
 
@@ -181,7 +196,9 @@ public sealed partial class UIStagePopup
             .Stretched()
             .Holding(
                 Kit.Plate("ui/kit/card", SlotWidth, 200).Stretched().Tinted(Palette.Gold.WithAlpha(0.45f)),
-                Kit.Picture("ui/kit/round_green", 52).Holding(Kit.Picture("icons/signs/check", 34).At(0, 1)).Anchored(Anchor.TopRight, -8, -8)
+                Kit.Picture("ui/kit/round_green", 52)
+                    .Holding(Kit.Picture("icons/signs/check", 34).At(0, 1))
+                    .Anchored(Anchor.TopRight, -8, -8)
             );
         var toggle = Kit.ToggleOf(Kit.Plate("ui/kit/card", SlotWidth, 200), checkMark, isOn => OnToggleItem(slot, isOn))
             .Named("Toggle");
@@ -192,12 +209,9 @@ public sealed partial class UIStagePopup
                 new Node("GaugeEffect")
                     .Sized(132, 60)
                     .Anchored(Anchor.Bottom, y: 24)
-                    .With(new Image(Resources.Picture("ui/kit/glow")) { Color = Palette.Gold })
+                    .With(new Image(Resources.Picture("effects/light/glow")) { Color = Palette.Gold })
                     .Inactive(),
-                new Node("ItemImage")
-                    .Sized(104, 104)
-                    .At(0, 22)
-                    .With(new Image(SpriteManager.Current?.GetRewardSprite(RewardType.kItem, itemId)) { Mode = ImageMode.Fit }),
+                new Node("ItemImage").Sized(104, 104).At(0, 22).With(new Image { Mode = ImageMode.Fit }),
                 Kit.Picture("ui/kit/sparkle", 54).Named("Power").Anchored(Anchor.TopLeft, 28, -28).Inactive(),
                 Kit.Text("", s_count).Named("TextItemCount").Anchored(Anchor.BottomRight, -26, 62),
                 Kit.Picture("ui/kit/infinity").Named("InfiniteImage").Anchored(Anchor.BottomRight, -30, 62).Inactive(),
@@ -216,9 +230,7 @@ public sealed partial class UIStagePopup
                 Kit.Plate("ui/kit/gauge_back", m_kMaxBoostItemBarRectSize + 12, 24)
                     .Named("GaugeBack")
                     .Anchored(Anchor.Bottom, y: 24)
-                    .Holding(
-                        Kit.Plate("ui/kit/gauge_fill", 0, 16).Named("GaugeBar").Docked(Anchor.Left, 6)
-                    )
+                    .Holding(Kit.Plate("ui/kit/gauge_fill", 0, 16).Named("GaugeBar").Docked(Anchor.Left, 6))
             );
     }
 
@@ -233,15 +245,25 @@ public sealed partial class UIStagePopup
             .Holding(
                 Kit.Plate("ui/kit/pill", 120, 40)
                     .Anchored(Anchor.TopRight, -10, 4)
-                    .Holding(Kit.TextBox("", TextStyle.Caption with { Color = Palette.Ink, MinSize = 16 }).Stretched(new Insets(10, 2, 10, 6)).As(out m_textAdBoostRemain))
+                    .Holding(
+                        Kit.TextBox("", TextStyle.Caption with { Color = Palette.Ink, MinSize = 16 })
+                            .Stretched(new Insets(10, 2, 10, 6))
+                            .As(out m_textAdBoostRemain)
+                    )
             )
             .Named("ADBoost")
             .As(out m_adBoostOn)
             .Inactive();
         var jigsaw = Kit.Row(
                 gap: 20,
-                Kit.Button(ButtonStyle.Main, "", OnClickJigsawFree, width: 320).Named("JigsawFree").As(out m_textJigsawFree).As(out m_jigsawFree),
-                Kit.Button(ButtonStyle.Ad, "", OnClickJigsawAD, width: 320).Named("JigsawAD").As(out m_textJigsawAD).As(out m_jigsawAD),
+                Kit.Button(ButtonStyle.Main, "", OnClickJigsawFree, width: 320)
+                    .Named("JigsawFree")
+                    .As(out m_textJigsawFree)
+                    .As(out m_jigsawFree),
+                Kit.Button(ButtonStyle.Ad, "", OnClickJigsawAD, width: 320)
+                    .Named("JigsawAD")
+                    .As(out m_textJigsawAD)
+                    .As(out m_jigsawAD),
                 Kit.Button(ButtonStyle.Main, "", OnClickJigsawCoin, width: 320)
                     .Named("JigsawGold")
                     .As(out m_textJigsawGold)
@@ -250,7 +272,9 @@ public sealed partial class UIStagePopup
                             .Anchored(Anchor.TopRight, -6, 6)
                             .Holding(
                                 Kit.Picture("icons/rewards/coin", 36).Anchored(Anchor.Left, 20, 1),
-                                Kit.TextBox("", TextStyle.Caption with { Color = Palette.Ink, MinSize = 16 }).Stretched(new Insets(40, 2, 10, 6)).As(out m_textJigsawGoldPrice)
+                                Kit.TextBox("", TextStyle.Caption with { Color = Palette.Ink, MinSize = 16 })
+                                    .Stretched(new Insets(40, 2, 10, 6))
+                                    .As(out m_textJigsawGoldPrice)
                             )
                     )
                     .As(out m_jigsawGold)
@@ -258,6 +282,7 @@ public sealed partial class UIStagePopup
             .Named("Jigsaw")
             .As(out m_jigsawSet)
             .Inactive();
-        return Kit.Row(gap: 24, start, boost, Kit.Space(0, 0).Named("ADBoostOff").As(out m_adBoostOff), jigsaw).Named("Buttons");
+        return Kit.Row(gap: 24, start, boost, Kit.Space(0, 0).Named("ADBoostOff").As(out m_adBoostOff), jigsaw)
+            .Named("Buttons");
     }
 }

@@ -88,8 +88,8 @@ public sealed partial class UIStagePopup
         {
             if (TryGetEndContentsStage() is not var (endStage, endEvent))
             {
-                ShowEventOver(
-                    () => SceneManager.Current.ChangeScene(SceneType.kMain, null, SceneTransitionAnimationType.kFadeInOut)
+                ShowEventOver(() =>
+                    SceneManager.Current.ChangeScene(SceneType.kMain, null, SceneTransitionAnimationType.kFadeInOut)
                 );
                 return;
             }

@@ -34,6 +34,11 @@ public sealed partial class UIStagePopup : UIPopup
     protected override void OpenInit()
     {
         var player = ClientDataManager.Current;
+        for (var slot = 0; slot < m_kItemMax; slot++)
+            m_slots[slot].ItemImage.Picture = m_lockedIcons[slot].Picture = SpriteManager.Current.GetRewardSprite(
+                RewardType.kItem,
+                slot + 1
+            );
         RedrawCharacter();
         m_costumeButton.SetActive(!IsInGameScene && player.LastClearedStage >= CostumeStageNum);
 
@@ -55,19 +60,16 @@ public sealed partial class UIStagePopup : UIPopup
     /// <summary>Fills the popup for a stage; called by whoever opened it.</summary>
     public void SetInfo(PlayType playType, int stage)
     {
-        (m_stageSpec, m_playType, m_stageNum) = (
-            StageManager.Current.GetStageSpec(playType, stage),
-            playType,
-            stage
-        );
+        (m_stageSpec, m_playType, m_stageNum) = (StageManager.Current.GetStageSpec(playType, stage), playType, stage);
 
         if (playType == PlayType.KJigsaw)
             SetJigsawInfo();
         else
         {
-            var number = playType == PlayType.kEndContents
-                ? (EndContentManager.Instance?.EndContentsPlayInfo?.ClearCount ?? 0) + 1
-                : stage;
+            var number =
+                playType == PlayType.kEndContents
+                    ? (EndContentManager.Instance?.EndContentsPlayInfo?.ClearCount ?? 0) + 1
+                    : stage;
             m_textTitle.Text = string.Format(Texts.Get("ui_popup_stage_title_level"), number);
             m_textStart.Text = Texts.Get(IsInMainScene ? "ui_popup_ready_butten_start" : "common_ui_text_restart");
             m_startButton.SetActive(true);
