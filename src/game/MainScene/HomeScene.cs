@@ -10,6 +10,7 @@ internal static class HomeScene
         new(
             SceneKit.MainCamera,
             EffectManager.Place,
+            CharacterManager.Place,
             SpriteManager.Place,
             () => SceneKit.Backdrop("scenes/meadow"),
             () =>
@@ -18,6 +19,7 @@ internal static class HomeScene
                     popups:
                     [
                         UIMessagePopup.Build(),
+                        UIStagePopup.Build(),
                         UIADMessagePopup.Build(),
                         UIReward.Build(),
                         UIBuyItemPopup.Build(),

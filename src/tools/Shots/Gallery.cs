@@ -20,6 +20,8 @@ public static class Gallery
         .. ItemShots.All,
         .. HintShots.All,
         .. RoomShots.All,
+        .. StartShots.All,
+        .. CastShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =
