@@ -34,6 +34,9 @@ public sealed partial class UIGame : UIBase
     /// <summary>The playing pet. It has no rig when none could be built for it.</summary>
     public RigPlayer? CharacterSkeletonAnimation => m_characterSkeletonAnimation.IfAlive();
 
+    /// <summary>Where the pet stands, for the effects that rise over it.</summary>
+    public Vector2 CharacterPosition => m_characterPicture.Parent!.WorldPosition;
+
     /// <summary>The end bonus's coins so far.</summary>
     public int CoinReward => coinReward;
 
