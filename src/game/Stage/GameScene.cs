@@ -19,7 +19,7 @@ internal static class GameScene
             HintArea.Build,
             () =>
                 SceneKit.UIRoot(
-                    screens: [],
+                    screens: [UIGame.Build()],
                     popups:
                     [
                         UIMessagePopup.Build(),
