@@ -43,7 +43,9 @@ public sealed partial class GameManager
         );
         yield return Wait.Seconds(AddMovePopupPreDelay);
         UIManager.Current.TouchEnable();
-        if (UIManager.Current.Open(UIType.kAddMovePopup) is null)
+        if (UIManager.Current.Open<UIAddMovePopup>(UIType.kAddMovePopup) is { } popup)
+            popup.SetInfo(AddMoveCount);
+        else
             SetGameState(GameState.GameOver);
     }
 

@@ -61,6 +61,7 @@ public sealed partial class GameManager
         CurrentStageSpec = stageSpec;
 
         clearConditionChecker.Initialize(stageSpec);
+        FindGoalPanel();
         GoalPanel?.Initialize(
             stageSpec.Number,
             clearConditionChecker.RemainMoves,
@@ -90,6 +91,7 @@ public sealed partial class GameManager
         DestroyStage();
         ResetWork();
         clearConditionChecker.Initialize(stageSpec);
+        FindGoalPanel();
         GoalPanel?.Initialize(
             stageSpec.Number,
             clearConditionChecker.RemainMoves,

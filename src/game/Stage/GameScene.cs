@@ -17,8 +17,17 @@ internal static class GameScene
             HintArea.Build,
             () =>
                 SceneKit.UIRoot(
-                    screens: [],
-                    popups: [UIMessagePopup.Build(), UIReward.Build(), UIBuyItemPopup.Build(), UIBuyLifePopup.Build()]
+                    screens: [UIClearCondition.Build()],
+                    popups:
+                    [
+                        UIMessagePopup.Build(),
+                        UIStageExitPopup.Build(),
+                        UIStartGoalPopup.Build(),
+                        UIAddMovePopup.Build(),
+                        UIReward.Build(),
+                        UIBuyItemPopup.Build(),
+                        UIBuyLifePopup.Build(),
+                    ]
                 ),
             SceneKit.Master<GameSceneMaster>
         );

@@ -17,6 +17,7 @@ public static class Gallery
         .. EffectShots.All,
         .. BoardShots.All,
         .. StageShots.All,
+        .. GoalShots.All,
         .. ItemShots.All,
         .. HintShots.All,
         .. RoomShots.All,
