@@ -17,7 +17,7 @@ internal static class GameScene
             HintArea.Build,
             () =>
                 SceneKit.UIRoot(
-                    screens: [],
+                    screens: [UIStageResult.Build()],
                     popups: [UIMessagePopup.Build(), UIReward.Build(), UIBuyItemPopup.Build(), UIBuyLifePopup.Build()]
                 ),
             SceneKit.Master<GameSceneMaster>

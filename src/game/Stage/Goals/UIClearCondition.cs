@@ -5,6 +5,9 @@ public sealed class UIClearCondition : UIBase, IGoalPanel
 {
     public override UIType GetUIType() => UIType.kClearCondition;
 
+    /// <summary>The sparkle on the count of moves, switched on when a continue adds moves.</summary>
+    public Node? RemainMovesEffect => throw new NotImplementedException();
+
     public void InitializeClearCondition(int stageNum, int remainMove, IngameClearCondition totalClearCondition) =>
         throw new NotImplementedException();
 
