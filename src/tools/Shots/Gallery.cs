@@ -21,6 +21,7 @@ public static class Gallery
         .. ItemShots.All,
         .. HintShots.All,
         .. RoomShots.All,
+        .. ResultShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =
