@@ -19,11 +19,14 @@ internal static class GameScene
             HintArea.Build,
             () =>
                 SceneKit.UIRoot(
-                    screens: [UIGame.Build()],
+                    screens: [UIClearCondition.Build(), UIGame.Build(), UIStageResult.Build()],
                     popups:
                     [
                         UIMessagePopup.Build(),
                         UIStagePopup.Build(),
+                        UIStageExitPopup.Build(),
+                        UIStartGoalPopup.Build(),
+                        UIAddMovePopup.Build(),
                         UIReward.Build(),
                         UIBuyItemPopup.Build(),
                         UIBuyLifePopup.Build(),
