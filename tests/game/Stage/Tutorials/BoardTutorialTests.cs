@@ -15,7 +15,7 @@ public class BoardTutorialTests
     /// <summary>A normal stage of the content, in its opening, with its tutorial due.</summary>
     internal static TestGame Opening(int stage)
     {
-        var game = TestGame.In(SceneType.kGame);
+        var game = TestGame.In(SceneType.kGame, TestGame.Options(hasSeenTutorials: false));
         try
         {
             StageManager.Current.SetCurrentStage(PlayType.kNormal, stage);
