@@ -25,6 +25,7 @@ internal static class HomeScene
                         UIBuyItemPopup.Build(),
                         UIBuyLifePopup.Build(),
                         UIRateUs.Build(),
+                        UITutorial.Build(),
                     ]
                 ),
             SceneKit.Master<MainSceneMaster>

@@ -17,11 +17,13 @@ public static class Gallery
         .. EffectShots.All,
         .. BoardShots.All,
         .. StageShots.All,
+        .. GoalShots.All,
         .. ItemShots.All,
         .. HintShots.All,
         .. RoomShots.All,
         .. StartShots.All,
         .. CastShots.All,
+        .. ResultShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =

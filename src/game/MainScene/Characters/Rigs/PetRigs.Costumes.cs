@@ -6,13 +6,13 @@ public static partial class PetRigs
     private static readonly (string Slot, Rect Frame)[] s_costumeSlots =
     [
         ("hat", new(-96, -170, 192, 140)),
-        ("hood", new(-112, -118, 224, 172)),
+        ("hood", new(-112, -170, 224, 224)),
         ("outfit", new(-64, 14, 128, 124)),
     ];
 
     /// <summary>
     /// A skin for each of the pet's costumes, named by the costume's resource, from the pictures
-    /// "cast/costumes/{resource}-{slot}". A one-piece is a whole look, its hood hiding the ears; a hat or clothes only
+    /// "cast/costumes/{resource}-{slot}". A one-piece is a whole look, its hood hiding the ears; clothes hide the collar; a hat or clothes only
     /// fill their own slots, to be merged over another look.
     /// </summary>
     private static IEnumerable<(string Name, Skin Skin)> CostumesOf(
@@ -32,6 +32,9 @@ public static partial class PetRigs
                     continue;
                 clothes.With(slot, picture, CenterOf(slot, frame, bones));
                 hasAny = true;
+                // Clothes cover the collar.
+                if (slot == "outfit")
+                    clothes.With("collar", null);
             }
             if (!hasAny)
                 continue;

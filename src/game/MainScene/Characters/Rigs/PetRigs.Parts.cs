@@ -9,6 +9,7 @@ public static partial class PetRigs
     /// <summary>Each piece of the art: its slot, its variant, its name in the pet's file and its frame in art units.</summary>
     private static readonly (string Slot, string? Variant, string Art, Rect Frame)[] s_parts =
     [
+        ("shadow", null, "shadow", new(-92, 116, 184, 26)),
         ("tail", null, "tail", new(30, 0, 120, 136)),
         ("body", null, "body", new(-100, 10, 240, 130)),
         ("leg-left", null, "leg-left", new(-52, 76, 64, 64)),
@@ -29,6 +30,7 @@ public static partial class PetRigs
     /// <summary>Which bone carries each slot.</summary>
     private static readonly Dictionary<string, string> s_slotBones = new()
     {
+        ["shadow"] = "shadow",
         ["tail"] = "tail",
         ["body"] = "body",
         ["outfit"] = "body",
@@ -49,6 +51,7 @@ public static partial class PetRigs
         isCat
             ?
             [
+                "shadow",
                 "tail",
                 "body",
                 "outfit",
@@ -65,6 +68,7 @@ public static partial class PetRigs
             ]
             :
             [
+                "shadow",
                 "tail",
                 "body",
                 "outfit",
@@ -86,6 +90,8 @@ public static partial class PetRigs
         var earRoot = isCat ? new Vector2(40, -44) : new Vector2(50, -58);
         (string Name, string? Parent, Vector2 Art)[] bones =
         [
+            // The shadow stays on the floor when the pet hops.
+            ("shadow", null, new(0, FloorY)),
             ("root", null, new(0, FloorY)),
             ("body", "root", new(0, 124)),
             ("tail", "body", tailRoot),
