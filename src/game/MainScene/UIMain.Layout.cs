@@ -12,7 +12,7 @@ public sealed partial class UIMain
     };
 
     private Label m_textCurrentPlayNum = null!;
-    private Image m_characterPicture = null!;
+    private SkeletonAnimationCharacterSetter m_character = null!;
 
     public static Node Build()
     {
@@ -34,25 +34,16 @@ public sealed partial class UIMain
                     .Named("PlayButton")
                     .Breathing()
             )
-            .Named("Play")
-            .Docked(Anchor.BottomRight, -70, 54);
+            .Named("Play");
+        var corner = new Node("PlayCorner").Sized(380, 250).Docked(Anchor.BottomRight, -40, 40).Holding(play);
 
-        var pet = new Node("Character")
-            .Sized(300, 300)
-            .Pivoted(Anchor.Bottom)
-            .Anchored(Anchor.BottomRight, -600, 30)
-            .With(new Image { Mode = ImageMode.Fit })
-            .As(out screen.m_characterPicture)
-            .Breathing();
-        return Kit.Screen(screen, pet, play);
+        var pet = SkeletonAnimationCharacterSetter
+            .Build(height: 300)
+            .Anchored(Anchor.BottomRight, -560, 36)
+            .As(out screen.m_character);
+        return Kit.Screen(screen, pet, corner);
     }
 
     // The player's own pet keeps the play button company.
-    private void ShowCharacter()
-    {
-        var type = (CharacterType)ClientDataManager.Current.CurrentCharacterID;
-        if (type is < CharacterType.Waffle or > CharacterType.Sesame)
-            type = CharacterType.Waffle;
-        m_characterPicture.Picture = Resources.Picture($"cast/pets/{type.ToString().ToLowerInvariant()}");
-    }
+    private void ShowCharacter() => m_character.RefreshWithCurrentData();
 }

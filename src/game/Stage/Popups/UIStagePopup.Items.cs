@@ -97,17 +97,7 @@ public sealed partial class UIStagePopup
         var type = (CharacterType)player.CurrentCharacterID;
         m_textCharacterName.Text = LogicDataManager.Current.StringBagStorage.GetCharacterName(type);
 
-        // The rig needs the characters' looks; without them the popup shows the character's portrait.
-        var rigged = CharacterManager.Instance is not null;
-        m_characterRig.Node.SetActive(rigged);
-        m_characterPicture.Node.SetActive(!rigged);
-        if (rigged)
-        {
-            m_characterSetter.RefreshWithCurrentData();
-            m_characterRig.Play("idle", loop: true);
-        }
-        else if (type is >= CharacterType.Waffle and <= CharacterType.Sesame)
-            m_characterPicture.Picture = Resources.Picture($"cast/pets/{type.ToString().ToLowerInvariant()}");
+        m_characterSetter.RefreshWithCurrentData();
     }
 
     private sealed record BoostSlot(

@@ -23,7 +23,6 @@ public sealed partial class UIStagePopup
     private Label m_textStart = null!;
     private Node m_startButton = null!;
     private Node m_retryMark = null!;
-    private Image m_characterPicture = null!;
     private RigPlayer m_characterRig = null!;
     private SkeletonAnimationCharacterSetter m_characterSetter = null!;
     private Label m_textCharacterName = null!;
@@ -97,23 +96,14 @@ public sealed partial class UIStagePopup
 
     private Node BuildCharacter()
     {
-        var rig = new Node("Rig")
-            .At(0, -96)
-            .Scaled(0.8f)
-            .With(new RigPlayer())
+        var rig = SkeletonAnimationCharacterSetter
+            .Build(height: 230, useClientData: false, name: "Rig")
+            .At(0, -60)
             .As(out m_characterRig)
-            .With(new SkeletonAnimationCharacterSetter())
-            .As(out m_characterSetter)
-            .Inactive();
-        m_characterSetter.TargetSkeletonRenderer = m_characterRig;
+            .As(out m_characterSetter);
         return Kit.Plate("ui/kit/inset", 280, 420)
             .Named("CharacterBack")
             .Holding(
-                new Node("Picture")
-                    .Sized(230, 230)
-                    .At(0, 50)
-                    .With(new Image { Mode = ImageMode.Fit })
-                    .As(out m_characterPicture),
                 rig,
                 Kit.IconButton("icons/signs/arrow", () => OnClickCharacterChange(false), 64)
                     .Named("ButtonLeft")
@@ -123,7 +113,7 @@ public sealed partial class UIStagePopup
                     .Rotated(180)
                     .At(124, 50),
                 Kit.Plate("ui/kit/pill", 220, 56)
-                    .At(0, -110)
+                    .At(0, -100)
                     .Holding(
                         Kit.TextBox("", TextStyle.Heading with { Size = 30 })
                             .Stretched(new Insets(14, 4, 14, 8))
@@ -132,7 +122,7 @@ public sealed partial class UIStagePopup
                 Kit.Button(ButtonStyle.Accent, "", OnClickCostumeScene, width: 220, height: 70)
                     .Localized("stage_popup_costume")
                     .Named("CostumeButton")
-                    .At(0, -172)
+                    .At(0, -174)
                     .As(out m_costumeButton)
             );
     }
@@ -178,13 +168,14 @@ public sealed partial class UIStagePopup
         return Kit.Plate("ui/kit/inset", 600, 230)
             .Named("ItemBack")
             .Holding(
-                Kit.Row(gap: 26, slots).Named("EnableItem"),
+                Kit.Row(gap: 26, slots).Named("EnableItem").As(out m_enableItem),
                 new Node("DisableItem")
                     .Stretched()
                     .Holding(
                         Kit.Row(gap: 40, locked).At(0, 26),
                         Kit.TextBox("", TextStyle.Body).Sized(560, 40).At(0, -78).As(out m_textItemsLocked)
                     )
+                    .As(out m_disableItem)
                     .Inactive()
             );
     }
@@ -244,7 +235,7 @@ public sealed partial class UIStagePopup
             .Localized("stage_popup_ad_boost")
             .Holding(
                 Kit.Plate("ui/kit/pill", 120, 40)
-                    .Anchored(Anchor.TopRight, -10, 4)
+                    .Anchored(Anchor.TopRight, -70, 4)
                     .Holding(
                         Kit.TextBox("", TextStyle.Caption with { Color = Palette.Ink, MinSize = 16 })
                             .Stretched(new Insets(10, 2, 10, 6))
