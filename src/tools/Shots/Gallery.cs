@@ -19,6 +19,7 @@ public static class Gallery
         .. StageShots.All,
         .. ItemShots.All,
         .. HintShots.All,
+        .. HudShots.All,
         .. RoomShots.All,
     ];
 
