@@ -335,12 +335,12 @@ public sealed partial class UIGame
 
     private Node CoinCounter() =>
         new Node("CoinCounter")
-            .Sized(230, 340)
-            .Anchored(Anchor.Right, ColumnX, -192)
+            .Sized(230, 364)
+            .Anchored(Anchor.Right, ColumnX, -184)
             .With(new Animator(s_coinCounter))
             .As(out m_finalMatchAnimator)
             .Holding(
-                Kit.Plate("ui/kit/card", 230, 340)
+                Kit.Plate("ui/kit/card", 230, 364)
                     .Named("Card")
                     .Holding(
                         Kit.Picture("ui/hud/piggy")
@@ -351,7 +351,7 @@ public sealed partial class UIGame
                             .With(new Animator(s_piggy))
                             .As(out m_finalMatchPiggyAnimator),
                         Kit.Plate("ui/kit/pill", 190, 62)
-                            .At(0, -110)
+                            .At(0, -120)
                             .Holding(
                                 Kit.Picture("icons/rewards/coin", 54).Anchored(Anchor.Left, 24, 2),
                                 Kit.TextBox("0", TextStyle.Heading with { Size = 36 })
