@@ -21,6 +21,7 @@ public static class Gallery
         .. HintShots.All,
         .. HudShots.All,
         .. RoomShots.All,
+        .. CastShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =
