@@ -33,6 +33,7 @@ public sealed partial class GameManager
         TileBoardCamera = World.Scene.Find(BoardWindow.NodeName)?.Get<Camera>();
         TileBoardCamera?.Size = BoardWindow.Size.Y / 2;
         TileBoardCamera?.Viewport = Rect.Around(Anchor.Center, BoardWindow.Size / Screen.Size);
+        Hud?.SetDisableRectSize((Screen.Size.X - BoardWindow.Size.X) / 2);
     }
 
     /// <summary>Loads the catalogue's current stage, or the editor's, and starts the pre-play sequence.</summary>
@@ -122,6 +123,8 @@ public sealed partial class GameManager
     {
         IsAdContinueUsed = false;
         SkillManager.Instance?.InitializeSkill();
+        Hud?.ShowTouchToSkipText(false);
+        Hud?.SkillUIInitialize();
         UsedMoveCount = 0;
         CurrentStageUsingDoubleUpItemState = ReadyItemState.None;
         (isFirstWind, m_addMoveCount, windRemainTime) = (true, 1, WindEffectStartTime);
