@@ -9,6 +9,7 @@ internal static class HomeScene
         new(
             SceneKit.MainCamera,
             EffectManager.Place,
+            CharacterManager.Place,
             SpriteManager.Place,
             () => SceneKit.Backdrop("scenes/meadow"),
             () =>

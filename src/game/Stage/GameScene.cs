@@ -1,5 +1,6 @@
 using Mellowtail.Board;
 using Mellowtail.Features;
+using Mellowtail.MainScene;
 
 namespace Mellowtail.Stage;
 
@@ -9,6 +10,7 @@ internal static class GameScene
         new(
             BoardWindow.Build,
             EffectManager.Place,
+            CharacterManager.Place,
             SpriteManager.Place,
             () => SceneKit.Backdrop("scenes/meadow").Named(StageBuilder.IngameBGObject),
             () => SceneKit.Backdrop("scenes/loading_garden").Named(StageBuilder.JigsawBGObject).Inactive(),

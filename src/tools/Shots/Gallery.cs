@@ -22,6 +22,7 @@ public static class Gallery
         .. HintShots.All,
         .. RoomShots.All,
         .. ResultShots.All,
+        .. CastShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =
