@@ -62,6 +62,7 @@ public sealed partial class GameManager
         CurrentStageSpec = stageSpec;
 
         clearConditionChecker.Initialize(stageSpec);
+        FindGoalPanel();
         GoalPanel?.Initialize(
             stageSpec.Number,
             clearConditionChecker.RemainMoves,
@@ -91,6 +92,7 @@ public sealed partial class GameManager
         DestroyStage();
         ResetWork();
         clearConditionChecker.Initialize(stageSpec);
+        FindGoalPanel();
         GoalPanel?.Initialize(
             stageSpec.Number,
             clearConditionChecker.RemainMoves,

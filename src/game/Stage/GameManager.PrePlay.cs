@@ -52,7 +52,9 @@ public sealed partial class GameManager
         }
         IsPaused = false;
 
-        UIManager.Current.Open(UIType.kStartGoalPopup);
+        UIManager
+            .Current.Open<UIStartGoalPopup>(UIType.kStartGoalPopup)
+            ?.InitializeClearCondition(clearConditionChecker.totalClearCondition);
         yield return Wait.Seconds(GoalBannerTime);
         UIManager.Current.Close(UIType.kStartGoalPopup);
         yield return Wait.Seconds(AfterGoalBannerTime);

@@ -19,8 +19,17 @@ internal static class GameScene
             HintArea.Build,
             () =>
                 SceneKit.UIRoot(
-                    screens: [UIGame.Build()],
-                    popups: [UIMessagePopup.Build(), UIReward.Build(), UIBuyItemPopup.Build(), UIBuyLifePopup.Build()]
+                    screens: [UIGame.Build(), UIClearCondition.Build(), UIStageResult.Build()],
+                    popups:
+                    [
+                        UIMessagePopup.Build(),
+                        UIStageExitPopup.Build(),
+                        UIStartGoalPopup.Build(),
+                        UIAddMovePopup.Build(),
+                        UIReward.Build(),
+                        UIBuyItemPopup.Build(),
+                        UIBuyLifePopup.Build(),
+                    ]
                 ),
             SceneKit.Master<GameSceneMaster>
         );

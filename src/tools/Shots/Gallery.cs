@@ -17,10 +17,12 @@ public static class Gallery
         .. EffectShots.All,
         .. BoardShots.All,
         .. StageShots.All,
+        .. GoalShots.All,
         .. ItemShots.All,
         .. HintShots.All,
         .. HudShots.All,
         .. RoomShots.All,
+        .. ResultShots.All,
         .. CastShots.All,
     ];
 
