@@ -114,7 +114,10 @@ public class GoalPanelTests
         var banner = UIManager.Current.GetUI<UIStartGoalPopup>(UIType.kStartGoalPopup)!;
         game.RunUntil(() => banner.IsActive(), withinSeconds: 3);
         game.RunFor(0.1f);
-        Assert.Equal(["5", "3"], banner.ClearConditionText.Where(text => text.Node.ActiveInHierarchy).Select(t => t.Text));
+        Assert.Equal(
+            ["5", "3"],
+            banner.ClearConditionText.Where(text => text.Node.ActiveInHierarchy).Select(t => t.Text)
+        );
         Assert.False(banner.ClearConditionSprite[2].Node.ActiveSelf);
         Assert.Contains(SoundType.in_panel_in, game.PlayedSounds);
 
