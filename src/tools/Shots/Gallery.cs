@@ -17,9 +17,12 @@ public static class Gallery
         .. EffectShots.All,
         .. BoardShots.All,
         .. StageShots.All,
+        .. GoalShots.All,
         .. ItemShots.All,
         .. HintShots.All,
         .. RoomShots.All,
+        .. StartShots.All,
+        .. CastShots.All,
         .. ResultShots.All,
     ];
 
