@@ -40,6 +40,14 @@ public sealed partial class SkeletonAnimationCharacterSetter : Component
     /// <remarks>An id without a costume row, or whose costume has no skin in this rig, is skipped.</remarks>
     public void CreateSkinCombination(CharacterType type, IReadOnlyList<int>? equipItem)
     {
+        var (rig, look) = LookOf(type, equipItem);
+        Show(type, rig, look);
+        ListenForFootSteps();
+    }
+
+    /// <summary>The rig and the merged skin of a character in its default skin and a list of costumes.</summary>
+    internal static (Rig Rig, Skin Look) LookOf(CharacterType type, IReadOnlyList<int>? equipItem)
+    {
         var rig = RigOf(type);
         var skins = new List<Skin> { DefaultSkinOf(rig, type) };
         var table = LogicDataManager.Instance is { HasLogicData: true } data ? data.CostumeDataStorage : null;
@@ -48,8 +56,7 @@ public sealed partial class SkeletonAnimationCharacterSetter : Component
             if (table?.GetCostumeData(id) is { } row && rig.Skins.TryGetValue(row.resource, out var costume))
                 skins.Add(costume);
         }
-        Show(type, rig, Skin.Merge(skins));
-        ListenForFootSteps();
+        return (rig, Skin.Merge(skins));
     }
 
     /// <summary>
