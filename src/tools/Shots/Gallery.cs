@@ -20,6 +20,7 @@ public static class Gallery
         .. GoalShots.All,
         .. ItemShots.All,
         .. HintShots.All,
+        .. HudShots.All,
         .. RoomShots.All,
         .. StartShots.All,
         .. CastShots.All,

@@ -165,14 +165,16 @@ public sealed partial class UIGame
     private Node Hint() =>
         new Node("Hint")
             .Sized(210, 126)
-            .At(-190, 92)
-            .Pivoted(new Vector2(0.3f, 0))
+            .At(-178, 44)
+            .Pivoted(new Vector2(0.8f, 0))
             .With(new Animator(s_hint))
             .As(out m_hintAnimator)
             .Holding(
-                Kit.Plate("ui/hud/bubble", 210, 126)
-                    .Named("Bubble")
+                new Node("Bubble")
+                    .Stretched()
                     .Holding(
+                        // Turned over, so that its tail points right, at the pet.
+                        Kit.Plate("ui/hud/bubble", 210, 126).Also(plate => plate.Scale = new Vector2(-1, 1)),
                         Kit.Row(
                                 gap: 6,
                                 new Node("Item")
@@ -294,12 +296,13 @@ public sealed partial class UIGame
         Node Guide(string name, string picture, out Node guide) =>
             Kit.Picture(picture, 64).Named(name).Tinted(Palette.Gold).Breathing().As(out guide).Inactive();
 
-        var banner = Kit.Plate("ui/kit/card", 640, 132)
+        // The board's cells rise above the dim, so the item's card stands in the column, where the pet was.
+        var banner = Kit.Plate("ui/kit/card", 232, 330)
             .Named("ItemInfo")
-            .Anchored(Anchor.Top, 0, -78)
+            .Anchored(Anchor.Right, ColumnX, 186)
             .Holding(
-                Kit.Row(
-                    gap: 16,
+                Kit.Column(
+                    gap: 8,
                     new Node("Guides")
                         .Sized(64, 64)
                         .Holding(
@@ -307,17 +310,14 @@ public sealed partial class UIGame
                             Guide("CrossClearGuide", "ui/hud/aim_cross", out CrossClearHighlight),
                             Guide("SwapGuide", "ui/hud/aim_swap", out SwapHighlight)
                         ),
-                    Kit.Column(
-                        gap: 4,
-                        Kit.TextBox("", TextStyle.Heading with { Color = Palette.DeepAccent })
-                            .Sized(500, 40)
-                            .Named("ItemName")
-                            .As(out CurrentIngameItemNameText),
-                        Kit.TextBox("", TextStyle.Body with { Size = 24 })
-                            .Sized(500, 58)
-                            .Named("ItemDescription")
-                            .As(out CurrentIngameItemDescriptionText)
-                    )
+                    Kit.TextBox("", TextStyle.Heading with { Size = 30, Color = Palette.DeepAccent })
+                        .Sized(200, 76)
+                        .Named("ItemName")
+                        .As(out CurrentIngameItemNameText),
+                    Kit.TextBox("", TextStyle.Body with { Size = 24 })
+                        .Sized(200, 150)
+                        .Named("ItemDescription")
+                        .As(out CurrentIngameItemDescriptionText)
                 )
             );
         return new Node("ItemBackground")
@@ -335,23 +335,23 @@ public sealed partial class UIGame
 
     private Node CoinCounter() =>
         new Node("CoinCounter")
-            .Sized(224, 250)
-            .Anchored(Anchor.Right, ColumnX, -190)
+            .Sized(230, 364)
+            .Anchored(Anchor.Right, ColumnX, -184)
             .With(new Animator(s_coinCounter))
             .As(out m_finalMatchAnimator)
             .Holding(
-                Kit.Plate("ui/kit/card", 224, 250)
+                Kit.Plate("ui/kit/card", 230, 364)
                     .Named("Card")
                     .Holding(
                         Kit.Picture("ui/hud/piggy")
-                            .Sized(150, 125)
-                            .At(0, 38)
+                            .Sized(168, 140)
+                            .At(0, 0)
                             .Named("Piggy")
                             .Pivoted(new Vector2(0.5f, 0.05f))
                             .With(new Animator(s_piggy))
                             .As(out m_finalMatchPiggyAnimator),
-                        Kit.Plate("ui/kit/pill", 180, 60)
-                            .At(0, -74)
+                        Kit.Plate("ui/kit/pill", 190, 62)
+                            .At(0, -120)
                             .Holding(
                                 Kit.Picture("icons/rewards/coin", 54).Anchored(Anchor.Left, 24, 2),
                                 Kit.TextBox("0", TextStyle.Heading with { Size = 36 })

@@ -117,8 +117,8 @@ public sealed partial class UIGame : UIBase
             Texts.Get(descriptionKey),
             name
         );
-        Layout.Rebuild(m_disableUIBackForItem);
         SetItemBackground(true);
+        Layout.Rebuild(m_disableUIBackForItem);
         game.SetupIngameItem(inGameItemID);
     }
 
