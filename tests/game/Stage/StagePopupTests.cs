@@ -30,8 +30,11 @@ public sealed class StagePopupTests
         var main = game.Find<UIMain>();
         Assert.Equal("1", main.NextStageText);
 
-        game.Click(main.Node["PlayCorner/Play/PlayButton"]);
+        // The first visit's tutorial points at the play button, and the tap on it goes through.
+        game.RunUntil(() => TutorialManager.Current.IsShowingTutorial);
+        game.Click(TutorialManager.FindTarget("PlayButton")!);
         game.Settle();
+        Assert.False(TutorialManager.Current.IsShowingTutorial);
         Assert.True(Popup.IsActive());
         Assert.Equal((PlayType.kNormal, 1), (Popup.PlayType, Popup.StageNum));
         Assert.Contains(string.Format(Texts.Get("ui_popup_stage_title_level"), 1), game.ShownTexts(Popup.Node));
@@ -46,7 +49,7 @@ public sealed class StagePopupTests
     [Fact]
     public void Without_lives_the_start_offers_lives_and_sends_nothing()
     {
-        using var session = ServerGame.Start();
+        using var session = Home();
         session.Player.LifeInfo!.Value = 0;
         Open(session.Game, PlayType.kNormal, 1);
 
@@ -61,7 +64,7 @@ public sealed class StagePopupTests
     [Fact]
     public void The_chosen_ready_items_are_spent_on_the_server_and_an_empty_slot_cannot_be_chosen()
     {
-        using var session = ServerGame.Start();
+        using var session = Home();
         var game = session.Game;
         BuyHammers(session);
         for (var stage = 1; stage < LogicDataManager.Constants.ReadyItemEnableLevel; stage++)
@@ -97,7 +100,7 @@ public sealed class StagePopupTests
     [Fact]
     public void The_use_gauge_fills_in_five_steps_and_the_sixth_use_is_powered_up()
     {
-        using var game = TestGame.In(SceneType.kMain);
+        using var game = Home().Game;
         var player = ClientDataManager.Current;
         (float Uses, float Width, ReadyItemState State)[] cases =
         [
@@ -142,7 +145,7 @@ public sealed class StagePopupTests
     [Fact]
     public void The_arrows_cycle_through_the_five_pets_and_show_each_ones_name()
     {
-        using var game = TestGame.In(SceneType.kMain);
+        using var game = Home().Game;
         var player = ClientDataManager.Current;
         (CharacterType From, bool IsRight, CharacterType To)[] cases =
         [
@@ -169,7 +172,7 @@ public sealed class StagePopupTests
     [Fact]
     public void A_jigsaw_stage_offers_only_the_first_way_in_that_the_player_has()
     {
-        using var game = TestGame.In(SceneType.kMain);
+        using var game = Home().Game;
         var player = ClientDataManager.Current;
         var now = TimeUtility.ServerBaseUtcNow;
         (int Free, bool AdWatched, int Gold, string? Shown)[] cases =
@@ -196,7 +199,7 @@ public sealed class StagePopupTests
     [Fact]
     public void An_ad_start_into_a_jigsaw_event_that_has_ended_takes_the_overlay_down_and_sends_nothing()
     {
-        using var session = ServerGame.Start();
+        using var session = Home();
         var game = session.Game;
         var player = session.Player;
         player.JigsawTicketInfo = new CountInfo { Count = 0, LastCheckTime = TimeUtility.ServerBaseUtcNow };
@@ -217,16 +220,15 @@ public sealed class StagePopupTests
     [Fact]
     public void The_retry_popup_restarts_the_stage_in_place_and_its_back_key_goes_home()
     {
-        using var session = ServerGame.Start();
+        using var session = Home();
         var game = session.Game;
-        StageManager.Current.SetCurrentStage(PlayType.kNormal, 1);
-        game.GoTo(SceneType.kGame);
+        EnterStageOne(game);
         Open(game, PlayType.kNormal, 1);
         Assert.True(Popup.Node["Frame/RetryMark"].ActiveSelf);
         Assert.Contains(Texts.Get("common_ui_text_restart"), game.ShownTexts(Popup.Node));
         var board = World.Scene.FindAll<TileBoard>().Single();
 
-        game.Click(Start());
+        Popup.OnClickPlay(false);
         session.RunUntilAnswered();
         game.RunFor(0.5f);
         Assert.Equal(SceneType.kGame, SceneManager.Current.CurrentScene);
@@ -234,26 +236,40 @@ public sealed class StagePopupTests
         Assert.NotSame(board, World.Scene.FindAll<TileBoard>().Single());
 
         Open(game, PlayType.kNormal, 1);
-        game.PressBack();
+        Assert.True(Popup.OnBackPressed());
         game.RunUntil(() => SceneManager.Current.CurrentScene == SceneType.kMain);
     }
 
     [Fact]
     public void The_back_key_on_a_retrys_event_over_message_goes_home()
     {
-        using var session = ServerGame.Start();
+        using var session = Home();
         var game = session.Game;
-        StageManager.Current.SetCurrentStage(PlayType.kNormal, 1);
-        game.GoTo(SceneType.kGame);
+        EnterStageOne(game);
         Open(game, PlayType.kEndContents, 1);
 
-        game.Click(Start());
+        Popup.OnClickPlay(false);
         game.Settle();
         Assert.Contains(Texts.Get("stage_popup_event_over"), game.ShownTexts());
         Assert.True(NetworkManager.Current.IsIdle);
 
-        game.PressBack();
+        Assert.True(UIManager.Current.GetUI<UIMessagePopup>(UIType.kMessagePopup)!.OnBackPressed());
         game.RunUntil(() => SceneManager.Current.CurrentScene == SceneType.kMain);
+    }
+
+    // The stage's own opening and tutorial hold the touches; the popup is driven through its buttons' handlers here.
+    private static void EnterStageOne(TestGame game)
+    {
+        StageManager.Current.SetCurrentStage(PlayType.kNormal, 1);
+        game.GoTo(SceneType.kGame);
+    }
+
+    /// <summary>The home of a new player, without the tutorial of the first visit in the way.</summary>
+    private static ServerGame Home()
+    {
+        var session = ServerGame.Start();
+        TutorialManager.Current.SkipTutorial(false);
+        return session;
     }
 
     private static void Open(TestGame game, PlayType playType, int stage)
