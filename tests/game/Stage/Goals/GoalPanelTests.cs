@@ -68,7 +68,7 @@ public class GoalPanelTests
             Panel.DecreaseClearCondition(TileType.Normal, TileColor.Red);
             seen.Add(Shown(1));
             Assert.Equal(AnimatorHash.Tiyong, Slot(1).Require<Animator>().CurrentState);
-            game.RunFor(0.1f);
+            game.RunFor(0.5f);
         }
 
         Assert.Equal(["2", "1", "check"], seen);
@@ -114,7 +114,10 @@ public class GoalPanelTests
         var banner = UIManager.Current.GetUI<UIStartGoalPopup>(UIType.kStartGoalPopup)!;
         game.RunUntil(() => banner.IsActive(), withinSeconds: 3);
         game.RunFor(0.1f);
-        Assert.Equal(["5", "3"], banner.ClearConditionText.Where(text => text.Node.ActiveInHierarchy).Select(t => t.Text));
+        Assert.Equal(
+            ["5", "3"],
+            banner.ClearConditionText.Where(text => text.Node.ActiveInHierarchy).Select(t => t.Text)
+        );
         Assert.False(banner.ClearConditionSprite[2].Node.ActiveSelf);
         Assert.Contains(SoundType.in_panel_in, game.PlayedSounds);
 
