@@ -10,6 +10,7 @@ public sealed partial class UIGame
 
     private const float SlotSize = 104;
     private const float ButtonSize = 76;
+    private const float CharacterHeight = 196;
 
     /// <summary>The slots' heights in the column, from the top.</summary>
     private static readonly float[] s_slotY = [-82, -192, -302];
@@ -148,14 +149,13 @@ public sealed partial class UIGame
 
     private Node Character()
     {
-        var rig = new RigPlayer();
-        var setter = new SkeletonAnimationCharacterSetter { TargetSkeletonRenderer = rig };
-        m_characterSkeletonAnimation = rig;
+        var rig = SkeletonAnimationCharacterSetter.Build(CharacterHeight, useClientData: false, name: "Rig");
+        m_characterSkeletonAnimation = rig.Require<RigPlayer>();
         return new Node("Character")
             .Sized(200, 200)
             .Anchored(Anchor.Right, ColumnX, 150)
             .Holding(
-                new Node("Rig").With(rig, setter).At(0, -92),
+                rig.At(0, -CharacterHeight / 2),
                 Kit.Picture("cast/pets/waffle", 196).Named("CharacterPicture").Breathing().As(out m_characterPicture),
                 Hint()
             );
@@ -422,14 +422,8 @@ public sealed partial class UIGame
         m_characterPicture.Require<Image>().Picture = Resources.Picture(
             $"cast/pets/{type.ToString().ToLowerInvariant()}"
         );
-        try
-        {
+        if (Net.ClientDataManager.Instance != null)
             m_characterSkeletonAnimation.Node.Get<SkeletonAnimationCharacterSetter>()?.RefreshWithCurrentData();
-        }
-        catch (NotImplementedException)
-        {
-            // The pets' rigs are not drawn yet: the picture stands in.
-        }
         var rigged = m_characterSkeletonAnimation.Rig != null;
         m_characterPicture.SetActive(!rigged);
         if (rigged)
