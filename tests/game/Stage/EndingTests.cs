@@ -55,26 +55,32 @@ public class EndingTests
     }
 
     [Fact]
-    public void A_loss_costs_a_life_only_once_the_server_has_taken_it_and_starts_the_refill_from_full_lives()
+    public void A_given_up_stage_costs_a_life_once_the_server_has_taken_it_and_is_offered_again()
     {
         using var session = ServerStage.Playing(Board("moves 1\ngoal B 9"));
         var (game, player) = (session.Game, session.Player);
         var lives = player.LifeInfo!;
         Assert.Equal(LogicDataManager.Constants.MaxLife, lives.Value);
         game.Swipe(from: (0, 1), to: (1, 1));
-        game.RunUntil(() => GameManager.Current.gameState == GameState.GameOver);
+        var offer = game.Find<UIAddMovePopup>();
+        game.RunUntil(offer.IsActive);
+        game.RunFor(0.5f);
+        game.PressBack();
+        Assert.Equal(GameState.GameOver, GameManager.Current.gameState);
         game.Step();
 
-        // The request is on its way: nothing is taken yet.
+        // The loss is on its way: nothing is taken yet.
         Assert.Equal(LogicDataManager.Constants.MaxLife, lives.Value);
         Assert.DoesNotContain(SoundType.in_clear_fail, game.PlayedSounds);
         session.RunUntilAnswered();
 
+        // From full lives the refill starts with the loss.
         Assert.Equal(LogicDataManager.Constants.MaxLife - 1, lives.Value);
         Assert.Equal(TimeUtility.ServerBaseUtcNow, lives.LastRefreshTime, TimeSpan.FromSeconds(1));
         Assert.Contains(SoundType.in_clear_fail, game.PlayedSounds);
-        // Without a stage popup to retry from, the game goes home.
-        game.RunUntil(() => World.Scene.Name == "MainScene");
+        var retry = game.Find<UIStagePopup>();
+        Assert.True(retry.IsActive());
+        Assert.Equal((PlayType.kNormal, 1), (retry.PlayType, retry.StageNum));
         var server = session.LogInAfresh();
         Assert.Equal((lives.Value, 0), (server.LifeInfo!.Value, server.LastClearStage));
     }

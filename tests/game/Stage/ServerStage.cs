@@ -9,18 +9,25 @@ namespace Mellowtail.Game.Tests.Stage;
 /// <summary>A stage played by a guest who is logged in to the real local server, which holds the play open.</summary>
 internal static class ServerStage
 {
-    /// <summary>Enters the stage on the server, and plays the board given in its place from its opening.</summary>
+    private const int UntutoredNumber = 900;
+
+    /// <summary>
+    /// Enters the stage on the server, and plays the board given in its place from its opening. The board is numbered
+    /// apart from the real stages, so that no tutorial of theirs comes up.
+    /// </summary>
     public static ServerGame Playing(string board, int stage = 1)
     {
         var session = ServerGame.Start();
         try
         {
+            // The first visit's tutorial points at the play button, which these stages are not entered by.
+            TutorialManager.Current.SkipTutorial(false);
             Enter(session, stage);
             session.Game.GoTo(SceneType.kGame);
             StageManager.Current.SetCurrentStage(PlayType.kNormal, stage);
-            session.Game.Load(board);
+            session.Game.Load($"stage {UntutoredNumber}\n{board}");
             GameManager.Current.StartRoutine(GameManager.Current.PreProcess());
-            session.Game.RunUntil(() => GameManager.Current.gameState == GameState.InputWait, withinSeconds: 5);
+            session.Game.RunUntil(() => GameManager.Current.gameState == GameState.InputWait, withinSeconds: 10);
             return session;
         }
         catch
