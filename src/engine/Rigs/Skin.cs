@@ -28,6 +28,9 @@ public sealed class Skin
         return this;
     }
 
+    /// <summary>The picture that the skin shows in a slot, or null when it shows none there.</summary>
+    public Picture? PictureIn(string slot, string? variant = null) => Find(slot, variant).Picture;
+
     internal Attachment Find(string slot, string? variant) =>
         m_attachments.TryGetValue((slot, variant), out var attachment)
             ? attachment

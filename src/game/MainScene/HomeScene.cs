@@ -1,5 +1,6 @@
 using Mellowtail.Board;
 using Mellowtail.Features;
+using Mellowtail.Stage;
 
 namespace Mellowtail.MainScene;
 
@@ -9,6 +10,7 @@ internal static class HomeScene
         new(
             SceneKit.MainCamera,
             EffectManager.Place,
+            CharacterManager.Place,
             SpriteManager.Place,
             () => SceneKit.Backdrop("scenes/meadow"),
             () =>
@@ -17,11 +19,13 @@ internal static class HomeScene
                     popups:
                     [
                         UIMessagePopup.Build(),
+                        UIStagePopup.Build(),
                         UIADMessagePopup.Build(),
                         UIReward.Build(),
                         UIBuyItemPopup.Build(),
                         UIBuyLifePopup.Build(),
                         UIRateUs.Build(),
+                        UITutorial.Build(),
                     ]
                 ),
             SceneKit.Master<MainSceneMaster>

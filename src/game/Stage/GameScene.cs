@@ -1,5 +1,6 @@
 using Mellowtail.Board;
 using Mellowtail.Features;
+using Mellowtail.MainScene;
 
 namespace Mellowtail.Stage;
 
@@ -9,6 +10,7 @@ internal static class GameScene
         new(
             BoardWindow.Build,
             EffectManager.Place,
+            CharacterManager.Place,
             SpriteManager.Place,
             () => SceneKit.Backdrop("scenes/meadow").Named(StageBuilder.IngameBGObject),
             () => SceneKit.Backdrop("scenes/loading_garden").Named(StageBuilder.JigsawBGObject).Inactive(),
@@ -17,8 +19,19 @@ internal static class GameScene
             HintArea.Build,
             () =>
                 SceneKit.UIRoot(
-                    screens: [],
-                    popups: [UIMessagePopup.Build(), UIReward.Build(), UIBuyItemPopup.Build(), UIBuyLifePopup.Build()]
+                    screens: [UIGame.Build(), UIClearCondition.Build(), UIStageResult.Build()],
+                    popups:
+                    [
+                        UIMessagePopup.Build(),
+                        UIStagePopup.Build(),
+                        UIStageExitPopup.Build(),
+                        UIStartGoalPopup.Build(),
+                        UIAddMovePopup.Build(),
+                        UIReward.Build(),
+                        UIBuyItemPopup.Build(),
+                        UIBuyLifePopup.Build(),
+                        UITutorial.Build(),
+                    ]
                 ),
             SceneKit.Master<GameSceneMaster>
         );

@@ -13,6 +13,9 @@ public sealed partial class LogicDataManager : TMonoSingleton<LogicDataManager>
     public StringBagStorage StringBagStorage { get; private set; } = null!;
     public SceneDataStorage SceneDataStorage { get; private set; } = null!;
 
+    /// <summary>Whether the game-design tables have been loaded.</summary>
+    public bool HasLogicData => m_tables != null;
+
     private LogicTables Tables =>
         m_tables ?? throw new InvalidOperationException("The logic data has not been loaded.");
 

@@ -1,0 +1,169 @@
+using Mellowtail.Core;
+
+namespace Mellowtail.MainScene;
+
+/// <summary>
+/// Drives the room's main pet: it idles, wanders about on its own, walks to where the player taps the floor, and
+/// answers a tap on itself with a speech balloon.
+/// </summary>
+public sealed class CharacterMover : Component, IUpdatable
+{
+    private const float WalkSpeed = 50;
+
+    /// <summary>The balloon state and the pet's animation of each reaction, drawn at random.</summary>
+    private static readonly (string Balloon, string Animation)[] s_reactions =
+    [
+        ("Surprise", "surprise"),
+        ("Happy", "happy_very"),
+        ("Annoying", "surprise"),
+        ("Irritate", "angry"),
+        ("Angry", "angry"),
+        ("Question", "idle"),
+        ("Enjoy", "happy"),
+    ];
+
+    private Tween? m_walk;
+
+    /// <summary>The room's main pet.</summary>
+    public RigPlayer? targetSkeleton { get; set; }
+
+    public Animator? SpeechBalloonAnimator { get; set; }
+    public SpriteRenderer? QuestionMarkRenderer { get; set; }
+    public SpriteRenderer? EnjoyMarkRenderer { get; set; }
+
+    /// <summary>The gift-box balloon that the main screen shows over the pet; the pet does not answer taps meanwhile.</summary>
+    public Node? giftBoxBalloon { get; set; }
+
+    /// <summary>The area within which the pet wanders on its own.</summary>
+    public BoxCollider? collider { get; set; }
+
+    public float originalScale { get; private set; } = 1;
+    public bool isRightDirection { get; private set; }
+
+    public float speechBalloonDelay { get; set; } = 30;
+    public float minWaitTime { get; set; } = 5;
+    public float maxWaitTime { get; set; } = 10;
+
+    /// <summary>When the pet last answered a tap; far in the past at first, so the first tap always counts.</summary>
+    public double lastPlayTime { get; private set; } = double.MinValue;
+
+    public float remainWaitTime { get; private set; }
+
+    public bool IsWalking => m_walk is { IsDone: false };
+
+    /// <summary>Hides the speech balloon, as when the gift-box balloon takes its place.</summary>
+    public void HideBalloonAnimation() => SpeechBalloonAnimator?.Node.SetActive(false);
+
+    /// <summary>A new random wait before the next thing the pet does on its own.</summary>
+    public void ResetWaitTime() => remainWaitTime = Rng.Range(minWaitTime, maxWaitTime);
+
+    /// <summary>Walks the pet along the floor to a world x, facing the way it goes.</summary>
+    public void MoveTo(float x)
+    {
+        if (targetSkeleton is not { } pet)
+            return;
+
+        m_walk?.Kill();
+        var node = pet.Node;
+        isRightDirection = x > node.WorldPosition.X;
+        node.Scale = new Vector2(isRightDirection ? -originalScale : originalScale, originalScale);
+        MirrorMarks();
+        m_walk = node.TweenWorldPosition(node.WorldPosition with { X = x }, WalkSpeed)
+            .BySpeed()
+            .Eased(Ease.Linear)
+            .OnStart(() =>
+            {
+                if (pet.Animation != "move")
+                    pet.Play("move", loop: true);
+            })
+            .OnComplete(() => pet.Play("idle", loop: true));
+    }
+
+    /// <summary>Answers a tap on the pet, at most once every <see cref="speechBalloonDelay"/> seconds.</summary>
+    public void PlayCharacterAction()
+    {
+        if (Time.Now <= lastPlayTime + speechBalloonDelay || giftBoxBalloon?.ActiveInHierarchy == true)
+            return;
+
+        m_walk?.Kill();
+        lastPlayTime = Time.Now;
+        var (balloon, animation) = s_reactions[Rng.Range(0, s_reactions.Length)];
+        SoundManager.Instance?.PlayFX(SoundType.characters_speech_bubble);
+        if (SpeechBalloonAnimator is { } balloonAnimator)
+        {
+            balloonAnimator.Node.SetActive(true);
+            MirrorMarks();
+            balloonAnimator.Play(balloon);
+        }
+        if (targetSkeleton is { } pet)
+        {
+            pet.Play(animation);
+            pet.Queue("idle", loop: true);
+        }
+    }
+
+    void IUpdatable.Update()
+    {
+        Idle();
+        var input = World.Input;
+        if (!input.PointerPressed)
+            return;
+
+        ResetWaitTime();
+        if (Utility.IsPointerOverUIObject() || Camera.Main is not { } camera)
+            return;
+
+        // The pet stands on the floor, so a press on it finds both: the pet answers, whichever was found first.
+        var point = camera.ScreenToWorld(input.PointerPosition);
+        var found = BoxCollider.FindAllAt(point);
+        if (targetSkeleton != null && found.Exists(box => box.Node == targetSkeleton.Node))
+            PlayCharacterAction();
+        else if (found.Exists(box => box.Node == Node))
+            MoveTo(point.X);
+    }
+
+    protected override void OnStart()
+    {
+        if (targetSkeleton != null)
+            originalScale = targetSkeleton.Node.Scale.X;
+        ResetWaitTime();
+    }
+
+    private void Idle()
+    {
+        if (IsWalking || targetSkeleton is not { } pet)
+            return;
+
+        remainWaitTime -= Time.Delta;
+        if (remainWaitTime > 0)
+            return;
+
+        switch (Rng.Range(0, 3))
+        {
+            case 0:
+                pet.Play("idle_sub1");
+                pet.Queue("idle", loop: true);
+                break;
+            case 1:
+                pet.Play("idle_sub2");
+                pet.Queue("idle", loop: true);
+                break;
+            default:
+                if (collider?.WorldBounds is { } area)
+                    MoveTo(Rng.Range(area.Min.X, area.Max.X));
+                break;
+        }
+        ResetWaitTime();
+    }
+
+    // The marks are drawn for a pet facing right; one facing left reads them mirrored otherwise.
+    private void MirrorMarks()
+    {
+        var side = isRightDirection ? 1 : -1;
+        foreach (var mark in (Renderer?[])[QuestionMarkRenderer, EnjoyMarkRenderer])
+        {
+            if (mark != null)
+                mark.Node.Scale = mark.Node.Scale with { X = Math.Abs(mark.Node.Scale.X) * side };
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using Mellowtail.App;
+using Mellowtail.Core;
+using Mellowtail.MainScene;
+using Mellowtail.Tools;
+using VQClient.Logic;
+using VQProtocol;
+
+namespace Mellowtail.Game.Tests.MainScene;
+
+public sealed class CharacterLookTests
+{
+    private static readonly string[] s_animations =
+    [
+        "idle",
+        "idle_sub1",
+        "idle_sub2",
+        "move",
+        "surprise",
+        "happy",
+        "happy_very",
+        "angry",
+        "scared",
+    ];
+
+    [Fact]
+    public void A_look_skips_a_missing_costume_row_and_another_pets_costume()
+    {
+        using var game = TestGame.In(SceneType.kLogin);
+        var view = Spawn(CharacterType.Waffle, [301, 999999, 402]);
+
+        Assert.Equal("cast/costumes/sailor_cap-hat", view.Skin.PictureIn("hat")?.Name);
+        Assert.Null(view.Skin.PictureIn("outfit"));
+        Assert.Equal("cast/rigs/waffle/head", view.Skin.PictureIn("head")?.Name);
+        Assert.Equal("idle", view.Animation);
+    }
+
+    [Fact]
+    public void A_later_costume_replaces_an_earlier_one_and_a_one_piece_hides_ears_and_collar()
+    {
+        using var game = TestGame.In(SceneType.kLogin);
+        var view = Spawn(CharacterType.Waffle, [302, 304]);
+
+        Assert.Equal("cast/costumes/bee_suit-outfit", view.Skin.PictureIn("outfit")?.Name);
+        Assert.NotNull(view.Skin.PictureIn("hood"));
+        Assert.Null(view.Skin.PictureIn("ear-left"));
+        Assert.Null(view.Skin.PictureIn("collar"));
+    }
+
+    [Fact]
+    public void A_character_without_a_rig_of_its_own_shows_pretzel_in_the_default_skin()
+    {
+        using var game = TestGame.In(SceneType.kLogin);
+        var manager = CharacterManager.Create();
+
+        Assert.Equal("default", manager.GetDefaultSkinName(CharacterType.Nora));
+        Assert.Equal("costume_cv", manager.GetDefaultSkinName(CharacterType.Clover));
+        Assert.Same(
+            manager.GetSkeletonDataAsset(CharacterType.Pretzel),
+            manager.GetSkeletonDataAsset(CharacterType.Nora)
+        );
+        Assert.Equal("cast/rigs/pretzel/head", Spawn(CharacterType.Nora, null).Skin.PictureIn("head")?.Name);
+    }
+
+    [Fact]
+    public void Every_pet_has_every_animation_and_steps_with_its_own_sound_unless_a_popup_is_open()
+    {
+        using var game = TestGame.In(SceneType.kLogin);
+        foreach (var pet in PetRigs.Pets)
+        {
+            var rig = PetRigs.For(pet);
+            Assert.All(s_animations, name => Assert.True(rig.Animations.ContainsKey(name), $"{pet} has no {name}"));
+            Assert.NotNull(rig.Skins[PetRigs.DefaultSkinOf(pet)!].PictureIn("head"));
+            var costumes = LogicDataManager.Current.CostumeDataStorage.CostumeDataDict.Values.Where(row =>
+                row.char_id == pet
+            );
+            Assert.All(
+                costumes,
+                row => Assert.True(rig.Skins.ContainsKey(row.resource), $"{pet} has no {row.resource}")
+            );
+        }
+
+        var dog = Spawn(CharacterType.Pretzel, null, footSteps: true);
+        var cat = Spawn(CharacterType.Sesame, null, footSteps: true);
+        game.PlayedSounds.Clear();
+        dog.Play("move", loop: true);
+        cat.Play("move", loop: true);
+        game.RunFor(0.7f);
+        Assert.Contains(SoundType.out_dog_step, game.PlayedSounds);
+        Assert.Contains(SoundType.out_cat_step, game.PlayedSounds);
+
+        var popup = UIManager.Current.GetUI<UIMessagePopup>(UIType.kMessagePopup)!;
+        UIManager.Current.OpenPopup(popup);
+        game.PlayedSounds.Clear();
+        game.RunFor(1.3f);
+        Assert.DoesNotContain(SoundType.out_dog_step, game.PlayedSounds);
+        Assert.DoesNotContain(SoundType.out_cat_step, game.PlayedSounds);
+    }
+
+    private static RigPlayer Spawn(CharacterType type, IReadOnlyList<int>? costumes, bool footSteps = false)
+    {
+        var node = World.Scene.Add(SkeletonAnimationCharacterSetter.Build(useClientData: false, footSteps: footSteps));
+        node.Require<SkeletonAnimationCharacterSetter>().CreateSkinCombination(type, costumes);
+        return node.Require<RigPlayer>();
+    }
+}
