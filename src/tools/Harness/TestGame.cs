@@ -49,7 +49,9 @@ public sealed partial class TestGame : Headless
         [
             .. Enum.GetValues<TutorialManager.StartType>()
                 .Where(type => type != TutorialManager.StartType.Invalid)
-                .SelectMany(type => Enumerable.Range(1, LastLevel).Select(level => TutorialManager.GetKey(level, type))),
+                .SelectMany(type =>
+                    Enumerable.Range(1, LastLevel).Select(level => TutorialManager.GetKey(level, type))
+                ),
         ];
         // The account store keeps its seen list in this form.
         preferences.SetString("UserSeenTutorialIDs", Convert.ToBase64String(BinaryUtil<List<int>>.Serialize(keys)));

@@ -24,15 +24,35 @@ public class UITutorialTests
         return button;
     }
 
+    /// <summary>The main screen of a new player, whose first tutorial shows by itself.</summary>
+    private static TestGame MainSceneOfNewPlayer()
+    {
+        var game = new TestGame(TestGame.Options(hasSeenTutorials: false));
+        game.GoTo(SceneType.kMain);
+        game.RunUntil(() => IsShowing, withinSeconds: 2);
+        return game;
+    }
+
+    /// <summary>Skips the tutorial that shows and lets it be shown again.</summary>
+    private static void Forget()
+    {
+        TutorialManager.Current.SkipTutorial(false);
+        UserManager.Current.SeenTutorialList.Clear();
+    }
+
     [Fact]
     public void A_new_player_is_shown_the_play_button_which_one_tap_both_presses_and_ends_the_step_with()
     {
-        using var game = new TestGame(TestGame.Options(hasSeenTutorials: false));
-        game.GoTo(SceneType.kMain);
+        using var game = MainSceneOfNewPlayer();
         var play = World.Scene.Find("PlayButton")!;
+        Assert.True(play.IsWithin(Overlay.OverUIPivot));
+        Forget();
+        Assert.False(play.IsWithin(Overlay.OverUIPivot));
         var (parent, place) = (play.Parent, (play.SiblingIndex, play.WorldPosition, play.Size));
-        game.RunUntil(() => IsShowing, withinSeconds: 2);
+
+        Assert.True(TutorialManager.Current.CheckAndStartTutorial(TutorialManager.StartType.MainScene, 1, false));
         Assert.False(Overlay.IsSkipShown);
+        Assert.False(Overlay.IsTouchBlocked);
         Assert.Equal(AnimatorHash.Touch, Overlay.FingerState);
         Assert.True(play.IsWithin(Overlay.OverUIPivot));
         Assert.Equal(place.WorldPosition, play.WorldPosition);
@@ -40,12 +60,12 @@ public class UITutorialTests
         game.Click(s_corner);
         game.PressBack();
         Assert.True(IsShowing);
-        Assert.Null(UIManager.Current.GetUI(UIType.kStagePopup) is { } shut && shut.IsActive() ? shut : null);
+        Assert.False(UIManager.Current.GetUI(UIType.kStagePopup)!.IsActive());
 
         game.Click(play);
         Assert.False(IsShowing);
         Assert.False(Overlay.IsActive());
-        Assert.True(UIManager.Current.GetUI(UIType.kStagePopup)?.IsActive());
+        Assert.True(UIManager.Current.GetUI(UIType.kStagePopup)!.IsActive());
         Assert.Same(parent, play.Parent);
         Assert.Equal(place, (play.SiblingIndex, play.WorldPosition, play.Size));
         Assert.Contains(
@@ -58,12 +78,12 @@ public class UITutorialTests
     [Fact]
     public void A_step_whose_element_is_missing_ends_on_any_tap_rather_than_never()
     {
-        using var game = new TestGame(TestGame.Options(hasSeenTutorials: false));
-        game.GoTo(SceneType.kMain);
+        using var game = MainSceneOfNewPlayer();
+        Forget();
         World.Scene.Find("PlayButton")!.Name = "Elsewhere";
-        game.RunUntil(() => IsShowing, withinSeconds: 2);
+        Assert.True(TutorialManager.Current.CheckAndStartTutorial(TutorialManager.StartType.MainScene, 1, false));
         Assert.False(Overlay.IsFingerShown);
-        Assert.Equal("x", $"over={Overlay.OverUI} blocked={Overlay.IsTouchBlocked} hit={World.Input.HitTest(s_corner)?.Node} {TutorialManager.Current.CurrentTutorialKey}");
+        Assert.True(Overlay.IsTouchBlocked);
 
         game.Click(s_corner);
         Assert.False(IsShowing);
