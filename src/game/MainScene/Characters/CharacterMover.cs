@@ -113,20 +113,13 @@ public sealed class CharacterMover : Component, IUpdatable
         if (Utility.IsPointerOverUIObject() || Camera.Main is not { } camera)
             return;
 
+        // The pet stands on the floor, so a press on it finds both: the pet answers, whichever was found first.
         var point = camera.ScreenToWorld(input.PointerPosition);
-        foreach (var box in BoxCollider.FindAllAt(point))
-        {
-            if (targetSkeleton != null && box.Node == targetSkeleton.Node)
-            {
-                PlayCharacterAction();
-                return;
-            }
-            if (box.Node == Node)
-            {
-                MoveTo(point.X);
-                return;
-            }
-        }
+        var found = BoxCollider.FindAllAt(point);
+        if (targetSkeleton != null && found.Exists(box => box.Node == targetSkeleton.Node))
+            PlayCharacterAction();
+        else if (found.Exists(box => box.Node == Node))
+            MoveTo(point.X);
     }
 
     protected override void OnStart()

@@ -12,22 +12,23 @@ public static partial class PetRigs
     private static (object Art, object? Tables)? s_builtFor;
     private static readonly Dictionary<CharacterType, Rig> s_rigs = [];
 
-    /// <summary>Each pet's art file under "cast/rigs" and its default skin.</summary>
-    private static readonly Dictionary<CharacterType, (string Art, string Skin, bool IsCat, Vector2 TailRoot)> s_pets =
+    /// <summary>Each pet's art file under "cast/rigs", the code that names its default skin, and its shape.</summary>
+    private static readonly Dictionary<CharacterType, (string Art, string Code, bool IsCat, Vector2 TailRoot)> s_pets =
         new()
         {
-            [CharacterType.Waffle] = ("waffle", "costume_wf", false, new(58, 98)),
-            [CharacterType.Pretzel] = ("pretzel", "costume_pz", false, new(100, 92)),
-            [CharacterType.Olive] = ("olive", "costume_ol", true, new(56, 110)),
-            [CharacterType.Clover] = ("clover", "costume_cv", true, new(56, 110)),
-            [CharacterType.Sesame] = ("sesame", "costume_sm", true, new(56, 110)),
+            [CharacterType.Waffle] = ("waffle", "wf", false, new(58, 98)),
+            [CharacterType.Pretzel] = ("pretzel", "pz", false, new(100, 92)),
+            [CharacterType.Olive] = ("olive", "ol", true, new(56, 110)),
+            [CharacterType.Clover] = ("clover", "cv", true, new(56, 110)),
+            [CharacterType.Sesame] = ("sesame", "sm", true, new(56, 110)),
         };
 
     /// <summary>The pets that have rigs of their own.</summary>
     public static IReadOnlyCollection<CharacterType> Pets => s_pets.Keys;
 
     /// <summary>The pet's default skin name, or null for a character without a rig of its own.</summary>
-    public static string? DefaultSkinOf(CharacterType type) => s_pets.TryGetValue(type, out var pet) ? pet.Skin : null;
+    public static string? DefaultSkinOf(CharacterType type) =>
+        s_pets.TryGetValue(type, out var pet) ? $"costume_{pet.Code}" : null;
 
     public static bool IsDog(CharacterType type) => type is CharacterType.Waffle or CharacterType.Pretzel;
 
@@ -69,7 +70,7 @@ public static partial class PetRigs
                 part.Variant
             );
 
-        var skins = new Dictionary<string, Skin> { [pet.Skin] = skin, [FallbackSkinName] = skin };
+        var skins = new Dictionary<string, Skin> { [DefaultSkinOf(type)!] = skin, [FallbackSkinName] = skin };
         foreach (var (name, costume) in CostumesOf(type, skin, bones))
             skins.TryAdd(name, costume);
 
