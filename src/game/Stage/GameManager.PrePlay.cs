@@ -59,6 +59,13 @@ public sealed partial class GameManager
         UIManager.Current.Close(UIType.kStartGoalPopup);
         yield return Wait.Seconds(AfterGoalBannerTime);
 
+        if (StageManager.Instance?.PlayType == PlayType.kNormal && TutorialManager.Instance is { } tutorials)
+        {
+            // A stage shows either its tutorial of the interface or its board tutorial, never both.
+            if (!tutorials.CheckAndStartTutorial(TutorialManager.StartType.GameScene, stageSpec.Number, false))
+                yield return StartRoutine(tutorials.CheckAndStartIngameTutorial(stageSpec.Number));
+        }
+
         UIManager.Current.TouchDisable();
         yield return Wait.Until(() => TutorialManager.Instance?.IsShowingTutorial != true);
         UIManager.Current.TouchEnable();

@@ -19,16 +19,18 @@ internal static class GameScene
             HintArea.Build,
             () =>
                 SceneKit.UIRoot(
-                    screens: [UIGame.Build(), UIClearCondition.Build(), UIStageResult.Build()],
+                    screens: [UIClearCondition.Build(), UIGame.Build(), UIStageResult.Build()],
                     popups:
                     [
                         UIMessagePopup.Build(),
+                        UIStagePopup.Build(),
                         UIStageExitPopup.Build(),
                         UIStartGoalPopup.Build(),
                         UIAddMovePopup.Build(),
                         UIReward.Build(),
                         UIBuyItemPopup.Build(),
                         UIBuyLifePopup.Build(),
+                        UITutorial.Build(),
                     ]
                 ),
             SceneKit.Master<GameSceneMaster>

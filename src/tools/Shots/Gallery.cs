@@ -22,8 +22,9 @@ public static class Gallery
         .. HintShots.All,
         .. HudShots.All,
         .. RoomShots.All,
-        .. ResultShots.All,
+        .. StartShots.All,
         .. CastShots.All,
+        .. ResultShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =

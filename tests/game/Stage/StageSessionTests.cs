@@ -1,5 +1,6 @@
 using Mellowtail.App;
 using Mellowtail.Board;
+using Mellowtail.Net;
 using Mellowtail.Stage;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
@@ -26,6 +27,8 @@ public class StageSessionTests
     {
         using var game = new TestGame();
         game.GoTo(SceneType.kMain);
+        // The first stage's board tutorial would hold the opening.
+        UserManager.Current.SaveSeenTutorial(TutorialManager.GetKey(1, TutorialManager.StartType.GameScene));
         StageManager.Create().SetCurrentStage(PlayType.kNormal, 1);
         game.GoTo(SceneType.kGame);
 
