@@ -68,7 +68,7 @@ public class GoalPanelTests
             Panel.DecreaseClearCondition(TileType.Normal, TileColor.Red);
             seen.Add(Shown(1));
             Assert.Equal(AnimatorHash.Tiyong, Slot(1).Require<Animator>().CurrentState);
-            game.RunFor(0.1f);
+            game.RunFor(0.5f);
         }
 
         Assert.Equal(["2", "1", "check"], seen);
