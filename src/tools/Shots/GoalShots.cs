@@ -79,16 +79,24 @@ internal static class GoalShots
         then?.Invoke(game);
     }
 
-    // A logged-in player whose moves have just run out, with the blue goal still open and the red one met.
+    // A player in stage 1, entered on the server as the stage popup would, whose moves have just run out.
     private static void OutOfMoves(TestGame game, int continueCount)
     {
         game.GoTo(SceneType.kMain);
-        ClientDataManager.Current.Coin = 1250;
+        QLPNetworkManager.Current.SendStageEnter(1, PlayType.kNormal, 0, [], () => { }, null, false, false);
+        game.RunUntil(() => NetworkManager.Current.IsIdle);
         StageManager.Create().SetCurrentStage(PlayType.kNormal, 1);
         game.GoTo(SceneType.kGame);
-        game.Load($"{Grid}\n\nmoves 0\ngoal B 7, R 0\ncells plain");
-        UIManager.Current.UpdateCurrency(isInit: true);
-        UIManager.Current.Open<UIAddMovePopup>(UIType.kAddMovePopup)!.SetInfo(continueCount);
+        var session = GameManager.Current;
+        game.RunUntil(() => session.gameState == GameState.InputWait, withinSeconds: 10);
+
+        session.clearConditionChecker.RemainMoves = 0;
+        session.GoalPanel?.UpdateRemainMoveCount(0, isFinalMatching: false);
+        session.SetGameState(GameState.MoveCountZero);
+        var popup = UIManager.Current.GetUI<UIAddMovePopup>(UIType.kAddMovePopup)!;
+        game.RunUntil(popup.IsActive, withinSeconds: 3);
+        if (continueCount != session.AddMoveCount)
+            popup.SetInfo(continueCount);
         game.RunFor(1.2f);
     }
 }

@@ -109,8 +109,6 @@ public sealed class BuyPopupTests
     {
         using var session = ServerGame.Start();
         var player = session.Player;
-        // The first stage's board tutorial would hold the opening.
-        UserManager.Current.SaveSeenTutorial(TutorialManager.GetKey(1, TutorialManager.StartType.GameScene));
         StageManager.Create().SetCurrentStage(PlayType.kNormal, 1);
         session.Game.GoTo(SceneType.kGame);
         session.Game.RunUntil(() => GameManager.Current.gameState == GameState.InputWait, withinSeconds: 10);

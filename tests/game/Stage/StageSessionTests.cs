@@ -1,6 +1,5 @@
 using Mellowtail.App;
 using Mellowtail.Board;
-using Mellowtail.Net;
 using Mellowtail.Stage;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
@@ -27,8 +26,6 @@ public class StageSessionTests
     {
         using var game = new TestGame();
         game.GoTo(SceneType.kMain);
-        // The first stage's board tutorial would hold the opening.
-        UserManager.Current.SaveSeenTutorial(TutorialManager.GetKey(1, TutorialManager.StartType.GameScene));
         StageManager.Create().SetCurrentStage(PlayType.kNormal, 1);
         game.GoTo(SceneType.kGame);
 

@@ -15,7 +15,7 @@ public class BoardTutorialTests
     /// <summary>A normal stage of the content, in its opening, with its tutorial due.</summary>
     internal static TestGame Opening(int stage)
     {
-        var game = TestGame.In(SceneType.kGame);
+        var game = TestGame.In(SceneType.kGame, TestGame.Options(hasSeenTutorials: false));
         try
         {
             StageManager.Current.SetCurrentStage(PlayType.kNormal, stage);
@@ -44,6 +44,7 @@ public class BoardTutorialTests
     {
         using var game = Opening(1);
         var session = GameManager.Current;
+        var moves = session.clearConditionChecker.RemainMoves;
         var heart = game.BlockAt(2, 3);
         Assert.True(Overlay.IsFingerShown);
         Assert.Equal(AnimatorHash.Right, Overlay.FingerState);
@@ -54,12 +55,12 @@ public class BoardTutorialTests
         Swipe(game, (2, 3), new Vector2(0, 80));
         game.RunFor(0.5f);
         Assert.Same(heart, game.BlockAt(2, 3));
-        Assert.Equal(20, session.clearConditionChecker.RemainMoves);
+        Assert.Equal(moves, session.clearConditionChecker.RemainMoves);
 
         Swipe(game, (2, 3), new Vector2(80, 0));
         Assert.False(Overlay.IsActive());
         WaitForStep(game);
-        Assert.Equal(19, session.clearConditionChecker.RemainMoves);
+        Assert.Equal(moves - 1, session.clearConditionChecker.RemainMoves);
         Assert.True(Overlay.IsActive());
         Assert.False(Overlay.IsFingerShown);
         Assert.NotEqual(SortingLayers.Topmost, heart.Node.GetInChildren<Renderer>()?.SortingLayer);
@@ -137,6 +138,7 @@ public class BoardTutorialTests
     {
         using var game = Opening(1);
         var heart = game.BlockAt(2, 3);
+        var moves = GameManager.Current.clearConditionChecker.RemainMoves;
         var layer = game.BlockAt(0, 3).Node.GetInChildren<Renderer>()!.SortingLayer;
         Assert.True(Overlay.IsSkipShown);
 
@@ -144,7 +146,7 @@ public class BoardTutorialTests
         Assert.False(TutorialManager.Current.IsShowingTutorial);
         Assert.Equal(layer, heart.Node.GetInChildren<Renderer>()!.SortingLayer);
         game.RunUntil(() => GameManager.Current.gameState == GameState.InputWait, withinSeconds: 5);
-        Assert.Equal(20, GameManager.Current.clearConditionChecker.RemainMoves);
+        Assert.Equal(moves, GameManager.Current.clearConditionChecker.RemainMoves);
 
         Assert.Empty(
             game.CollectFaults(() =>

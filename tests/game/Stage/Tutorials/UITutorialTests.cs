@@ -16,7 +16,7 @@ public class UITutorialTests
 
     private static readonly Vector2 s_corner = new(40, 40);
 
-    /// <summary>A button of the scene's UI, and a count of its clicks.</summary>
+    /// <summary>A button of the scene's UI.</summary>
     private static Node Button(string name, Node parent, Action onClick)
     {
         var button = Kit.Clickable(Kit.Plate("ui/kit/card", 120, 90), onClick).Named(name);
@@ -24,23 +24,35 @@ public class UITutorialTests
         return button;
     }
 
-    [Fact]
-    public void The_play_button_step_needs_a_tap_on_the_button_which_both_clicks_it_and_ends_the_step()
+    /// <summary>The main screen of a new player, whose first tutorial shows by itself.</summary>
+    private static TestGame MainSceneOfNewPlayer()
     {
-        using var game = new TestGame();
+        var game = new TestGame(TestGame.Options(hasSeenTutorials: false));
         game.GoTo(SceneType.kMain);
-        TutorialManager.Create();
-        var main = (UIManager.Current.GetUI(UIType.kMain) as Component)!.Node;
-        var clicks = 0;
-        var play = Button("PlayButton", main, () => clicks++);
-        var place = (play.SiblingIndex, play.WorldPosition, play.Size);
+        game.RunUntil(() => IsShowing, withinSeconds: 2);
+        return game;
+    }
 
-        Assert.True(TutorialManager.Current.CheckAndStartTutorial(TutorialManager.StartType.MainScene, 1, true));
-        game.RunFor(0.5f);
-        Assert.False(IsShowing);
-        game.RunFor(0.5f);
-        Assert.True(IsShowing);
+    /// <summary>Skips the tutorial that shows and lets it be shown again.</summary>
+    private static void Forget()
+    {
+        TutorialManager.Current.SkipTutorial(false);
+        UserManager.Current.SeenTutorialList.Clear();
+    }
+
+    [Fact]
+    public void A_new_player_is_shown_the_play_button_which_one_tap_both_presses_and_ends_the_step_with()
+    {
+        using var game = MainSceneOfNewPlayer();
+        var play = World.Scene.Find("PlayButton")!;
+        Assert.True(play.IsWithin(Overlay.OverUIPivot));
+        Forget();
+        Assert.False(play.IsWithin(Overlay.OverUIPivot));
+        var (parent, place) = (play.Parent, (play.SiblingIndex, play.WorldPosition, play.Size));
+
+        Assert.True(TutorialManager.Current.CheckAndStartTutorial(TutorialManager.StartType.MainScene, 1, false));
         Assert.False(Overlay.IsSkipShown);
+        Assert.False(Overlay.IsTouchBlocked);
         Assert.Equal(AnimatorHash.Touch, Overlay.FingerState);
         Assert.True(play.IsWithin(Overlay.OverUIPivot));
         Assert.Equal(place.WorldPosition, play.WorldPosition);
@@ -48,13 +60,13 @@ public class UITutorialTests
         game.Click(s_corner);
         game.PressBack();
         Assert.True(IsShowing);
-        Assert.Equal(0, clicks);
+        Assert.False(UIManager.Current.GetUI(UIType.kStagePopup)!.IsActive());
 
         game.Click(play);
-        Assert.Equal(1, clicks);
         Assert.False(IsShowing);
         Assert.False(Overlay.IsActive());
-        Assert.Same(main, play.Parent);
+        Assert.True(UIManager.Current.GetUI(UIType.kStagePopup)!.IsActive());
+        Assert.Same(parent, play.Parent);
         Assert.Equal(place, (play.SiblingIndex, play.WorldPosition, play.Size));
         Assert.Contains(
             TutorialManager.GetKey(1, TutorialManager.StartType.MainScene),
@@ -66,11 +78,12 @@ public class UITutorialTests
     [Fact]
     public void A_step_whose_element_is_missing_ends_on_any_tap_rather_than_never()
     {
-        using var game = new TestGame();
-        game.GoTo(SceneType.kMain);
-        TutorialManager.Create();
+        using var game = MainSceneOfNewPlayer();
+        Forget();
+        World.Scene.Find("PlayButton")!.Name = "Elsewhere";
         Assert.True(TutorialManager.Current.CheckAndStartTutorial(TutorialManager.StartType.MainScene, 1, false));
         Assert.False(Overlay.IsFingerShown);
+        Assert.True(Overlay.IsTouchBlocked);
 
         game.Click(s_corner);
         Assert.False(IsShowing);
@@ -79,7 +92,7 @@ public class UITutorialTests
     [Fact]
     public void The_item_steps_take_any_tap_without_clicking_and_the_last_one_holds_touches_for_its_wait()
     {
-        using var game = TestGame.In(SceneType.kGame);
+        using var game = TestGame.In(SceneType.kGame, TestGame.Options(hasSeenTutorials: false));
         game.Load(BotStage.Load(BotStage.Normal, 8, 8)[0].Spec);
         var clicks = 0;
         var row = Kit.Row(gap: 20).Named("Items");
@@ -119,7 +132,7 @@ public class UITutorialTests
     [InlineData(101, true)] // an active skill that collects red
     public void The_skill_tutorial_of_stage_7_shows_only_with_a_skill_that_collects_red(int skill, bool shows)
     {
-        using var game = TestGame.In(SceneType.kGame);
+        using var game = TestGame.In(SceneType.kGame, TestGame.Options(hasSeenTutorials: false));
         game.Load(BotStage.Load(BotStage.Normal, 7, 7)[0].Spec);
         SkillManager.Current.CurrentActiveSkillData = LogicDataManager.Current.SkillDataStorage.GetSkillData(skill);
 
