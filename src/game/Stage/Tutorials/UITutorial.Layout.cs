@@ -19,7 +19,9 @@ public sealed partial class UITutorial
     [
         new(
             AnimatorHash.Point,
-            new Clip(0.9f).MoveY("Hand", (0, -18), (0.45f, -2, Ease.OutCubic), (0.9f, -18, Ease.InOutSine))
+            new Clip(0.9f)
+                .MoveY("Hand", (0, -18), (0.45f, -2, Ease.OutCubic), (0.9f, -18, Ease.InOutSine))
+                .Fade("Ring", (0, 0))
         )
         {
             Loops = true,
@@ -44,7 +46,7 @@ public sealed partial class UITutorial
         return Kit.Screen(
                 ui,
                 Kit.Dim(0.62f).Named("DisableBackUI").As(out ui.m_disableBackUI).Inactive(),
-                Kit.Dim(0.62f)
+                Kit.Dim(0.72f)
                     .Named("DisableBackIngame")
                     .With(new RenderGroup { SortingLayer = SortingLayers.UI, SortingOrder = OverHudOrder })
                     .As(out ui.m_disableBackIngame)
@@ -57,7 +59,8 @@ public sealed partial class UITutorial
                 Kit.Button(ButtonStyle.Quiet, "", ui.OnClickSkip, width: 170, height: 64)
                     .Localized("tutorial.skip")
                     .Named("Skip")
-                    .Anchored(Anchor.TopRight, -110, -60)
+                    // Clear of the HUD's buttons in the top corners, which steps point at.
+                    .Anchored(Anchor.BottomLeft, 110, 60)
                     .As(out ui.m_skipGo)
             )
             .With(new Canvas { SortingLayer = SortingLayers.Blocker, SortingOrder = OverBlockerOrder });
@@ -77,17 +80,17 @@ public sealed partial class UITutorial
             .Inactive();
 
     private static Node BuildPictureBox(UITutorial ui) =>
-        Kit.Plate("ui/kit/card", PictureBoxWidth + 60, PictureHeight + 170)
+        Kit.Plate("ui/kit/card", PictureBoxWidth + 60, PictureHeight + 190)
             .Named("TextResourceBox")
             .Holding(
                 new Node("Picture")
                     .Sized(PictureBoxWidth, PictureHeight)
-                    .At(0, 60)
+                    .At(0, 70)
                     .With(new Image { Mode = ImageMode.Fit })
                     .As(out ui.m_resourceImage),
                 Kit.TextBox("", TextStyle.Body)
                     .Sized(PictureBoxWidth, 110)
-                    .At(0, -PictureHeight / 2 - 40)
+                    .At(0, -PictureHeight / 2 - 5)
                     .As(out ui.m_textReosurceBox)
             )
             .As(out ui.m_textResouceBoxGo)
@@ -109,7 +112,8 @@ public sealed partial class UITutorial
         Key<float>[] keys = [(0, 0), (0.25f, 0), (0.85f, FingerTravel), (1.3f, FingerTravel)];
         var clip = new Clip(1.3f);
         clip = isAcross ? clip.MoveX("Hand", keys) : clip.MoveY("Hand", keys);
-        return clip.Fade("Hand", (0, 0), (0.15f, 1), (1.05f, 1), (1.3f, 0))
+        return clip.Fade("Ring", (0, 0))
+            .Fade("Hand", (0, 0), (0.15f, 1), (1.05f, 1), (1.3f, 0))
             .Scale("Hand", (0.1f, 1), (0.25f, 0.88f), (0.85f, 0.88f), (1.05f, 1));
     }
 }

@@ -113,9 +113,18 @@ public sealed partial class UITutorial : UIBase
         if (OverUI is not { } lifted)
             return;
 
-        PlaceFinger(lifted.ToScreen(lifted.Rect.Center));
+        // A pointing finger touches the element's near edge, one that taps touches its middle.
+        var rect = lifted.Rect;
+        var direction = (TutorialManager.PointDirectionType)data.direction;
+        var tip = direction switch
+        {
+            TutorialManager.PointDirectionType.Up => new Vector2(rect.Center.X, rect.Min.Y + rect.Size.Y * 0.2f),
+            TutorialManager.PointDirectionType.Down => new Vector2(rect.Center.X, rect.Max.Y - rect.Size.Y * 0.2f),
+            _ => rect.Center,
+        };
+        PlaceFinger(lifted.ToScreen(tip));
         m_fingerAnimator.Node.Scale = Vector2.One;
-        switch ((TutorialManager.PointDirectionType)data.direction)
+        switch (direction)
         {
             case TutorialManager.PointDirectionType.Up:
                 m_fingerAnimator.Play(AnimatorHash.Point);
