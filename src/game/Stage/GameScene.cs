@@ -19,7 +19,7 @@ internal static class GameScene
             HintArea.Build,
             () =>
                 SceneKit.UIRoot(
-                    screens: [UIGame.Build(), UIClearCondition.Build(), UIStageResult.Build()],
+                    screens: [UIClearCondition.Build(), UIGame.Build(), UIStageResult.Build()],
                     popups:
                     [
                         UIMessagePopup.Build(),

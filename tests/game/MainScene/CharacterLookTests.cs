@@ -1,6 +1,7 @@
 using Mellowtail.App;
 using Mellowtail.Core;
 using Mellowtail.MainScene;
+using Mellowtail.Net;
 using Mellowtail.Tools;
 using VQClient.Logic;
 using VQProtocol;
@@ -94,6 +95,57 @@ public sealed class CharacterLookTests
         game.RunFor(1.3f);
         Assert.DoesNotContain(SoundType.out_dog_step, game.PlayedSounds);
         Assert.DoesNotContain(SoundType.out_cat_step, game.PlayedSounds);
+    }
+
+    [Fact]
+    public void An_equip_change_redresses_every_view_of_the_scene_as_the_current_pet()
+    {
+        using var game = TestGame.In(SceneType.kLogin);
+        var data = ClientDataManager.Current;
+        data.CurrentCharacterID = (int)CharacterType.Olive;
+        data.Equip(LogicDataManager.Current.CostumeDataStorage.GetCostumeData(503)!);
+        var started = World.Scene.Add(SkeletonAnimationCharacterSetter.Build()).Require<RigPlayer>();
+        var other = Spawn(CharacterType.Waffle, [301]);
+        game.Step();
+        Assert.Equal("cast/costumes/wizard_hat-hat", started.Skin.PictureIn("hat")?.Name);
+
+        data.Equip(LogicDataManager.Current.CostumeDataStorage.GetCostumeData(501)!);
+        CharacterManager.Create().UpdateSceneCharacter();
+
+        Assert.All(
+            new[] { started, other },
+            view =>
+            {
+                Assert.Same(PetRigs.For(CharacterType.Olive), view.Rig);
+                Assert.Equal("cast/costumes/beret-hat", view.Skin.PictureIn("hat")?.Name);
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData(2, "owl_suit", "hood", "cast/costumes/owl_suit-hood")]
+    [InlineData(2, "owl_suit", "head", "cast/rigs/olive/head")]
+    [InlineData(0, "beret", "hat", "cast/costumes/beret-hat")]
+    [InlineData(0, "beret", "head", "cast/rigs/olive/head")]
+    [InlineData(2, "no_such_skin", "head", "cast/rigs/olive/head")]
+    [InlineData(2, "no_such_skin", "hood", null)]
+    public void A_preview_shows_one_costume_alone_or_over_the_default_skin(
+        int skinType,
+        string skinName,
+        string slot,
+        string? picture
+    )
+    {
+        using var game = TestGame.In(SceneType.kLogin);
+        var node = World.Scene.Add(SkeletonAnimationCharacterSetter.Build(useClientData: false));
+        var name = World.Scene.Add(Kit.Text("", TextStyle.Body)).Require<Label>();
+        var setter = node.Require<SkeletonAnimationCharacterSetter>();
+        setter.TargetName = name;
+
+        setter.CreateSkinCombination(CharacterType.Olive, skinType, skinName);
+
+        Assert.Equal(picture, node.Require<RigPlayer>().Skin.PictureIn(slot)?.Name);
+        Assert.Equal(LogicDataManager.Current.StringBagStorage.GetCharacterName(CharacterType.Olive), name.Text);
     }
 
     private static RigPlayer Spawn(CharacterType type, IReadOnlyList<int>? costumes, bool footSteps = false)

@@ -15,7 +15,6 @@ public sealed class MainScreenTests
     public void After_the_last_stage_the_home_says_once_that_every_stage_is_cleared()
     {
         using var game = TestGame.In(SceneType.kMain);
-        TutorialManager.Current.SkipTutorial(false);
         var player = ClientDataManager.Current;
         var allCleared = Texts.Get("ui_message_all_level_clear_popup_message");
         player.LastClearedStage = StageManager.Current.TotalStages;

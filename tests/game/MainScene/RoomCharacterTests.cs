@@ -95,6 +95,7 @@ public sealed class RoomCharacterTests
         Assert.Equal(start.Y, pet.Node.WorldPosition.Y, 0.5f);
         Assert.Equal("idle", pet.Animation);
 
+        game.RunFor(3);
         var wait = mover.remainWaitTime;
         var button = World.Scene.Add(SceneKit.Sheet("Over", SortingLayers.Popup).Holding(Kit.Dim()));
         game.Click(ScreenPoint(start));

@@ -25,8 +25,8 @@ public sealed class StagePopupTests
     [Fact]
     public void The_main_screens_play_button_leads_into_stage_one_on_the_server()
     {
-        using var session = ServerGame.Start();
-        var game = session.Game;
+        using var game = new TestGame(TestGame.Options(hasSeenTutorials: false));
+        game.GoTo(SceneType.kMain);
         var main = game.Find<UIMain>();
         Assert.Equal("1", main.NextStageText);
 
@@ -43,13 +43,13 @@ public sealed class StagePopupTests
         game.RunUntil(() => SceneManager.Current.CurrentScene == SceneType.kGame);
         game.RunUntilSceneIsShown();
         Assert.Equal((1, PlayType.kNormal), (StageManager.Current.StageNum, StageManager.Current.PlayType));
-        Assert.False(session.IsLoading);
+        Assert.False(UIManager.Current.IsLoadingActive);
     }
 
     [Fact]
     public void Without_lives_the_start_offers_lives_and_sends_nothing()
     {
-        using var session = Home();
+        using var session = ServerGame.Start();
         session.Player.LifeInfo!.Value = 0;
         Open(session.Game, PlayType.kNormal, 1);
 
@@ -64,7 +64,7 @@ public sealed class StagePopupTests
     [Fact]
     public void The_chosen_ready_items_are_spent_on_the_server_and_an_empty_slot_cannot_be_chosen()
     {
-        using var session = Home();
+        using var session = ServerGame.Start();
         var game = session.Game;
         BuyHammers(session);
         for (var stage = 1; stage < LogicDataManager.Constants.ReadyItemEnableLevel; stage++)
@@ -100,7 +100,7 @@ public sealed class StagePopupTests
     [Fact]
     public void The_use_gauge_fills_in_five_steps_and_the_sixth_use_is_powered_up()
     {
-        using var game = Home().Game;
+        using var game = TestGame.In(SceneType.kMain);
         var player = ClientDataManager.Current;
         (float Uses, float Width, ReadyItemState State)[] cases =
         [
@@ -145,7 +145,7 @@ public sealed class StagePopupTests
     [Fact]
     public void The_arrows_cycle_through_the_five_pets_and_show_each_ones_name()
     {
-        using var game = Home().Game;
+        using var game = TestGame.In(SceneType.kMain);
         var player = ClientDataManager.Current;
         (CharacterType From, bool IsRight, CharacterType To)[] cases =
         [
@@ -172,7 +172,7 @@ public sealed class StagePopupTests
     [Fact]
     public void A_jigsaw_stage_offers_only_the_first_way_in_that_the_player_has()
     {
-        using var game = Home().Game;
+        using var game = TestGame.In(SceneType.kMain);
         var player = ClientDataManager.Current;
         var now = TimeUtility.ServerBaseUtcNow;
         (int Free, bool AdWatched, int Gold, string? Shown)[] cases =
@@ -199,7 +199,7 @@ public sealed class StagePopupTests
     [Fact]
     public void An_ad_start_into_a_jigsaw_event_that_has_ended_takes_the_overlay_down_and_sends_nothing()
     {
-        using var session = Home();
+        using var session = ServerGame.Start();
         var game = session.Game;
         var player = session.Player;
         player.JigsawTicketInfo = new CountInfo { Count = 0, LastCheckTime = TimeUtility.ServerBaseUtcNow };
@@ -220,7 +220,7 @@ public sealed class StagePopupTests
     [Fact]
     public void The_retry_popup_restarts_the_stage_in_place_and_its_back_key_goes_home()
     {
-        using var session = Home();
+        using var session = ServerGame.Start();
         var game = session.Game;
         EnterStageOne(game);
         Open(game, PlayType.kNormal, 1);
@@ -243,7 +243,7 @@ public sealed class StagePopupTests
     [Fact]
     public void The_back_key_on_a_retrys_event_over_message_goes_home()
     {
-        using var session = Home();
+        using var session = ServerGame.Start();
         var game = session.Game;
         EnterStageOne(game);
         Open(game, PlayType.kEndContents, 1);
@@ -262,14 +262,6 @@ public sealed class StagePopupTests
     {
         StageManager.Current.SetCurrentStage(PlayType.kNormal, 1);
         game.GoTo(SceneType.kGame);
-    }
-
-    /// <summary>The home of a new player, without the tutorial of the first visit in the way.</summary>
-    private static ServerGame Home()
-    {
-        var session = ServerGame.Start();
-        TutorialManager.Current.SkipTutorial(false);
-        return session;
     }
 
     private static void Open(TestGame game, PlayType playType, int stage)

@@ -86,7 +86,7 @@ public sealed partial class UIClearCondition : UIBase, IGoalPanel
 
         if (remainMove == AlertMoves)
             SoundManager.Current.PlayFX(SoundType.in_move_alert);
-        // Replaying the alert from its start on every move keeps the pulse in step with the count.
+        // Left running, the pulse does not jump back to its start at every move.
         if (remainMovesAnimator.CurrentState != AnimatorHash.Alert)
             remainMovesAnimator.Play(AnimatorHash.Alert);
         if (character != null)
