@@ -11,7 +11,7 @@ namespace Mellowtail.Tools;
 /// </summary>
 internal static class FrameBench
 {
-    private const int WarmUpFrames = 300;
+    private const int WarmUpFrames = 900;
     private const int MeasuredFrames = 1200;
     private const int IdleFrames = 240;
 

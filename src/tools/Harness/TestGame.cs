@@ -42,7 +42,8 @@ public sealed partial class TestGame : Headless
         return options;
     }
 
-    private static void MarkTutorialsSeen(Preferences preferences)
+    /// <summary>Records every tutorial as shown on the device whose preferences these are.</summary>
+    public static void MarkTutorialsSeen(Preferences preferences)
     {
         const int LastLevel = 1000;
         List<int> keys =

@@ -18,6 +18,7 @@ public sealed class ServerGame : IDisposable
     /// <summary>Whether the loading overlay blocks the screen.</summary>
     public bool IsLoading => World.Scene.Find(UIManager.RootName)?["TopmostCanvas/UILoaing"].ActiveSelf == true;
 
+    /// <param name="options">Those of a new player, who has seen the tutorials, unless others are given.</param>
     public static ServerGame Start(HeadlessOptions? options = null)
     {
         var game = TestGame.In(SceneType.kMain, options);
