@@ -22,6 +22,10 @@ public sealed class MainSceneMaster : SceneMaster
         var main = UIManager.Current.Open(UIType.kMain) as UIMain;
 
         UIManager.Current.TouchDisable();
+        // Back from a stage, the home shows the newest chapter that may be played.
+        var player = ClientDataManager.Current;
+        if (SceneManager.Current.PreScene == SceneType.kGame)
+            player.CurrentChapter = player.PlayableChapter;
         OnRoomLoaded(main, taskDone);
     }
 
