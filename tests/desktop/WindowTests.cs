@@ -17,13 +17,15 @@ public sealed class WindowTests : IDisposable
     public void A_player_resizes_the_window_starts_the_game_and_quits_it_by_mouse_and_Escape()
     {
         var (guest, start, confirmQuit) = ButtonPlaces();
-        // The terms were agreed to at an earlier start, so the join buttons come at once.
+        // The terms were agreed to at an earlier start, so the join buttons come at once, and no first-visit tutorial
+        // holds the back key at home.
         using var game = new GameProcess(
             m_display,
             folder =>
             {
                 var preferences = new Preferences(Path.Join(folder, "preferences.json"));
                 preferences.SetInt(TermPanel.AgreedKey, 1);
+                TestGame.MarkTutorialsSeen(preferences);
                 preferences.Save();
             }
         );

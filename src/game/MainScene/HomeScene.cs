@@ -1,5 +1,6 @@
 using Mellowtail.Board;
 using Mellowtail.Features;
+using Mellowtail.Stage;
 
 namespace Mellowtail.MainScene;
 
@@ -18,11 +19,13 @@ internal static class HomeScene
                     popups:
                     [
                         UIMessagePopup.Build(),
+                        UIStagePopup.Build(),
                         UIADMessagePopup.Build(),
                         UIReward.Build(),
                         UIBuyItemPopup.Build(),
                         UIBuyLifePopup.Build(),
                         UIRateUs.Build(),
+                        UITutorial.Build(),
                     ]
                 ),
             SceneKit.Master<MainSceneMaster>

@@ -9,6 +9,13 @@ public sealed partial class GameManager
     /// <summary>The display of the goals, while there is one.</summary>
     public IGoalPanel? GoalPanel { get; set; }
 
+    /// <summary>Takes the scene's goal panel, unless another display of the goals has been put in its place.</summary>
+    private void FindGoalPanel()
+    {
+        if (GoalPanel is null or UIClearCondition)
+            GoalPanel = UIManager.Instance?.GetUI<UIClearCondition>(UIType.kClearCondition);
+    }
+
     /// <summary>The totals that the next trigger waits for, if it waits for any.</summary>
     public IngameClearCondition? AwaitedCounts =>
         stageTriggerAndActionQueue.TryPeek(out var next)

@@ -34,11 +34,25 @@ public sealed partial class GameManager
     public void ShowImageHint(TileChain tileChain)
     {
         (isImageHintShowing, remainHintShowTime) = (true, ImageHintTime);
-        if (tileChain.matchType is >= MatchResult.RainbowMatch and <= MatchResult.PowerPowerMatchEnd)
-            SoundManager.Current.PlayFX(SoundType.characters_speech_bubble);
+        if (tileChain.matchType is not (>= MatchResult.RainbowMatch and <= MatchResult.PowerPowerMatchEnd))
+            return;
+
+        Hud?.ShowHint(
+            FlatPicture(tileChain.tileList.ElementAtOrDefault(0)),
+            FlatPicture(tileChain.tileList.ElementAtOrDefault(1))
+        );
+        SoundManager.Current.PlayFX(SoundType.characters_speech_bubble);
     }
 
-    public void HideImageHint() => isImageHintShowing = false;
+    public void HideImageHint()
+    {
+        isImageHintShowing = false;
+        Hud?.HideHint();
+    }
+
+    /// <summary>A piece's picture without its moving add-on, as the pet's bubble shows it.</summary>
+    private static Picture? FlatPicture(Tile? tile) =>
+        tile is null ? null : TileSpriteManager.Current.GetSprite(tile.TileType, tile.TileColor, tile.TileCount);
 
     private void UpdateHint()
     {

@@ -42,11 +42,15 @@ public sealed partial class GameManager
         if (ItemStock.CountOf(item) > 0)
             nextGameState = state;
         else
+        {
+            CloseItemOnHud(refreshCounts: true);
             ItemStock.OfferPurchase(item);
+        }
     }
 
     public void CancelIngameItem()
     {
+        CloseItemOnHud(refreshCounts: false);
         SetGameState(GameState.InputWait);
         CurrentTileBoard?.ResetLayer();
     }
@@ -165,6 +169,7 @@ public sealed partial class GameManager
                             ? ItemType.IngameItemOneClear
                             : ItemType.IngameItemCrossClear
                     );
+                    CloseItemOnHud(refreshCounts: true);
                     board.StartRoutine(board.IngameItemProcess(gameState, aim.X, aim.Y));
                 }
                 else
@@ -192,6 +197,7 @@ public sealed partial class GameManager
                 {
                     SetSelectionObject(false, Vector2.Zero, SortingLayers.BelowUI.Name);
                     ItemStock.Use(ItemType.IngameItemSwap);
+                    CloseItemOnHud(refreshCounts: true);
                     board.StartRoutine(board.IngameItemSwapProcess(from, second));
                 }
                 else

@@ -33,6 +33,7 @@ public sealed partial class GameManager
         TileBoardCamera = World.Scene.Find(BoardWindow.NodeName)?.Get<Camera>();
         TileBoardCamera?.Size = BoardWindow.Size.Y / 2;
         TileBoardCamera?.Viewport = Rect.Around(Anchor.Center, BoardWindow.Size / Screen.Size);
+        Hud?.SetDisableRectSize((Screen.Size.X - BoardWindow.Size.X) / 2);
     }
 
     /// <summary>Loads the catalogue's current stage, or the editor's, and starts the pre-play sequence.</summary>
@@ -61,6 +62,7 @@ public sealed partial class GameManager
         CurrentStageSpec = stageSpec;
 
         clearConditionChecker.Initialize(stageSpec);
+        FindGoalPanel();
         GoalPanel?.Initialize(
             stageSpec.Number,
             clearConditionChecker.RemainMoves,
@@ -90,6 +92,7 @@ public sealed partial class GameManager
         DestroyStage();
         ResetWork();
         clearConditionChecker.Initialize(stageSpec);
+        FindGoalPanel();
         GoalPanel?.Initialize(
             stageSpec.Number,
             clearConditionChecker.RemainMoves,
@@ -120,6 +123,8 @@ public sealed partial class GameManager
     {
         IsAdContinueUsed = false;
         SkillManager.Instance?.InitializeSkill();
+        Hud?.ShowTouchToSkipText(false);
+        Hud?.SkillUIInitialize();
         UsedMoveCount = 0;
         CurrentStageUsingDoubleUpItemState = ReadyItemState.None;
         (isFirstWind, m_addMoveCount, windRemainTime) = (true, 1, WindEffectStartTime);

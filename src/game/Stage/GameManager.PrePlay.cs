@@ -52,10 +52,19 @@ public sealed partial class GameManager
         }
         IsPaused = false;
 
-        UIManager.Current.Open(UIType.kStartGoalPopup);
+        UIManager
+            .Current.Open<UIStartGoalPopup>(UIType.kStartGoalPopup)
+            ?.InitializeClearCondition(clearConditionChecker.totalClearCondition);
         yield return Wait.Seconds(GoalBannerTime);
         UIManager.Current.Close(UIType.kStartGoalPopup);
         yield return Wait.Seconds(AfterGoalBannerTime);
+
+        if (StageManager.Instance?.PlayType == PlayType.kNormal && TutorialManager.Instance is { } tutorials)
+        {
+            // A stage shows either its tutorial of the interface or its board tutorial, never both.
+            if (!tutorials.CheckAndStartTutorial(TutorialManager.StartType.GameScene, stageSpec.Number, false))
+                yield return StartRoutine(tutorials.CheckAndStartIngameTutorial(stageSpec.Number));
+        }
 
         UIManager.Current.TouchDisable();
         yield return Wait.Until(() => TutorialManager.Instance?.IsShowingTutorial != true);

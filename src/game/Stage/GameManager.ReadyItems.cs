@@ -8,6 +8,9 @@ public sealed partial class GameManager
     private const float ReadyItemLineClearDestroyStartTimeAfterDogRun = 0.15f;
     private const float ReadyItemHammerTimer = 1;
 
+    /// <summary>How long the HUD shows a ready item's banner before it strikes.</summary>
+    private const float ReadyItemBannerTime = 0.75f;
+
     /// <summary>How far before its line the stampede sets out.</summary>
     private const float LineClearRunUp = 450;
 
@@ -50,6 +53,7 @@ public sealed partial class GameManager
 
         if (DoubleUpItemState != ReadyItemState.None && board.IsAlive())
         {
+            Hud?.ShowReadyItemAnimation(ItemType.ReadyItemDoubleUp, DoubleUpItemState == ReadyItemState.PowerUpUse);
             CurrentStageUsingDoubleUpItemState = DoubleUpItemState;
             yield return Wait.Seconds(DoubleUpShowTime);
         }
@@ -66,6 +70,12 @@ public sealed partial class GameManager
     {
         if (CurrentTileBoard is not { } board || CurrentStageSpec is not { } spec)
             yield break;
+
+        if (Hud is { } hud)
+        {
+            hud.ShowReadyItemAnimation(ItemType.ReadyItemLineClear, isPowerUpMode);
+            yield return Wait.Seconds(ReadyItemBannerTime);
+        }
 
         var (first, second) = ((int)spec.ReadyItemLineClearFirstSlot, (int)spec.ReadyItemLineClearSecondSlot);
         if (!isPowerUpMode)
@@ -97,6 +107,12 @@ public sealed partial class GameManager
     {
         if (CurrentTileBoard is not { } board)
             yield break;
+
+        if (Hud is { } hud)
+        {
+            hud.ShowReadyItemAnimation(ItemType.ReadyItemHammer, isPowerUp);
+            yield return Wait.Seconds(ReadyItemBannerTime);
+        }
 
         // Every spot is chosen before the first strike, so that spots may overlap.
         var spots = Enumerable.Range(0, HammerStrikes).Select(_ => board.FindHammerTarget(false)).ToList();

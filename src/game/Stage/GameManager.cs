@@ -101,6 +101,9 @@ public sealed partial class GameManager : TMonoSingleton<GameManager>, IUpdatabl
             case GameState.ShuffleOver:
                 OfferRestart();
                 break;
+            case GameState.FinalMatching:
+                Hud?.ShowTouchToSkipText(true);
+                break;
             case GameState.FinalMatchFinished:
                 SkipGame();
                 UIManager.Current.TouchEnable();

@@ -19,8 +19,19 @@ internal static class GameScene
             HintArea.Build,
             () =>
                 SceneKit.UIRoot(
-                    screens: [],
-                    popups: [UIMessagePopup.Build(), UIReward.Build(), UIBuyItemPopup.Build(), UIBuyLifePopup.Build()]
+                    screens: [UIClearCondition.Build(), UIGame.Build(), UIStageResult.Build()],
+                    popups:
+                    [
+                        UIMessagePopup.Build(),
+                        UIStagePopup.Build(),
+                        UIStageExitPopup.Build(),
+                        UIStartGoalPopup.Build(),
+                        UIAddMovePopup.Build(),
+                        UIReward.Build(),
+                        UIBuyItemPopup.Build(),
+                        UIBuyLifePopup.Build(),
+                        UITutorial.Build(),
+                    ]
                 ),
             SceneKit.Master<GameSceneMaster>
         );

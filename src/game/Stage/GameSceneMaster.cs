@@ -9,6 +9,7 @@ public sealed class GameSceneMaster : SceneMaster
         GameManager.Create();
         SkillManager.Create();
         StageManager.Create();
+        TutorialManager.Create();
         if (EditorManager.Instance is null)
         {
             ScreenManager.Current.setCheckOrientation();

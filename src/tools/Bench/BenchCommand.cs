@@ -59,6 +59,7 @@ internal static class BenchCommand
             ["start_ms"] = 1500,
             ["peak_rss_mb"] = 400,
             ["server_p99_ms"] = 20,
+            ["stage_load_ms"] = 300,
         };
         var floors = new Dictionary<string, double> { ["server_rps"] = 500 };
 

@@ -1,13 +1,17 @@
 using System.Diagnostics;
+using Mellowtail.App;
 using Mellowtail.Desktop;
 using VQClient.Logic;
 
 namespace Mellowtail.Tools;
 
-/// <summary>Measures frames in the real window, without waiting for the display.</summary>
+/// <summary>
+/// Measures frames in the real window, without waiting for the display, while the bot plays the busiest stage; and
+/// how long the stage takes to build once the server lets the player in.
+/// </summary>
 internal static class FrameBench
 {
-    private const int WarmUpFrames = 300;
+    private const int WarmUpFrames = 900;
     private const int MeasuredFrames = 1200;
     private const int IdleFrames = 240;
 
@@ -18,12 +22,23 @@ internal static class FrameBench
         var device = new RecordingDevice(window.Device);
         using var painter = new Painter(device);
 
-        SceneShots.ShowPlayer(game);
-        var scene = World.Scene.Add(BenchScene.Build());
-        var samples = Enumerable.Range(0, WarmUpFrames + MeasuredFrames).Select(_ => Frame()).ToList()[WarmUpFrames..];
+        var stage = new StageBench(game, () => Frame().Logic);
+        var stageLoad = stage.Enter();
+        var samples = Enumerable
+            .Range(0, WarmUpFrames + MeasuredFrames)
+            .Select(_ =>
+            {
+                stage.Play();
+                return Frame();
+            })
+            .ToList()[WarmUpFrames..];
 
-        scene.Destroy();
-        Frame();
+        // Idle is measured where a player waits longest, on the main screen.
+        SceneManager.Current.ChangeScene(SceneType.kMain, null, SceneTransitionAnimationType.kFadeInOut);
+        while (SceneManager.Current is not { CurrentScene: SceneType.kMain, IsSceneLoadedCompletly: true })
+            Frame();
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            Frame();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < IdleFrames; frame++)
             Frame();
@@ -37,6 +52,7 @@ internal static class FrameBench
             ["logic_p99_ms"] = Percentile(samples.Select(sample => sample.Logic), 99),
             ["idle_alloc_bytes"] = Math.Ceiling((double)allocated / IdleFrames),
             ["peak_rss_mb"] = BenchCommand.PeakMegabytes(Process.GetCurrentProcess()),
+            ["stage_load_ms"] = stageLoad,
         };
 
         (TimeSpan Logic, TimeSpan Whole, TimeSpan Bare) Frame()

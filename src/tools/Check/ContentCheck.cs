@@ -58,7 +58,14 @@ public sealed class ContentCheck(ContentFolder content, string codeFolder)
             yield return $"{ApplicationMain.VersionFile}: \"{text}\" is not a version such as 1.2.10.";
     }
 
-    private IEnumerable<string> Texts() => m_texts.Value.Entries.Values.SelectMany(TextCheck.Problems);
+    private IEnumerable<string> Texts() =>
+        m_texts
+            .Value.Entries.Values.SelectMany(TextCheck.Problems)
+            .Concat(
+                SessionTexts
+                    .Keys.Where(key => !m_texts.Value.Entries.ContainsKey(key))
+                    .Select(key => $"texts: [{key}] is missing; the stage session shows it.")
+            );
 
     private IEnumerable<string> Tables()
     {
@@ -147,11 +154,38 @@ public sealed class ContentCheck(ContentFolder content, string codeFolder)
                     .SelectMany(TaughtCells, (step, cell) => (step.level, cell)),
             ],
         };
-        return StageCheck.Problems(new StageSource(content), demands);
+        var source = new StageSource(content);
+        return StageCheck.Problems(source, demands).Concat(BoardTutorialProblems(source.Normal.Load()));
 
         // A tap needs only its own piece; a swap also needs its partner and the pieces that it matches.
         static IEnumerable<int> TaughtCells(InGameTutorialData step) =>
             step.direction == 0 ? [step.blockIndex] : step.enableBlocks;
+    }
+
+    /// <summary>
+    /// A board tutorial's swipe moves the pointed piece onto its neighbour, and both must stand out from the dim.
+    /// </summary>
+    private IEnumerable<string> BoardTutorialProblems(ProtoBufClientData.StageSpecData normal)
+    {
+        const int Right = 1;
+        const int Up = 2;
+        var widths = normal.StageSpecList.ToDictionary(
+            stage => stage.Number,
+            stage => stage.TileBoardSpecList[0].XSize
+        );
+        foreach (var (id, step) in m_tables.Value.InGameTutorialDataStorage.InGameTutorialDataDict)
+        {
+            if (!step.moveEnable || step.blockIndex == 0 || step.direction is not (Right or Up))
+                continue;
+            if (!widths.TryGetValue(step.level, out var width))
+                continue;
+
+            var (x, y) = (step.blockIndex % width, step.blockIndex / width);
+            var (toX, toY) = step.direction == Right ? (x + 1, y) : (x, y + 1);
+            if (toX >= width || !step.enableBlocks.Contains(toX + toY * width))
+                yield return $"{InGameTutorialDataStorage.FileName}.jsonc, entry {id}: the swipe from {x},{y} "
+                    + $"needs {toX},{toY} on the board and among \"enableBlocks\".";
+        }
     }
 
     private IEnumerable<string> Code()

@@ -2,6 +2,7 @@ using Mellowtail.App;
 using Mellowtail.Content;
 using Mellowtail.Desktop;
 using Mellowtail.Net;
+using Mellowtail.Stage;
 using VQClient.Logic;
 
 namespace Mellowtail.Tools;
@@ -26,11 +27,35 @@ public sealed partial class TestGame : Headless
     public List<SoundType> PlayedSounds { get; } = [];
 
     /// <summary>The options of a new player with the shipped content. Change them with <c>with</c>.</summary>
-    public static HeadlessOptions Options(SupportLanguage language = SupportLanguage.kEnglish)
+    /// <param name="hasSeenTutorials">
+    /// The device has shown every tutorial already, so that none covers the screens under test.
+    /// </param>
+    public static HeadlessOptions Options(
+        SupportLanguage language = SupportLanguage.kEnglish,
+        bool hasSeenTutorials = true
+    )
     {
         var options = new HeadlessOptions { Resources = s_resources.Value };
         options.Preferences.SetInt(StringBagStorage.LanguagePreference, (int)language);
+        if (hasSeenTutorials)
+            MarkTutorialsSeen(options.Preferences);
         return options;
+    }
+
+    /// <summary>Records every tutorial as shown on the device whose preferences these are.</summary>
+    public static void MarkTutorialsSeen(Preferences preferences)
+    {
+        const int LastLevel = 1000;
+        List<int> keys =
+        [
+            .. Enum.GetValues<TutorialManager.StartType>()
+                .Where(type => type != TutorialManager.StartType.Invalid)
+                .SelectMany(type =>
+                    Enumerable.Range(1, LastLevel).Select(level => TutorialManager.GetKey(level, type))
+                ),
+        ];
+        // The account store keeps its seen list in this form.
+        preferences.SetString("UserSeenTutorialIDs", Convert.ToBase64String(BinaryUtil<List<int>>.Serialize(keys)));
     }
 
     /// <summary>A game that has started up and gone on to a scene.</summary>

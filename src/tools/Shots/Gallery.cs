@@ -17,10 +17,15 @@ public static class Gallery
         .. EffectShots.All,
         .. BoardShots.All,
         .. StageShots.All,
+        .. GoalShots.All,
         .. ItemShots.All,
         .. HintShots.All,
+        .. HudShots.All,
         .. RoomShots.All,
+        .. TutorialShots.All,
+        .. StartShots.All,
         .. CastShots.All,
+        .. ResultShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =

@@ -37,6 +37,10 @@ public class TableCheckTests
     [Theory]
     [InlineData("Scene/3/uiList/2", null, "Scene.jsonc, entry 3: \"uiList\" needs kMessagePopup")]
     [InlineData("StageContinue/2", null, "StageContinue.jsonc: The entries must run from 1 to")]
+    [InlineData("StageContinue/1/plane", "1", "StageContinue.jsonc, entry 1: The first continue cannot give power")]
+    [InlineData("StageContinue/3/move", "0", "StageContinue.jsonc, entry 3: \"move\" must be above 0")]
+    [InlineData("GameConstants/ADContinueMoveIncrease", "0", "GameConstants.jsonc: \"ADContinueMoveIncrease\" must")]
+    [InlineData("GameConstants/ReadyItemEnableLevel", "0", "GameConstants.jsonc: \"ReadyItemEnableLevel\" and")]
     [InlineData("SkillData/101", null, "CostumeData.jsonc, entry 301: \"skills\" names 101")]
     [InlineData("SkillData/101/param1", "[0.0]", "SkillData.jsonc, entry 101: An active skill")]
     [InlineData("QuestData/1/questLineID", "1", "QuestData.jsonc, entry 1: \"questLineID\" leads round in a circle")]
@@ -57,6 +61,39 @@ public class TableCheckTests
             }
             """,
         "TutorialData.jsonc, entry 2: A sequence's first step"
+    )]
+    [InlineData(
+        "TutorialData",
+        """
+            {
+              "$each": { "level": 1, "startType": 1, "touchContinue": 1, "direction": 0, "waitTime": 0.0,
+                         "textBoxPos": 0, "stringBagID": "", "resource": "" },
+              "1": { "nextTutorial": 0, "path": "UIMain//PlayButton" },
+            }
+            """,
+        "TutorialData.jsonc, entry 1: \"path\" is an object's name"
+    )]
+    [InlineData(
+        "TutorialData",
+        """
+            {
+              "$each": { "level": 1, "touchContinue": 0, "path": "", "direction": 0, "waitTime": 0.0,
+                         "textBoxPos": 0, "stringBagID": "", "resource": "" },
+              "1": { "nextTutorial": 2, "startType": 1 }, "2": { "nextTutorial": 0, "startType": 2 },
+            }
+            """,
+        "TutorialData.jsonc, entry 1: \"nextTutorial\" leads to a step of another stage or scene"
+    )]
+    [InlineData(
+        "InGameTutorialData",
+        """
+            {
+              "$each": { "moveEnable": 0, "enableBlocks": [], "blockIndex": 0, "direction": 0, "textBoxPos": 0,
+                         "stringBagID": "" },
+              "1": { "level": 1, "nextTutorial": 2 }, "2": { "level": 2, "nextTutorial": 0 },
+            }
+            """,
+        "InGameTutorialData.jsonc, entry 1: \"nextTutorial\" leads to a step of another stage"
     )]
     public void One_slip_is_one_problem_with_its_file_and_entry(string path, string? json, string expected) =>
         Assert.Contains(expected, Assert.Single(Check(new EditedTables(path, json)).Problems()).ToString());

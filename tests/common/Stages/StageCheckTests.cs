@@ -8,6 +8,8 @@ public class StageCheckTests
     private const string Grid = $"{Top};? ? ? ?";
     private const string LargeTop = "? ? ? ? ? ? ? ? ? ? ? ?;? ? ? ? ? ? ? ? ? ? ? ?";
     private const string Large = $"{LargeTop};? ? ? ? ? ? ? ? ? ? ? ?";
+    private const string WideLine = "? ? ? ? ? ? ? ? ? ? ? ? ? ?";
+    private const string Wide = $"{WideLine};{WideLine};{WideLine}";
 
     /// <summary>Semicolons stand for line breaks, and a stage without goals is given one.</summary>
     private static StageSpec Stage(string text) =>
@@ -24,6 +26,9 @@ public class StageCheckTests
     [InlineData("? ? _ ?;? ? _ ?;cake ? _ ?;portals in at 0,0, out at 3,2;cells end at 3,0")]
     [InlineData($"{Grid};belts >1 at 0,0 3,0, > at 1,0..2,0")]
     [InlineData($"{Grid};portals in at 0,0, out at 0,2")]
+    [InlineData($"goal power 1, R 5;{Grid}")]
+    [InlineData($"goal bomb 1, power+power 1;{Grid}")]
+    [InlineData($"start at 5,1;line-clear column 10, row 1;{Wide}")]
     public void ASoundStagePasses(string text) => Assert.Empty(StageCheck.Problems(Stage(text), "s"));
 
     [Theory]
@@ -37,6 +42,10 @@ public class StageCheckTests
     [InlineData($"goal dog 1;{Grid}", "s: ways and the goal")]
     [InlineData($"line-clear column 1, column 2;{Grid}", "s: line-clear needs")]
     [InlineData($"line-clear row 1, column 3;{Grid}", "s: line-clear needs")]
+    [InlineData($"start at 5,1;line-clear column 12, row 1;{Wide}", "s: line-clear needs a column from 1 to 10")]
+    [InlineData($"goal power 1, bomb 1;{Grid}", "s: power and bomb cannot both be goals")]
+    [InlineData($"goal missile+bomb 1, power+power 1;{Grid}", "s: power+power and missile+bomb cannot both")]
+    [InlineData($"{Grid};walls UR at 0,0", "s, cell 0,0: no spawn point feeds this cell")]
     [InlineData($"start at 1,1;{Grid}", "s: a single board that fits the screen has no triggers")]
     [InlineData(Large, "s: a board larger than 11 x 9 needs")]
     [InlineData($"{Grid};board right;{Grid}", "s: several boards need one")]
@@ -93,6 +102,13 @@ public class StageCheckTests
     [InlineData($"{Grid};meat at 0,0..1,0;floors ice at 0,0, grass at 1,0", "s, cell 1,0: this floor never breaks")]
     public void EachRuleNamesItsStageAndCell(string text, string problem) =>
         Assert.StartsWith(problem, Assert.Single(StageCheck.Problems(Stage(text), "s")));
+
+    [Fact]
+    public void AHammerNeedsRoomForItsSpot() =>
+        Assert.Contains(
+            "s: board 1 is played in a 2 x 4 area; it needs at least 3 x 3",
+            StageCheck.Problems(Stage("G R;R G;G R;R G"), "s")
+        );
 
     [Fact]
     public void FaultsThatTextCannotExpressAreFoundToo()

@@ -182,7 +182,10 @@ public class ReadyItemTests
         );
         var effects = EffectManager.Current;
         var routine = game.Board.StartRoutine(GameManager.Current.CheckReadyItemHammer(isPowerUp: true));
-        game.RunFor(0.1f);
+        // The HUD's banner shows the hammer before it strikes.
+        game.RunFor(0.7f);
+        Assert.False(effects.IsEffectOn(EffectType.ReadyItem_Hammer_22_Highlight));
+        game.RunFor(0.15f);
         Assert.True(effects.IsEffectOn(EffectType.ReadyItem_Hammer_22_Highlight));
         Assert.True(effects.IsEffectOn(EffectType.ReadyItem_Hammer_33_Highlight));
         Assert.False(effects.IsEffectOn(EffectType.ReadyItem_Hammer_22_Explosion));

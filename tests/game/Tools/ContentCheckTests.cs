@@ -29,11 +29,14 @@ public sealed class ContentCheckTests : IDisposable
         Write(
             "tables/InGameTutorialData.jsonc",
             """
-            { "1": { "level": 1, "nextTutorial": 0, "moveEnable": 1, "enableBlocks": [1, 2], "blockIndex": 1,
-                     "direction": 1, "textBoxPos": 0, "stringBagID": "" } }
+            { "1": { "level": 1, "nextTutorial": 2, "moveEnable": 1, "enableBlocks": [1, 2], "blockIndex": 1,
+                     "direction": 1, "textBoxPos": 0, "stringBagID": "" },
+              "2": { "level": 1, "nextTutorial": 0, "moveEnable": 1, "enableBlocks": [5], "blockIndex": 5,
+                     "direction": 2, "textBoxPos": 0, "stringBagID": "" } }
             """
         );
         Write("sound/SFX/zz.txt", "nonsense");
+        Write("texts/stages.txt", "");
         Write("Version.txt", "1.x");
 
         var problems = new ContentCheck(new ContentFolder(m_root), m_root).Problems();
@@ -44,6 +47,8 @@ public sealed class ContentCheckTests : IDisposable
             "texts/zz.txt:1: [zz_count] in jp has a brace",
             "texts/zz.txt:1: [zz_count] in tw has a control character",
             "stage 1, cell 2,0: a tutorial teaches this cell",
+            "InGameTutorialData.jsonc, entry 2: the swipe from 1,1 needs 1,2 on the board and among",
+            "texts: [ui_popup_fail_btn_continue] is missing",
             "art/zz.svg: \"#gone\" names nothing",
             "art: \"zz/b\" draws nothing",
             "tables/CostumeData.jsonc, entry ",

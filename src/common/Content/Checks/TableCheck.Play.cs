@@ -14,8 +14,21 @@ public sealed partial class TableCheck
     {
         // An ad continue steps back by one, which needs a second row to step back from.
         var storage = tables.StageContinueDataStorage;
-        In(StageContinueDataStorage.FileName)
-            .RequireIds(storage.StageContinueDataDict.Keys, 1, Math.Max(2, storage.MaxContinue));
+        var table = In(StageContinueDataStorage.FileName);
+        table.RequireIds(storage.StageContinueDataDict.Keys, 1, Math.Max(2, storage.MaxContinue));
+        foreach (var (entry, offer) in table.Each(storage.StageContinueDataDict))
+        {
+            entry.Require(offer.move > 0, "\"move\" must be above 0.");
+            entry.Require(offer.price > 0, "\"price\" must be above 0.");
+        }
+        // The popup that offers an ad beside the first continue has no room for power blocks.
+        if (storage.StageContinueDataDict.TryGetValue(1, out var first))
+            table
+                .At(1)
+                .Require(
+                    first.missile + first.bomb + first.plane + first.rainbow == 0,
+                    "The first continue cannot give power blocks: its popup does not show them."
+                );
     }
 
     private void CheckTutorials()
@@ -31,6 +44,10 @@ public sealed partial class TableCheck
                 !step.moveEnable || (step.blockIndex != 0 && step.enableBlocks.Contains(step.blockIndex)),
                 "A move needs a \"blockIndex\" other than 0 that is among \"enableBlocks\"."
             );
+            entry.Require(
+                !board.TryGetValue(step.nextTutorial, out var next) || next.level == step.level,
+                "\"nextTutorial\" leads to a step of another stage."
+            );
         }
 
         var screens = tables.TutorialDataStorage.TutorialDataDict;
@@ -41,6 +58,15 @@ public sealed partial class TableCheck
             entry.RequireRange("startType", step.startType, 1, 2);
             entry.RequireRange("textBoxPos", step.textBoxPos, 0, 3);
             entry.Require(!step.touchContinue || step.path != "", "\"touchContinue\" needs a \"path\" to touch.");
+            entry.Require(
+                step.path == "" || step.path.Split('/').All(name => name.Trim() == name && name != ""),
+                "\"path\" is an object's name, or names from the scene down, between single slashes."
+            );
+            entry.Require(
+                !screens.TryGetValue(step.nextTutorial, out var next)
+                    || (next.level, next.startType) == (step.level, step.startType),
+                "\"nextTutorial\" leads to a step of another stage or scene."
+            );
         }
     }
 

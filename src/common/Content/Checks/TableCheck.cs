@@ -51,6 +51,23 @@ public sealed partial class TableCheck(LogicTables tables, SceneDataStorage scen
         table.Require(Constants.LifeRefreshAmount > 0, "\"LifeRefreshAmount\" must be above 0.");
         table.Require(Constants.QuestClearBaseMiniute > 0, "\"QuestClearBaseMiniute\" must be above 0.");
         table.Require(Constants.PiggyBankMaxGold > 0, "\"PiggyBankMaxGold\" must be above 0.");
+
+        // An ad that adds no moves would hand the player straight back to the out-of-moves offer.
+        table.Require(Constants.ADBoostMoveIncrease > 0, "\"ADBoostMoveIncrease\" must be above 0.");
+        table.Require(Constants.ADContinueMoveIncrease > 0, "\"ADContinueMoveIncrease\" must be above 0.");
+        table.Require(
+            Constants.ClearRewardCoin >= 0 && Constants.ClearRewardCoinPerMove >= 0,
+            "\"ClearRewardCoin\" and \"ClearRewardCoinPerMove\" cannot be below 0."
+        );
+        table.Require(
+            Constants.ReadyItemEnableLevel >= 1 && Constants.InGameItemEnableLevel >= 1,
+            "\"ReadyItemEnableLevel\" and \"InGameItemEnableLevel\" are stage numbers, from 1."
+        );
+        table.Require(Constants.ADBoostEnableLevel >= 0, "\"ADBoostEnableLevel\" cannot be below 0.");
+        table.Require(
+            Constants.EndContentsWinPoints > 0 && Constants.EndContentsWinContMaxPoints >= 0,
+            "\"EndContentsWinPoints\" must be above 0 and \"EndContentsWinContMaxPoints\" at least 0."
+        );
     }
 
     private void CheckScenes()

@@ -8,7 +8,7 @@ internal sealed partial class BoardRules
     private void CheckFlow()
     {
         CheckHoles();
-        CheckRings();
+        CheckUnfedCells();
         CheckMissionObjects();
     }
 
@@ -23,14 +23,21 @@ internal sealed partial class BoardRules
             Require(at, board.PieceAt(at).Type != TileType.None, "pieces flow into this cell, so it must start filled");
     }
 
-    /// <summary>Pieces would chase a hole round a ring that nothing refills.</summary>
-    private void CheckRings()
+    /// <summary>
+    /// Once its piece has gone, a cell that no spawn point reaches stays a hole for the rest of the stage, and pieces
+    /// would chase such a hole round a ring. A board without spawn points is meant never to refill.
+    /// </summary>
+    private void CheckUnfedCells()
     {
-        var unfed = m_cells.Except(m_clearedFlow.Downstream(SpawnPoints));
-        foreach (
-            var at in unfed.Where(at => m_clearedFlow.Downstream(m_clearedFlow.StepsFrom(at)).Contains(at)).Take(1)
-        )
-            Require(at, false, "gravity runs in a ring here, and no spawn point feeds it");
+        var unfed = m_cells
+            .Except(m_clearedFlow.Downstream(SpawnPoints))
+            .Where(at => Directions.All.Contains(board.GravityAt(at)) && !board.PieceAt(at).IsPermanent)
+            .ToList();
+        var ring = unfed.FindIndex(at => m_clearedFlow.Downstream(m_clearedFlow.StepsFrom(at)).Contains(at));
+        if (ring >= 0)
+            Require(unfed[ring], false, "gravity runs in a ring here, and no spawn point feeds it");
+        else if (unfed.Count > 0 && SpawnPoints.Any())
+            Require(unfed[0], false, "no spawn point feeds this cell, so it stays empty once its piece has gone");
     }
 
     private void CheckMissionObjects()

@@ -32,6 +32,8 @@ internal sealed partial class StageRules
             Require(count >= 1, $"the goal {GoalText.Write(key)} needs a count of at least 1");
         }
 
+        CheckPowerGoals();
+
         var hits = MultiBlockLives * Boards.Sum(board => board.MultiBlocks().Count);
         Require(Goal(TileType.MultiBlock) <= hits, $"its multi-cell blocks give only {hits} hits for the goal");
 
@@ -41,6 +43,42 @@ internal sealed partial class StageRules
         var hasWays = Boards.Exists(board => board.Find(Layer.Tile, TileType.MissionWay).Any());
         Require(hasWays == Goal(TileType.MissionWayObject) > 0, "ways and the goal \"dog\" need each other");
     }
+
+    /// <summary>
+    /// A power block counts for the first goal that takes it, so "any" beside a specific kind starves one of them.
+    /// </summary>
+    private void CheckPowerGoals()
+    {
+        var powers = Goals
+            .Keys.Where(key => ClearCondition.GetType(key) == (int)TileType.PowerBlockInClearCondition)
+            .Select(key => (PowerBlockClearConditionColor)ClearCondition.GetColor(key))
+            .ToList();
+        foreach (var (any, isSpecific) in s_powerFamilies)
+        {
+            var specific = powers.Where(isSpecific).ToList();
+            Require(
+                !powers.Contains(any) || specific.Count == 0,
+                $"{GoalText.Write(PowerKey(any))} and {GoalText.Write(PowerKey(specific.FirstOrDefault()))} "
+                    + "cannot both be goals: only the first that a power block fits counts it"
+            );
+        }
+    }
+
+    private static readonly (
+        PowerBlockClearConditionColor Any,
+        Func<PowerBlockClearConditionColor, bool>
+    )[] s_powerFamilies =
+    [
+        (
+            PowerBlockClearConditionColor.AnyPowerBlock,
+            kind =>
+                kind is > PowerBlockClearConditionColor.AnyPowerBlock and < PowerBlockClearConditionColor.AnyPowerPower
+        ),
+        (PowerBlockClearConditionColor.AnyPowerPower, kind => kind > PowerBlockClearConditionColor.AnyPowerPower),
+    ];
+
+    private static int PowerKey(PowerBlockClearConditionColor kind) =>
+        ClearCondition.GetKey(TileType.PowerBlockInClearCondition, (TileColor)kind);
 
     private static int FloorThatCanGrowGrass(TileBoardSpec board) =>
         board.Find(Layer.Tile, TileType.FillingTile).Any()

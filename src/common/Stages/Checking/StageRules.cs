@@ -27,6 +27,7 @@ internal sealed partial class StageRules(StageSpec stage, string name)
         CheckGoals();
         CheckParts();
         CheckLineClear();
+        CheckMatchArea();
         foreach (var (i, board) in Boards.Index())
         {
             var boardName = Boards.Count == 1 ? name : $"{name}, board {i + 1}";
@@ -55,15 +56,32 @@ internal sealed partial class StageRules(StageSpec stage, string name)
         );
     }
 
-    /// <summary>The sweep is three lines wide, so it cannot run along an edge.</summary>
+    /// <summary>
+    /// The sweep is three lines wide, so it cannot run along an edge, and it is seen only inside the opening view.
+    /// </summary>
     private void CheckLineClear()
     {
         var (first, second) = (stage.ReadyItemLineClearFirstSlot, stage.ReadyItemLineClearSecondSlot);
         var (column, row) = (Math.Min(first, second), Math.Max(first, second) - StageDefaults.RowSlot);
-        var (lastColumn, lastRow) = (Boards[0].XSize - 2, Boards[0].YSize - 2);
+        var view = Boards[0].OpeningWindow(stage);
+        var (firstColumn, lastColumn) = (Math.Max(1, view.Min.X), Math.Min(Boards[0].XSize - 2, view.Max.X));
+        var (firstRow, lastRow) = (Math.Max(1, view.Min.Y), Math.Min(Boards[0].YSize - 2, view.Max.Y));
         Require(
-            column >= 1 && column <= lastColumn && row >= 1 && row <= lastRow,
-            $"line-clear needs a column from 1 to {lastColumn} and a row from 1 to {lastRow}"
+            column >= firstColumn && column <= lastColumn && row >= firstRow && row <= lastRow,
+            $"line-clear needs a column from {firstColumn} to {lastColumn} and a row from {firstRow} to {lastRow}"
         );
+    }
+
+    /// <summary>The hammer strikes a 3 x 3 spot inside the area where matches count.</summary>
+    private void CheckMatchArea()
+    {
+        foreach (var (i, board) in Boards.Index())
+        {
+            var view = i == 0 ? board.OpeningWindow(stage) : board.Bounds();
+            Require(
+                view.Width >= 3 && view.Height >= 3,
+                $"board {i + 1} is played in a {view.Width} x {view.Height} area; it needs at least 3 x 3"
+            );
+        }
     }
 }

@@ -46,8 +46,13 @@ public sealed partial class TileBoard
         effects.ShowEffect(EffectType.StageClear, game.GetCurrentCenterPos());
         SoundManager.Current.PlayFX(SoundType.in_clear_cheer);
         var spareMoves = checker.RemainMoves;
+        var hud = GameManager.Hud;
         yield return Yielders.WaitForSeconds(ClearCheerTime);
+        hud?.SetCoinReward();
         yield return Yielders.WaitForSeconds(CoinCounterShowTime);
+        // The counter starts from the fixed part of the reward; each spare move then adds its own share, so that it
+        // ends at what the clear pays rather than counting the spare moves twice.
+        hud?.AddCoinReward(LogicDataManager.Constants.ClearRewardCoin);
         yield return Yielders.WaitForSeconds(ClearCoinTime);
 
         game.SetGameState(GameState.FinalMatching);
@@ -74,11 +79,13 @@ public sealed partial class TileBoard
 
             if (effects.ShowEffect(EffectType.FinalMatchCoinEffect, target.Node) is { } coins)
                 coins.GetInChildren<Label>()?.Text = $"+{LogicDataManager.Constants.ClearRewardCoinPerMove}";
+            hud?.AddCoinReward(LogicDataManager.Constants.ClearRewardCoinPerMove);
             (target.TileType, target.TileColor, target.TileCount) = (Rng.Pick(s_spareMoveRewards), TileColor.None, 0);
             target.RefreshLooks();
             effects.ShowEffect(EffectType.RainbowChange, target.Node);
         }
 
+        hud?.DisableCoinReward();
         while (true)
         {
             var powerBlocks = BlocksInMatchArea()

@@ -1,4 +1,5 @@
 using Mellowtail.Net;
+using Mellowtail.Stage;
 using VQCore.Logic;
 
 namespace Mellowtail.Features;
@@ -51,6 +52,7 @@ public abstract class BuyStockPopup : UIPopup
                 m_isBuying = false;
                 ClientDataManager.Current.DecreaseCoin(price);
                 UIManager.Current.UpdateCurrency(false);
+                GameManager.Hud?.UpdateIngameItemInfo();
                 Close();
                 UIManager
                     .Current.Open<UIMessagePopup>(UIType.kMessagePopup)

@@ -15,6 +15,9 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
     /// <summary>The pause between showing the added moves and counting them.</summary>
     private const float MovesAddedDelay = 0.3f;
 
+    /// <summary>How long the pet shows off its skill before the skill acts.</summary>
+    private const float SkillShowTime = 2;
+
     public SkillData? CurrentActiveSkillData { get; set; }
     public int m_activeSkillCostumeLevel { get; set; } = 1;
     public SkillData? CurrentPassiveSkillData { get; set; }
@@ -65,9 +68,15 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
 
     public void AddNormalBlock(TileColor destroyedColor)
     {
-        if (CurrentActiveSkillData?.collectBlockColor == (int)destroyedColor)
-            CurrentNormalBlockCount++;
+        if (CurrentActiveSkillData?.collectBlockColor != (int)destroyedColor)
+            return;
+
+        CurrentNormalBlockCount++;
+        RefreshUIGame();
     }
+
+    /// <summary>Shows the gauge's count on the HUD.</summary>
+    private void RefreshUIGame() => GameManager.Hud?.UpdateSkillUI(CurrentNormalBlockCount);
 
     public float GetCurrentActiveSkillParam1() => CurrentActiveSkillData?.GetParam1(m_activeSkillCostumeLevel) ?? 0;
 
@@ -87,20 +96,22 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
         {
             case SkillType.IncreaseMoves:
                 PlaySkillSound();
+                yield return StartRoutine(ShowSkill(null));
                 yield return StartRoutine(AddMoves(count));
                 break;
             case SkillType.CreatePowerBlock:
                 if (GameManager.Current.CurrentTileBoard is not { } board || SkillChangeableBlocks(board) is [])
                     yield break;
 
+                var powerBlock = (TileType)skill.createBlockType;
                 PlaySkillSound();
-                yield return StartRoutine(
-                    MakePowerBlocks(board, (TileType)skill.createBlockType, count, mixLines: false)
-                );
+                yield return StartRoutine(ShowSkill(ShowPicture(powerBlock)));
+                yield return StartRoutine(MakePowerBlocks(board, powerBlock, count, mixLines: false));
                 break;
         }
 
         CurrentNormalBlockCount = 0;
+        RefreshUIGame();
         LastSkillActivated = true;
     }
 
@@ -119,14 +130,20 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
                 if (SkillChangeableBlocks(board) is [])
                     yield break;
 
+                var powerBlock = (TileType)skill.createBlockType;
                 PlaySkillSound();
+                // Either line may come of a passive line skill, so its show keeps to the level one.
                 yield return StartRoutine(
-                    MakePowerBlocks(board, (TileType)skill.createBlockType, count, mixLines: true)
+                    ShowSkill(
+                        ShowPicture(powerBlock == TileType.VerticalMissile ? TileType.HorizontalMissile : powerBlock)
+                    )
                 );
+                yield return StartRoutine(MakePowerBlocks(board, powerBlock, count, mixLines: true));
             }
             else if (skill.skillType == SkillType.IncreaseMoves)
             {
                 PlaySkillSound();
+                yield return StartRoutine(ShowSkill(null));
                 yield return StartRoutine(AddMoves(count));
             }
         }
@@ -150,7 +167,31 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
         return blocks;
     }
 
-    private static void PlaySkillSound() => SoundManager.Current.PlayFX(SoundType.in_characters_skill_cat);
+    private static void PlaySkillSound() =>
+        SoundManager.Current.PlayFX(
+            ClientDataManager.Instance?.CurrentCharacterIsDog() == true
+                ? SoundType.in_characters_skill_dog
+                : SoundType.in_characters_skill_cat
+        );
+
+    /// <summary>The pet cheers and the skill's light rises over it, with the power block to come. Only on the HUD.</summary>
+    private static IEnumerator<Wait> ShowSkill(Picture? powerBlock)
+    {
+        if (GameManager.Hud is not { } hud)
+            yield break;
+
+        if (hud.CharacterSkeletonAnimation is { } pet && pet.Play("happy_very"))
+            pet.Queue("idle", loop: true);
+        var effect = EffectManager.Current.ShowEffect(EffectType.CharacterSkillEffect, hud.CharacterPosition);
+        effect?.Get<SpriteRendererTargetter>()?.TargetRenderer.Picture = powerBlock;
+        yield return Wait.Seconds(SkillShowTime);
+    }
+
+    /// <summary>The flat picture of the power block that a skill makes; none for a kind that is not one.</summary>
+    private static Picture? ShowPicture(TileType powerBlock) =>
+        powerBlock is >= TileType.HorizontalMissile and <= TileType.Rainbow
+            ? TileSpriteManager.Current.GetSprite(powerBlock, TileColor.None, 0)
+            : null;
 
     private static IEnumerator<Wait> AddMoves(int moves)
     {

@@ -10,6 +10,10 @@ public sealed partial class TileBoard
 
     public MultiBlockObject? FindMultiBlock(int multiBlockIndex) => MultiBlockList.GetValueOrDefault(multiBlockIndex);
 
+    /// <summary>The multi-cell blocks that cover a cell.</summary>
+    public IEnumerable<MultiBlockObject> MultiBlocksAt(int x, int y) =>
+        MultiBlockList.Values.Where(block => block.Contains(x, y));
+
     /// <summary>A hit on any cell of a multi-cell block takes one of its lives and counts for the goal.</summary>
     public void HitMultiBlock(Tile piece)
     {

@@ -1,0 +1,110 @@
+using Mellowtail.Board;
+using Mellowtail.Net;
+using Mellowtail.Stage;
+using Mellowtail.Stages;
+using VQClient.Logic;
+using VQProtocol;
+
+namespace Mellowtail.Tools;
+
+/// <summary>The heads-up display round a board in play: at rest, with an item armed, in the end bonus and with its settings open.</summary>
+internal static class HudShots
+{
+    private const string Stage = """
+        B G Y P B G Y P B
+        G Y P R Y B P G Y
+        Y B R G R P G B P
+        P G B R Y G B Y G
+        B Y G P P Y P R B
+        G P Y B G B Y G R
+        Y R P G Y P G P G
+        P B G Y B R B Y P
+        R G Y B P G R B Y
+
+        moves 20
+        goal R 30
+        """;
+
+    public static IEnumerable<Shot> All =>
+        [
+            On("hud_board", _ => { }),
+            On("hud_locked", game => WithItems(game, clearedStage: 1)),
+            On(
+                "hud_armed_item",
+                game =>
+                {
+                    GameManager.Current.IsPaused = false;
+                    GameManager.Current.SetGameState(GameState.InputWait);
+                    game.Step();
+                    Hud.OnClickGameItem(1);
+                    game.RunFor(0.3f);
+                }
+            ),
+            On(
+                "hud_coin_counter",
+                game =>
+                {
+                    Hud.SetCoinReward();
+                    Hud.AddCoinReward(120);
+                    Hud.ShowTouchToSkipText(true);
+                    game.RunFor(0.5f);
+                }
+            ),
+            On(
+                "hud_settings",
+                game =>
+                {
+                    game.Click(Hud.Node.Find("TopButtons/SettingButton")!);
+                    game.RunFor(0.3f);
+                }
+            ),
+            On(
+                "hud_ready_item",
+                game =>
+                {
+                    Hud.ShowReadyItemAnimation(ItemType.ReadyItemHammer, isPowerUp: true);
+                    game.RunFor(0.5f);
+                }
+            ),
+            On(
+                "hud_hint",
+                game =>
+                {
+                    var sprites = TileSpriteManager.Current;
+                    Hud.ShowHint(
+                        sprites.GetSprite(TileType.Rainbow, TileColor.None, 0),
+                        sprites.GetSprite(TileType.Bomb, TileColor.None, 0)
+                    );
+                    game.RunFor(0.5f);
+                }
+            ),
+        ];
+
+    private static UIGame Hud => GameManager.Hud!;
+
+    private static Shot On(string name, Action<TestGame> arrange) =>
+        new(
+            name,
+            SceneType.kGame,
+            game =>
+            {
+                game.Load(Stage);
+                WithItems(game, clearedStage: 20);
+                game.RunFor(0.5f);
+                arrange(game);
+            }
+        );
+
+    private static void WithItems(TestGame game, int clearedStage)
+    {
+        var player = ClientDataManager.Current;
+        player.LastClearedStage = clearedStage;
+        player.ItemInfos =
+        [
+            new ItemInfo { ItemID = (int)ItemType.IngameItemOneClear, Count = 3 },
+            new ItemInfo { ItemID = (int)ItemType.IngameItemCrossClear, Count = 12 },
+        ];
+        Hud.UpdateIngameItemInfo();
+        game.Step();
+    }
+}

@@ -1,0 +1,51 @@
+using Mellowtail.App;
+using Mellowtail.Core;
+using Mellowtail.Features;
+using Mellowtail.Net;
+using Mellowtail.Stage;
+using VQClient.Logic;
+using VQProtocol;
+
+namespace Mellowtail.Tools;
+
+/// <summary>The screen after a clear, once its rewards have been counted in.</summary>
+internal static class ResultShots
+{
+    private const int PercentSkill = 201;
+
+    public static IEnumerable<Shot> All =>
+        [
+            new("stage_result", game => Cleared(game, PlayType.kNormal, clearCoin: 130, bonusCoin: 0)),
+            new("stage_result_bonus", game => Cleared(game, PlayType.kNormal, 120, 30, PercentSkill)),
+            new(
+                "stage_result_end_contents",
+                game =>
+                {
+                    var endContents = EndContentManager.Create();
+                    endContents.EndContentsPlayInfo = new EndContentsPlayInfo { Point = 340, WinContinuous = 3 };
+                    endContents.StageClearPoint = 12;
+                    Cleared(game, PlayType.kEndContents, clearCoin: 110, bonusCoin: 0);
+                }
+            ),
+        ];
+
+    /// <summary>Plays the stage and shows the screen as after the server accepted its clear.</summary>
+    private static void Cleared(TestGame game, PlayType playType, int clearCoin, int bonusCoin, int skill = 0)
+    {
+        game.GoTo(SceneType.kMain);
+        SceneShots.ShowPlayer(game);
+        StageManager.Create().SetCurrentStage(playType, 1);
+        game.GoTo(SceneType.kGame);
+        game.RunUntil(() => GameManager.Current.gameState == GameState.InputWait, withinSeconds: 10);
+        SkillManager.Current.CurrentPassiveSkillData = LogicDataManager.Current.SkillDataStorage.GetSkillData(skill);
+
+        var session = GameManager.Current;
+        session.SkipGame();
+        session.ClearRewardCoin = clearCoin;
+        ClientDataManager.Current.Coin += clearCoin + bonusCoin;
+        UIManager.Current.CloseAll();
+        UIManager.Current.GetUI<UIStageResult>(UIType.kStageResult)!.SetCoin(clearCoin, bonusCoin);
+        UIManager.Current.Open(UIType.kStageResult);
+        game.RunFor(2);
+    }
+}

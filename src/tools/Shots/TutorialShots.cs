@@ -1,0 +1,40 @@
+using Mellowtail.Net;
+using Mellowtail.Stage;
+using VQClient.Logic;
+using VQProtocol;
+
+namespace Mellowtail.Tools;
+
+/// <summary>The tutorials of the first stages: a finger on a button, a picture, and a board step with raised pieces.</summary>
+internal static class TutorialShots
+{
+    public static IEnumerable<Shot> All =>
+        [
+            new("tutorial_play", MainScreen),
+            new("tutorial_board", game => Stage(game, 1)),
+            new("tutorial_board_up", game => Stage(game, 2)),
+            new("tutorial_items", game => Stage(game, 8)),
+            new("tutorial_picture", game => Stage(game, 5)),
+        ];
+
+    private static void MainScreen(TestGame game)
+    {
+        game.GoTo(SceneType.kMain);
+        UserManager.Current.SeenTutorialList.Clear();
+        TutorialManager.Current.CheckAndStartTutorial(TutorialManager.StartType.MainScene, 1, false);
+        game.RunFor(0.7f);
+    }
+
+    /// <summary>Enters a stage as a player who has not seen its tutorial, and waits for the first step.</summary>
+    private static void Stage(TestGame game, int stage)
+    {
+        game.GoTo(SceneType.kMain);
+        UserManager.Current.SeenTutorialList.Clear();
+        // A player who reaches this stage has cleared the ones before it, which opens what it teaches.
+        ClientDataManager.Current.LastClearedStage = stage - 1;
+        StageManager.Create().SetCurrentStage(PlayType.kNormal, stage);
+        game.GoTo(SceneType.kGame);
+        game.RunUntil(() => TutorialManager.Current.IsShowingTutorial, withinSeconds: 10);
+        game.RunFor(0.7f);
+    }
+}
