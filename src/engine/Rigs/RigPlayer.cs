@@ -8,6 +8,7 @@ public sealed class RigPlayer : Renderer, IAnimated
     private readonly Queue<(string Name, bool Loops)> m_queue = [];
     private ClipPlayer? m_player;
     private int m_plays;
+    private (Skin Skin, int Version, SkinAtlas Atlas)? m_atlas;
 
     /// <summary>Raised with the name of each signal that the animation passes.</summary>
     public event Action<string>? Signalled;
@@ -86,7 +87,8 @@ public sealed class RigPlayer : Renderer, IAnimated
 
         // Characters are shown at many sizes; half steps keep them sharp without a texture for every one.
         var detail = Math.Max(MathF.Ceiling(Math.Abs(Node.WorldScale.Y) * 2 - 0.25f) / 2, 0.5f);
-        var (transform, color) = (list.Transform, Color);
+        var (transform, color, atlas) = (list.Transform, Color, AtlasOf(Skin));
+        list.Use(atlas.Picture, detail);
         for (var i = 0; i < Rig.Slots.Count; i++)
         {
             var slot = Rig.Slots[i];
@@ -95,9 +97,24 @@ public sealed class RigPlayer : Renderer, IAnimated
 
             var bone = m_bones[slot.Bone];
             list.Transform = bone.WorldMatrix * transform;
-            list.Use(picture, detail);
-            list.AddQuad(Rect.Around(center, picture.Size), Rect.Unit, color.WithAlpha(color.A * OpacityOf(bone)));
+            var part = atlas.PartOf(picture) ?? Rect.Unit;
+            list.AddQuad(Rect.Around(center, picture.Size), part, color.WithAlpha(color.A * OpacityOf(bone)));
         }
+        list.Transform = transform;
+    }
+
+    protected override void OnDestroy() => m_atlas?.Atlas.Picture.IsDiscarded = true;
+
+    /// <summary>The skin's pictures in one texture, made again when the skin is replaced or changed.</summary>
+    private SkinAtlas AtlasOf(Skin skin)
+    {
+        if (m_atlas is { } made && made.Skin == skin && made.Version == skin.Version)
+            return made.Atlas;
+
+        m_atlas?.Atlas.Picture.IsDiscarded = true;
+        var atlas = new SkinAtlas(skin.Pictures);
+        m_atlas = (skin, skin.Version, atlas);
+        return atlas;
     }
 
     private static float OpacityOf(Node? bone) => bone is null ? 1 : bone.Alpha * OpacityOf(bone.Parent);

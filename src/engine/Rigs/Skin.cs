@@ -25,11 +25,18 @@ public sealed class Skin
     public Skin With(string slot, Picture? picture, Vector2 center = default, string? variant = null)
     {
         m_attachments[(slot, variant)] = new Attachment(picture, center);
+        Version++;
         return this;
     }
 
     /// <summary>The picture that the skin shows in a slot, or null when it shows none there.</summary>
     public Picture? PictureIn(string slot, string? variant = null) => Find(slot, variant).Picture;
+
+    /// <summary>Counts the changes, so that a texture made from the skin knows when it is stale.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>Every picture that the skin can show, variants included.</summary>
+    internal IEnumerable<Picture> Pictures => m_attachments.Values.Select(a => a.Picture).OfType<Picture>();
 
     internal Attachment Find(string slot, string? variant) =>
         m_attachments.TryGetValue((slot, variant), out var attachment)

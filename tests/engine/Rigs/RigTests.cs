@@ -38,7 +38,8 @@ public sealed class RigTests : WorldTest
 
         StepAndDraw();
 
-        Assert.Equal([40, 8], Device.Quads.Select(quad => quad.Texture.Width));
+        Assert.Equal([40, 8], Device.Quads.Select(quad => (int)MathF.Round(quad.Bounds.Size.X)));
+        Assert.Single(Device.Quads.Select(quad => quad.Batch).Distinct());
     }
 
     [Fact]
@@ -49,12 +50,12 @@ public sealed class RigTests : WorldTest
         m_player.Play("nap");
         StepAndDraw();
         AssertNear(new(50, 0), Device.Quads[^1].Place);
-        Assert.Equal(2, Device.Quads[^1].Texture.Width);
+        Assert.Equal(2, MathF.Round(Device.Quads[^1].Bounds.Size.X));
 
         m_player.Play("vanish");
         StepAndDraw();
         AssertNear(new(100, 50), Device.Quads[^1].Place);
-        Assert.Equal((6, 0.5f), (Device.Quads[^1].Texture.Width, Device.Quads[^1].Color.A));
+        Assert.Equal((6, 0.5f), (MathF.Round(Device.Quads[^1].Bounds.Size.X), Device.Quads[^1].Color.A));
     }
 
     [Fact]
