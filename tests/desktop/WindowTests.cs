@@ -17,8 +17,7 @@ public sealed class WindowTests : IDisposable
     public void A_player_resizes_the_window_starts_the_game_and_quits_it_by_mouse_and_Escape()
     {
         var (guest, start, confirmQuit) = ButtonPlaces();
-        // The terms were agreed to at an earlier start, so the join buttons come at once, and no first-visit tutorial
-        // holds the back key at home.
+        // The terms were agreed to at an earlier start, so the join buttons come at once, and no tutorial holds the keys.
         using var game = new GameProcess(
             m_display,
             folder =>

@@ -33,7 +33,7 @@ public class StageSessionTests
         Assert.Equal(1, session.CurrentStageSpec?.Number);
         game.RunUntil(() => session.gameState == GameState.InputWait, withinSeconds: 5);
         Assert.False(session.IsPaused);
-        Assert.Equal(20, session.clearConditionChecker.RemainMoves);
+        Assert.Equal(session.CurrentStageSpec!.MoveLimit, session.clearConditionChecker.RemainMoves);
         Assert.True(session.Inputable);
     }
 

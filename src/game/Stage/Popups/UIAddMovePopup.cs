@@ -23,7 +23,7 @@ public sealed partial class UIAddMovePopup : UIPopup
         for (var i = 0; i < GoalSlotCount; i++)
         {
             var path = string.Format(CultureInfo.InvariantCulture, GoalPath, i);
-            if (Node["Frame"].Find(path) is not { } image)
+            if (Node.Find("Frame")?.Find(path) is not { } image)
                 continue;
 
             m_goals.Add((image.Require<Image>(), image["TextCount"].Require<Label>(), image["Check"]));

@@ -5,7 +5,8 @@ public sealed partial class UIStageExitPopup
     private const int GoalSlotCount = 3;
     private const float Width = 620;
 
-    private Node m_body = null!;
+    private const string BodyPath = "Frame/Body";
+
     private Label m_textContinue = null!;
     private Node m_lostChance = null!;
     private Node m_lostLife = null!;
@@ -31,7 +32,7 @@ public sealed partial class UIStageExitPopup
                     .As(out popup.m_textContinue)
             )
         );
-        popup.m_body = content;
+        content.Named("Body");
         return Kit.Popup(popup, "pause.title", Width, content, popup.OnClickContinue);
     }
 

@@ -18,7 +18,8 @@ public sealed partial class UIStageExitPopup : UIPopup
         m_goals.Clear();
         for (var i = 0; i < GoalSlotCount; i++)
         {
-            if (m_body.Find(string.Format(System.Globalization.CultureInfo.InvariantCulture, GoalPath, i)) is { } image)
+            var path = string.Format(System.Globalization.CultureInfo.InvariantCulture, GoalPath, i);
+            if (Node.Find(BodyPath)?.Find(path) is { } image)
             {
                 m_goals.Add((image.Require<Image>(), image["TextCount"].Require<Label>(), null));
                 image.SetActive(false);

@@ -59,8 +59,15 @@ public sealed partial class TutorialManager
         while (true)
         {
             yield return Wait.NextFrame;
-            if (m_currentIngameData is not { } data || m_currentTileBoard.IfAlive() is not { } board)
+            if (
+                m_currentIngameData is not { } data
+                || m_currentTileBoard.IfAlive() is not { } board
+                || !overlay.IsAlive()
+            )
+            {
+                m_isShowingTutorial = false;
                 yield break;
+            }
 
             var input = World.Input;
             if (input.PointerPressed && data.moveEnable)

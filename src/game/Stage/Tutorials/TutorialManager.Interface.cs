@@ -10,6 +10,9 @@ public sealed partial class TutorialManager
     private bool m_isLayoutDisable;
     private bool m_isContentSizeFitterDisable;
 
+    /// <summary>A step's wait holds all touches, which a skip must then let go.</summary>
+    private bool m_isHoldingTouches;
+
     /// <summary>Where the lifted element hung in its own parent, to put it back exactly.</summary>
     private (Rect Anchors, Vector2 Offset, Vector2 ExtraSize, Vector2 Scale) m_currentUIPlacement;
 
@@ -64,6 +67,12 @@ public sealed partial class TutorialManager
         while (true)
         {
             yield return Wait.NextFrame;
+            if (!overlay.IsAlive())
+            {
+                // The scene went away under the tutorial.
+                m_isShowingTutorial = false;
+                yield break;
+            }
             var input = World.Input;
             if (!input.PointerReleased || m_currentData is not { } data)
                 continue;
@@ -97,9 +106,11 @@ public sealed partial class TutorialManager
         overlay.Close();
         if (data.waitTime > 0)
         {
+            m_isHoldingTouches = true;
             UIManager.Current.TouchDisable();
             yield return Wait.Seconds(data.waitTime);
             UIManager.Current.TouchEnable();
+            m_isHoldingTouches = false;
         }
 
         if (

@@ -91,7 +91,9 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
             PutBackUI();
         StopAllRoutines();
         m_isShowingTutorial = false;
-        UIManager.Current.TouchEnable();
+        if (m_isHoldingTouches)
+            UIManager.Current.TouchEnable();
+        m_isHoldingTouches = false;
         m_uiTutorial.IfAlive()?.Close();
     }
 

@@ -1,5 +1,6 @@
 using Mellowtail.App;
 using Mellowtail.Board;
+using Mellowtail.Core;
 using Mellowtail.Game.Tests.Stage;
 using Mellowtail.Net;
 using Mellowtail.Stage;
@@ -156,5 +157,35 @@ public class BoardTutorialTests
             })
         );
         Assert.False(TutorialManager.Current.IsShowingTutorial);
+    }
+
+    [Fact]
+    public void Every_board_step_acts_on_pieces_that_its_stage_starts_with_in_place()
+    {
+        using var game = TestGame.In(SceneType.kGame);
+        foreach (var step in LogicDataManager.Current.InGameTutorialDataStorage.InGameTutorialDataDict.Values)
+        {
+            if (!step.moveEnable || step.blockIndex == 0)
+                continue;
+
+            var board = BotStage.Load(BotStage.Normal, step.level, step.level)[0].Spec.TileBoardSpecList[0];
+            var partner = (TutorialManager.DirectionType)step.direction switch
+            {
+                TutorialManager.DirectionType.Right => step.blockIndex + 1,
+                TutorialManager.DirectionType.Up => step.blockIndex + board.XSize,
+                _ => step.blockIndex,
+            };
+            foreach (var index in (int[])[step.blockIndex, partner])
+            {
+                var (type, color) = ((TileType)board.BlockLayerType[index], (TileColor)board.BlockLayerColor[index]);
+                Assert.True(
+                    type is >= TileType.HorizontalMissile and <= TileType.Rainbow
+                        || (type == TileType.Normal && color != TileColor.Random),
+                    $"Step {step.id} acts on cell {index} of stage {step.level}, which holds {type} {color}."
+                );
+            }
+            Assert.Contains(step.blockIndex, step.enableBlocks);
+            Assert.Contains(partner, step.enableBlocks);
+        }
     }
 }
