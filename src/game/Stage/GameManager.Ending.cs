@@ -144,7 +144,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>Reports a clear to the server; the next step follows once it has accepted it.</summary>
-    private void sendGameClear(Action requestSuccessFunc) => SendOutcome(isClear: true, requestSuccessFunc);
+    private void sendGameClear(Action requestSuccessFunc) =>
+        SendOutcome(isClear: true, requestSuccessFunc, requestSuccessFunc);
 
     /// <summary>Reports a loss to the server; the life goes only once it has accepted it.</summary>
     private void sendGameOver(Action requestSuccessFunc) =>
@@ -156,14 +157,16 @@ public sealed partial class GameManager
                     TakeLife();
                 SoundManager.Current.PlayFX(SoundType.in_clear_fail);
                 requestSuccessFunc();
-            }
+            },
+            requestSuccessFunc
         );
 
-    private void SendOutcome(bool isClear, Action onAccepted)
+    /// <param name="inEditor">What follows instead in the stage editor's test play, which has no server to tell.</param>
+    private void SendOutcome(bool isClear, Action onAccepted, Action inEditor)
     {
         if (EditorManager.Instance is not null)
         {
-            onAccepted();
+            inEditor();
             return;
         }
 

@@ -36,7 +36,9 @@ internal static class ResultShots
         SceneShots.ShowPlayer(game);
         StageManager.Create().SetCurrentStage(playType, 1);
         game.GoTo(SceneType.kGame);
-        game.RunUntil(() => GameManager.Current.gameState == GameState.InputWait, withinSeconds: 10);
+        // The screen covers the board: its opening and any tutorial of the stage are simply cut short.
+        game.RunUntilSceneIsShown();
+        TutorialManager.Instance?.SkipTutorial(true);
         SkillManager.Current.CurrentPassiveSkillData = LogicDataManager.Current.SkillDataStorage.GetSkillData(skill);
 
         var session = GameManager.Current;

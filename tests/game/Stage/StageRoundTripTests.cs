@@ -26,7 +26,7 @@ public class StageRoundTripTests
     [Fact]
     public void A_guest_wins_stage_one_loses_stage_two_retries_it_and_the_server_holds_what_the_game_shows()
     {
-        using var session = ServerGame.Start();
+        using var session = ServerGame.Start(TestGame.Options(hasSeenTutorials: false));
         var (game, player) = (session.Game, session.Player);
 
         // The first visit's tutorial leads to the play button.

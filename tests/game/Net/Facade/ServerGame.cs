@@ -18,9 +18,10 @@ public sealed class ServerGame : IDisposable
     /// <summary>Whether the loading overlay blocks the screen.</summary>
     public bool IsLoading => World.Scene.Find(UIManager.RootName)?["TopmostCanvas/UILoaing"].ActiveSelf == true;
 
-    public static ServerGame Start()
+    /// <param name="options">Those of a new player, who has seen the tutorials, unless others are given.</param>
+    public static ServerGame Start(HeadlessOptions? options = null)
     {
-        var game = TestGame.In(SceneType.kMain);
+        var game = TestGame.In(SceneType.kMain, options);
         var session = new ServerGame(game);
         session.RunUntilAnswered();
         return session;
