@@ -143,6 +143,30 @@ public sealed class StagePopupTests
     }
 
     [Fact]
+    public void The_wardrobe_comes_with_six_clears_and_the_boosted_start_after_its_level()
+    {
+        using var game = TestGame.In(SceneType.kMain);
+        var player = ClientDataManager.Current;
+        var boostLevel = LogicDataManager.Constants.ADBoostEnableLevel;
+        (int Cleared, bool Wardrobe, bool Boost)[] cases =
+        [
+            (5, false, false),
+            (6, true, false),
+            (boostLevel, true, false),
+            (boostLevel + 1, true, true),
+        ];
+        foreach (var (cleared, wardrobe, boost) in cases)
+        {
+            player.LastClearedStage = cleared;
+            Open(game, PlayType.kNormal, 1);
+            Assert.Equal(wardrobe, Popup.Node["Frame/CharacterBack/CostumeButton"].ActiveSelf);
+            Assert.Equal(boost, Button("ADBoost").ActiveSelf);
+            Popup.Close();
+            game.Settle();
+        }
+    }
+
+    [Fact]
     public void The_arrows_cycle_through_the_five_pets_and_show_each_ones_name()
     {
         using var game = TestGame.In(SceneType.kMain);
@@ -222,9 +246,12 @@ public sealed class StagePopupTests
     {
         using var session = ServerGame.Start();
         var game = session.Game;
+        // Enough clears for the wardrobe, which a retry does not offer.
+        session.Player.LastClearedStage = 6;
         EnterStageOne(game);
         Open(game, PlayType.kNormal, 1);
         Assert.True(Popup.Node["Frame/RetryMark"].ActiveSelf);
+        Assert.False(Popup.Node["Frame/CharacterBack/CostumeButton"].ActiveSelf);
         Assert.Contains(Texts.Get("common_ui_text_restart"), game.ShownTexts(Popup.Node));
         var board = World.Scene.FindAll<TileBoard>().Single();
 
@@ -273,7 +300,11 @@ public sealed class StagePopupTests
     private static Node Start() => Button("Start");
 
     private static Node Button(string name) =>
-        Popup.Node[name == "Start" ? "Frame/Buttons/Start" : $"Frame/Buttons/Jigsaw/{name}"];
+        Popup.Node[
+            name.StartsWith("Jigsaw", StringComparison.Ordinal)
+                ? $"Frame/Buttons/Jigsaw/{name}"
+                : $"Frame/Buttons/{name}"
+        ];
 
     private static Node Slot(int itemId, string part) =>
         Popup.Node[$"Frame/ItemBack/EnableItem/BoostItems ({itemId - 1})/{part}"];
