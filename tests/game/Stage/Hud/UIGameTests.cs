@@ -203,4 +203,23 @@ public sealed class UIGameTests
         Hud.SkillUIInitialize();
         Assert.False(Part("SkillGauge").ActiveSelf);
     }
+
+    [Fact]
+    public void The_set_aside_continue_comes_back_with_a_tap_and_the_pets_bubble_hides_itself()
+    {
+        using var game = StageSessionTests.Playing(StageSessionTests.Board);
+        Hud.EnableMinimumAddMoveAlpha();
+        game.Step();
+        game.Click(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        game.Step();
+        Assert.False(Part("MinimisedContinue").ActiveSelf);
+        Assert.True(UIManager.Current.GetUI(UIType.kAddMovePopup)?.IsActive());
+
+        Hud.ShowHint(null, null);
+        game.RunFor(0.5f);
+        Assert.True(Part("Character/Hint").ActiveSelf);
+        GameManager.Current.HideImageHint();
+        game.RunFor(0.5f);
+        Assert.False(Part("Character/Hint").ActiveSelf);
+    }
 }
