@@ -85,7 +85,8 @@ public static partial class PetRigs
             ];
 
     /// <summary>The bones, parents first, with where each sits in the art.</summary>
-    private static List<(Rig.Bone Bone, Vector2 Art)> BonesOf(bool isCat, Vector2 tailRoot)
+    /// <param name="shift">Moves the whole pet sideways, so that a long one stands centred over the rig's origin.</param>
+    private static List<(Rig.Bone Bone, Vector2 Art)> BonesOf(bool isCat, Vector2 tailRoot, float shift = 0)
     {
         var earRoot = isCat ? new Vector2(40, -44) : new Vector2(50, -58);
         (string Name, string? Parent, Vector2 Art)[] bones =

@@ -60,7 +60,8 @@ public static partial class PetRigs
     private static Rig Build(CharacterType type)
     {
         var pet = s_pets[type];
-        var bones = BonesOf(pet.IsCat, pet.TailRoot);
+        // Pretzel's long back reaches far behind his head.
+        var bones = BonesOf(pet.IsCat, pet.TailRoot, type == CharacterType.Pretzel ? -24 : 0);
         var skin = new Skin();
         foreach (var part in s_parts)
             skin.With(
