@@ -19,7 +19,7 @@ internal static class GameScene
             HintArea.Build,
             () =>
                 SceneKit.UIRoot(
-                    screens: [UIClearCondition.Build(), UIGame.Build(), UIStageResult.Build()],
+                    screens: [UIGame.Build(), UIClearCondition.Build(), UIStageResult.Build()],
                     popups:
                     [
                         UIMessagePopup.Build(),

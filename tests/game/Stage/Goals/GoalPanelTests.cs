@@ -1,9 +1,11 @@
 using Mellowtail.App;
 using Mellowtail.Board;
+using Mellowtail.Features;
 using Mellowtail.Stage;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
 using VQClient.Logic;
+using VQProtocol;
 
 namespace Mellowtail.Game.Tests.Stage;
 
@@ -97,6 +99,20 @@ public class GoalPanelTests
             session.clearConditionChecker.totalClearCondition
         );
         Assert.Equal((first, second), (Shown(0), Shown(1)));
+    }
+
+    [Fact]
+    public void An_end_contents_play_numbers_its_stage_by_the_clears_so_far()
+    {
+        using var game = Board("moves 9\ngoal B 5");
+        StageManager.Create().SetCurrentStage(PlayType.kEndContents, 3);
+        EndContentManager.Create().EndContentsPlayInfo = new EndContentsPlayInfo { ClearCount = 11 };
+
+        Panel.InitializeClearCondition(3, 9, GameManager.Current.clearConditionChecker.totalClearCondition);
+        Assert.Equal(
+            "12",
+            Panel.Node.Tree(includeInactive: true).First(n => n.Name == "TextStage").Require<Label>().Text
+        );
     }
 
     [Fact]
