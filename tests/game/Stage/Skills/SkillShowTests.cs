@@ -68,10 +68,7 @@ public sealed class SkillShowTests
         if (plays)
         {
             Assert.Equal([TileType.HorizontalMissile, TileType.VerticalMissile], kinds);
-            Assert.Equal(
-                wanted - blues,
-                session.clearConditionChecker.GetRemainCount(TileType.Normal, TileColor.Blue)
-            );
+            Assert.Equal(wanted - blues, session.clearConditionChecker.GetRemainCount(TileType.Normal, TileColor.Blue));
         }
         else
             Assert.Equal([TileType.Normal], kinds);
