@@ -1,4 +1,5 @@
 using Mellowtail.Board;
+using Mellowtail.Core;
 using Mellowtail.Net;
 using Mellowtail.Stage;
 using Mellowtail.Stages;
@@ -76,6 +77,18 @@ internal static class HudShots
                         sprites.GetSprite(TileType.Bomb, TileColor.None, 0)
                     );
                     game.RunFor(0.5f);
+                }
+            ),
+            On(
+                "hud_skill_gauge",
+                game =>
+                {
+                    var skills = SkillManager.Current;
+                    skills.CurrentActiveSkillData = LogicDataManager.Current.SkillDataStorage.GetSkillData(101);
+                    Hud.SkillUIInitialize();
+                    for (var i = 0; i < 7; i++)
+                        skills.AddNormalBlock((TileColor)skills.CurrentActiveSkillData!.collectBlockColor);
+                    game.RunFor(0.3f);
                 }
             ),
         ];

@@ -92,9 +92,11 @@ public sealed partial class UIGame
             );
     }
 
+    // The strips lie behind the goal panel too, which stands half over the left one.
     private Node SideMasks() =>
         new Node("SideMasks")
             .Stretched()
+            .With(new RenderGroup { SortingOrder = -1 })
             .Holding(
                 Kit.Plate("ui/hud/side", 242, Screen.Height)
                     .Named("LeftMask")

@@ -100,13 +100,16 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
                 yield return StartRoutine(AddMoves(count));
                 break;
             case SkillType.CreatePowerBlock:
-                if (GameManager.Current.CurrentTileBoard is not { } board || SkillChangeableBlocks(board) is [])
+                if (
+                    GameManager.Current.CurrentTileBoard is not { } board
+                    || board.GetSkillChangableBlockList() is not [_, ..] candidates
+                )
                     yield break;
 
                 var powerBlock = (TileType)skill.createBlockType;
                 PlaySkillSound();
                 yield return StartRoutine(ShowSkill(ShowPicture(powerBlock)));
-                yield return StartRoutine(MakePowerBlocks(board, powerBlock, count, mixLines: false));
+                yield return StartRoutine(MakePowerBlocks(board, candidates, powerBlock, count, mixLines: false));
                 break;
         }
 
@@ -127,7 +130,7 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
             var count = (int)GetCurrentPassiveSkillParam2();
             if (skill.skillType == SkillType.CreatePowerBlock)
             {
-                if (SkillChangeableBlocks(board) is [])
+                if (board.GetSkillChangableBlockList() is not [_, ..] candidates)
                     yield break;
 
                 var powerBlock = (TileType)skill.createBlockType;
@@ -138,7 +141,7 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
                         ShowPicture(powerBlock == TileType.VerticalMissile ? TileType.HorizontalMissile : powerBlock)
                     )
                 );
-                yield return StartRoutine(MakePowerBlocks(board, powerBlock, count, mixLines: true));
+                yield return StartRoutine(MakePowerBlocks(board, candidates, powerBlock, count, mixLines: true));
             }
             else if (skill.skillType == SkillType.IncreaseMoves)
             {
@@ -148,23 +151,6 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
             }
         }
         yield return board.StartRoutine(board.FillDropTiles(false, false, false, false, true));
-    }
-
-    /// <summary>The plain pieces of the play window that a skill may turn into power blocks.</summary>
-    private static List<Tile> SkillChangeableBlocks(TileBoard board)
-    {
-        var blocks = new List<Tile>();
-        for (var x = board.MatchStartX; x <= board.MatchEndX; x++)
-        for (var y = board.MatchStartY; y <= board.MatchEndY; y++)
-        {
-            if (
-                board.GetTileAt(x, y) is { TileType: TileType.Normal } block
-                && !board.IsAreaLocked(x, y)
-                && !board.HasFixedOverlayer(x, y)
-            )
-                blocks.Add(block);
-        }
-        return blocks;
     }
 
     private static void PlaySkillSound() =>
@@ -203,9 +189,15 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
         game.GoalPanel?.UpdateRemainMoveCount(game.clearConditionChecker.RemainMoves, isFinalMatching: false);
     }
 
-    private IEnumerator<Wait> MakePowerBlocks(TileBoard board, TileType powerBlock, int count, bool mixLines)
+    /// <summary>Turns up to <paramref name="count"/> of the candidates, drawn at random, into power blocks.</summary>
+    private IEnumerator<Wait> MakePowerBlocks(
+        TileBoard board,
+        List<Tile> candidates,
+        TileType powerBlock,
+        int count,
+        bool mixLines
+    )
     {
-        var candidates = SkillChangeableBlocks(board);
         var targets = new List<Tile>();
         while (targets.Count < count && candidates.Count > 0)
         {
@@ -214,7 +206,7 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
             candidates.RemoveAt(pick);
         }
 
-        var picture = TileSpriteManager.Current.GetSprite(powerBlock, TileColor.None, 0);
+        var picture = ShowPicture(powerBlock);
         foreach (var target in targets)
         {
             var effect = EffectManager.Current.ShowEffect(EffectType.PowerBlockSkillEffect, target.Node.WorldPosition);

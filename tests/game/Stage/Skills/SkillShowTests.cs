@@ -31,6 +31,49 @@ public sealed class SkillShowTests
             }
         );
 
+    private static SkillData PassiveLineSkill(float chance, float count) =>
+        new(
+            901,
+            new PList
+            {
+                ["skillType"] = (int)SkillType.CreatePowerBlock,
+                ["isPassive"] = 1,
+                ["collectBlockColor"] = 0,
+                ["createBlockType"] = (int)TileType.HorizontalMissile,
+                ["param1"] = new List<object> { chance },
+                ["param2"] = new List<object> { count },
+                ["description"] = "",
+                ["resultDescription"] = "",
+                ["enhanceDescription"] = "",
+                ["enhanceCountDisplay"] = "",
+            }
+        );
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(0, false)]
+    public void A_passive_line_skill_that_plays_turns_pieces_into_lines_of_both_ways_counting_the_goals_first(
+        float chance,
+        bool plays
+    )
+    {
+        using var game = StageSessionTests.Playing(StageSessionTests.Board);
+        var (session, skills) = (GameManager.Current, SkillManager.Current);
+        skills.CurrentPassiveSkillData = PassiveLineSkill(chance, 99);
+        var blues = game.Board.BlockLayer.OfType<Tile>().Count(tile => tile.TileColor == TileColor.Blue);
+        var wanted = session.clearConditionChecker.GetRemainCount(TileType.Normal, TileColor.Blue);
+
+        game.Run(skills.CheckPassiveSkill());
+        var kinds = game.Board.BlockLayer.OfType<Tile>().Select(tile => tile.TileType).Distinct().Order().ToList();
+        if (plays)
+        {
+            Assert.Equal([TileType.HorizontalMissile, TileType.VerticalMissile], kinds);
+            Assert.Equal(wanted - blues, session.clearConditionChecker.GetRemainCount(TileType.Normal, TileColor.Blue));
+        }
+        else
+            Assert.Equal([TileType.Normal], kinds);
+    }
+
     [Theory]
     [InlineData(CharacterType.Pretzel, SoundType.in_characters_skill_dog)]
     [InlineData(CharacterType.Clover, SoundType.in_characters_skill_cat)]
