@@ -95,7 +95,7 @@ public static partial class PetRigs
                 .Rotate("ear-right", (0, 0), (0.35f, 16), (0.6f, -6), (0.9f, 0))
                 .Rotate("tail", Wag(1.6f, 0.08f, 20, -12))
                 .Attach("eyes", (0, "happy"), (1.55f, null)),
-            // A cross crouch, a shake of the head, a stiff tail and a vein throbbing by the ear.
+            // A cross crouch, a shake of the head, a stiff tail and a cross vein by the ear.
             ["angry"] = new Clip(1.2f)
                 .Squash("body", (0, s_rest), (0.2f, new(1.05f, 0.95f)), (1.0f, new(1.05f, 0.95f)), (1.2f, s_rest))
                 .Rotate("head", (0, 0), (0.3f, -5), (0.45f, 5), (0.6f, -5), (0.75f, 5), (0.9f, 0))
