@@ -89,6 +89,14 @@ public sealed class CharacterLookTests
         Assert.Contains(SoundType.out_dog_step, game.PlayedSounds);
         Assert.Contains(SoundType.out_cat_step, game.PlayedSounds);
 
+        // A preview on the same view walks in silence.
+        dog.Node.Require<SkeletonAnimationCharacterSetter>().CreateSkinCombination(CharacterType.Pretzel, 0, "none");
+        dog.Play("move", loop: true);
+        game.PlayedSounds.Clear();
+        game.RunFor(0.7f);
+        Assert.DoesNotContain(SoundType.out_dog_step, game.PlayedSounds);
+        Assert.Contains(SoundType.out_cat_step, game.PlayedSounds);
+
         var popup = UIManager.Current.GetUI<UIMessagePopup>(UIType.kMessagePopup)!;
         UIManager.Current.OpenPopup(popup);
         game.PlayedSounds.Clear();

@@ -51,7 +51,7 @@ public sealed class HousingCharacterSlot : Component, IUpdatable
         if (remainCharacters.Count == 0 || justDestroy)
             return;
 
-        var fitting = remainCharacters.Where(type => PetRigs.IsDog(type) ? ForDog : ForCat).ToList();
+        var fitting = remainCharacters.Where(Allows).ToList();
         if (fitting.Count == 0)
             return;
 
@@ -123,6 +123,15 @@ public sealed class HousingCharacterSlot : Component, IUpdatable
         tempSprite = null;
         DrawWait();
     }
+
+    // Only the kinds of pet that a slot turns away are held back; anyone else may stand anywhere.
+    private bool Allows(CharacterType type) =>
+        type switch
+        {
+            CharacterType.Waffle or CharacterType.Pretzel => ForDog,
+            CharacterType.Olive or CharacterType.Clover or CharacterType.Sesame => ForCat,
+            _ => true,
+        };
 
     private void DrawWait() => remainNextAnimationTime = Rng.Range(MinAnimationTime, MaxAnimationTime);
 }

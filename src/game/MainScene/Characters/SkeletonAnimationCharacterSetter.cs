@@ -75,6 +75,7 @@ public sealed partial class SkeletonAnimationCharacterSetter : Component
                 ? Skin.Merge(costume)
                 : Skin.Merge([DefaultSkinOf(rig, type), .. costume is null ? [] : new[] { costume }]);
         Show(type, rig, look);
+        StopListening();
     }
 
     /// <summary>The character's rig in its default skin only.</summary>
@@ -83,6 +84,7 @@ public sealed partial class SkeletonAnimationCharacterSetter : Component
         var rig = RigOf(type);
         CharacterType = type;
         TargetSkeletonRenderer?.SetRig(rig, DefaultSkinOf(rig, type));
+        StopListening();
     }
 
     /// <summary>Plays the sound of a foot-step signal, unless a popup, or another view's end-contents screen, is up.</summary>
@@ -110,11 +112,7 @@ public sealed partial class SkeletonAnimationCharacterSetter : Component
             RefreshWithCurrentData();
     }
 
-    protected override void OnDestroy()
-    {
-        if (m_listenedTo != null)
-            m_listenedTo.Signalled -= OnFootStepEvent;
-    }
+    protected override void OnDestroy() => StopListening();
 
     private static Rig RigOf(CharacterType type) =>
         CharacterManager.Instance?.GetSkeletonDataAsset(type) ?? PetRigs.For(type);
@@ -139,12 +137,17 @@ public sealed partial class SkeletonAnimationCharacterSetter : Component
         view.Play("idle", loop: true);
     }
 
-    // Each build starts afresh: a listener of an earlier build must not hear the new one.
-    private void ListenForFootSteps()
+    // Each build starts afresh: a listener of an earlier build must not hear the new one, and a preview stays silent.
+    private void StopListening()
     {
         if (m_listenedTo != null)
             m_listenedTo.Signalled -= OnFootStepEvent;
         m_listenedTo = null;
+    }
+
+    private void ListenForFootSteps()
+    {
+        StopListening();
         if (!EnableFootStepSound || TargetSkeletonRenderer is not { } view)
             return;
 

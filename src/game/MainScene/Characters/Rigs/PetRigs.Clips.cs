@@ -4,9 +4,12 @@ public static partial class PetRigs
 {
     private static readonly Vector2 s_rest = Vector2.One;
 
-    /// <summary>Every pet moves alike; only the sound of its feet differs.</summary>
-    private static Dictionary<string, Clip> ClipsFor(string stepSignal) =>
-        new()
+    /// <summary>Every pet moves alike; only the sound of its feet and how far a fright lays back its ears differ.</summary>
+    private static Dictionary<string, Clip> ClipsFor(string stepSignal, bool isCat)
+    {
+        // A dog's ears hang over its face; pressed in as far as a cat's, they would hide its eyes.
+        var earTuck = isCat ? 26 : 8;
+        return new()
         {
             // Breathing, one blink and a lazy wag, looping.
             ["idle"] = new Clip(2.4f)
@@ -92,7 +95,7 @@ public static partial class PetRigs
                 .Rotate("ear-right", (0, 0), (0.35f, 16), (0.6f, -6), (0.9f, 0))
                 .Rotate("tail", Wag(1.6f, 0.08f, 20, -12))
                 .Attach("eyes", (0, "happy"), (1.55f, null)),
-            // A cross crouch, a shake of the head and a stiff tail.
+            // A cross crouch, a shake of the head, a stiff tail and a cross vein by the ear.
             ["angry"] = new Clip(1.2f)
                 .Squash("body", (0, s_rest), (0.2f, new(1.05f, 0.95f)), (1.0f, new(1.05f, 0.95f)), (1.2f, s_rest))
                 .Rotate("head", (0, 0), (0.3f, -5), (0.45f, 5), (0.6f, -5), (0.75f, 5), (0.9f, 0))
@@ -100,15 +103,17 @@ public static partial class PetRigs
                 .Rotate("ear-right", (0, 0), (0.2f, -14), (1.0f, -14), (1.2f, 0))
                 .Rotate("tail", (0, 0), (0.2f, -18), (1.0f, -18), (1.2f, 0))
                 .Attach("eyes", (0, "angry"), (1.15f, null)),
-            // Cowering and trembling, the tail tucked away.
+            // Cowering and trembling with wide eyes and a drop of sweat, the tail tucked away.
             ["scared"] = new Clip(1.2f)
                 .Squash("body", (0, s_rest), (0.15f, new(1.06f, 0.9f)), (1.05f, new(1.06f, 0.9f)), (1.2f, s_rest))
-                .MoveX("root", Tremble(1.2f, 0.08f, 2.5f))
-                .Rotate("ear-left", (0, 0), (0.15f, 18), (1.05f, 18), (1.2f, 0))
-                .Rotate("ear-right", (0, 0), (0.15f, -18), (1.05f, -18), (1.2f, 0))
+                .MoveX("root", Tremble(1.2f, 0.06f, 4))
+                .Rotate("head", (0, 0), (0.15f, -4), (1.05f, -4), (1.2f, 0))
+                .Rotate("ear-left", (0, 0), (0.15f, earTuck), (1.05f, earTuck), (1.2f, 0))
+                .Rotate("ear-right", (0, 0), (0.15f, -earTuck), (1.05f, -earTuck), (1.2f, 0))
                 .Rotate("tail", (0, 0), (0.15f, 30), (1.05f, 30), (1.2f, 0))
-                .Attach("eyes", (0, "closed"), (1.1f, null)),
+                .Attach("eyes", (0, "scared"), (1.1f, null)),
         };
+    }
 
     /// <summary>A tail swinging between two angles every <paramref name="beat"/> seconds, at rest at both ends.</summary>
     private static Key<float>[] Wag(float length, float beat, float high, float low)

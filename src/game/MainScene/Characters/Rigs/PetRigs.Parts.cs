@@ -21,11 +21,15 @@ public static partial class PetRigs
         ("eyes", null, "eyes-open", EyesFrame),
         ("eyes", "closed", "eyes-closed", EyesFrame),
         ("eyes", "happy", "eyes-happy", EyesFrame),
-        ("eyes", "angry", "eyes-angry", EyesFrame),
+        ("eyes", "angry", "eyes-angry", MarkedEyesFrame),
+        ("eyes", "scared", "eyes-scared", MarkedEyesFrame),
         ("muzzle", null, "muzzle", new(-98, -14, 196, 56)),
     ];
 
     private static Rect EyesFrame => new(-50, -40, 100, 48);
+
+    /// <summary>Eyes with a mark beside the head, a vein or a drop of sweat, above the right ear.</summary>
+    private static Rect MarkedEyesFrame => new(-76, -80, 152, 88);
 
     /// <summary>Which bone carries each slot.</summary>
     private static readonly Dictionary<string, string> s_slotBones = new()

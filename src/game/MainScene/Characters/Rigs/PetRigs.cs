@@ -80,7 +80,7 @@ public static partial class PetRigs
             Bones = [.. bones.Select(bone => bone.Bone)],
             Slots = [.. SlotOrder(pet.IsCat).Select(slot => new Rig.Slot(slot, s_slotBones[slot]))],
             Skins = skins,
-            Animations = ClipsFor(IsDog(type) ? "dog_step" : "cat_step"),
+            Animations = ClipsFor(IsDog(type) ? "dog_step" : "cat_step", pet.IsCat),
         };
     }
 }
