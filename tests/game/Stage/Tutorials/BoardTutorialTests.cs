@@ -127,6 +127,8 @@ public class BoardTutorialTests
         Assert.False(game.Board.selected);
         game.TapCell((9, 1));
         Assert.True(game.Board.selected);
+        // The frame of the first tap shows over the dim, with the raised cell.
+        Assert.Equal(SortingLayers.Topmost, session.SelectionObject!.SortingLayer);
         Assert.True(Overlay.IsActive());
         game.TapCell((9, 1));
         Assert.False(Overlay.IsActive());
