@@ -13,6 +13,7 @@ internal static class TutorialShots
             new("tutorial_play", MainScreen),
             new("tutorial_board", game => Stage(game, 1)),
             new("tutorial_board_up", game => Stage(game, 2)),
+            new("tutorial_board_pair", game => Stage(game, 6)),
             new("tutorial_items", game => Stage(game, 8)),
             new("tutorial_picture", game => Stage(game, 5)),
         ];

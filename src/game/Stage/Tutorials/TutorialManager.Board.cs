@@ -111,6 +111,7 @@ public sealed partial class TutorialManager
             {
                 board.SelectTile(x, y, isSwiped: false);
                 m_isTargetSelected = true;
+                KeepFrameRaised();
             }
             return false;
         }
@@ -201,6 +202,20 @@ public sealed partial class TutorialManager
                 layer.Rank * 100 + renderer.SortingOrder
             );
         }
+    }
+
+    /// <summary>
+    /// Selecting puts the frame back on the board's own layer, under the dim; during a step it stays over it with the
+    /// cells, so that the player sees the first tap of a double tap take.
+    /// </summary>
+    private void KeepFrameRaised()
+    {
+        if (
+            GameManager.Current.SelectionObject.IfAlive() is { } frame
+            && m_raisedRenderers.TryGetValue(frame, out var before)
+            && before.Layer is { } layer
+        )
+            (frame.SortingLayer, frame.SortingOrder) = (SortingLayers.Topmost, layer.Rank * 100 + before.Order);
     }
 
     private void PutBackCells()

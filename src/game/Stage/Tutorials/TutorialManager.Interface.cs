@@ -90,14 +90,17 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>
-    /// A step that waits for its element ends on a release over it, in the same release that clicks it. A step whose
-    /// element is missing ends on any release, or nothing could ever end it.
+    /// A step that waits for its element ends on a tap of it, pressed and released over it, which is the same tap
+    /// that clicks it: a press made elsewhere clicks nothing, so it must not end the step either. A step whose element
+    /// is missing ends on any release, or nothing could ever end it.
     /// </summary>
     private bool EndsStep(TutorialData data, Vector2 releasedAt)
     {
         if (!data.touchContinue || m_currentUIObject.IfAlive() is not { } target)
             return true;
-        return World.Input.HitTest(releasedAt)?.Node.IsWithin(target) == true;
+        var input = World.Input;
+        return input.HitTest(releasedAt)?.Node.IsWithin(target) == true
+            && input.HitTest(input.PressPosition)?.Node.IsWithin(target) == true;
     }
 
     private IEnumerator<Wait> NextStep(UITutorial overlay, TutorialData data, Action<bool> report)

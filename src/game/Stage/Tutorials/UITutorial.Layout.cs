@@ -106,14 +106,17 @@ public sealed partial class UITutorial
             .As(out ui.m_fingerAnimator)
             .Inactive();
 
-    /// <summary>The finger pushes a piece one cell along and comes back for another go.</summary>
+    /// <summary>
+    /// The finger rests on the piece to move, pushes it one cell along and comes back for another go. It rests long
+    /// enough for the player to see which piece it means.
+    /// </summary>
     private static Clip Sliding(bool isAcross)
     {
-        Key<float>[] keys = [(0, 0), (0.25f, 0), (0.85f, FingerTravel), (1.3f, FingerTravel)];
-        var clip = new Clip(1.3f);
+        Key<float>[] keys = [(0, 0), (0.6f, 0), (1.2f, FingerTravel), (1.6f, FingerTravel)];
+        var clip = new Clip(1.6f);
         clip = isAcross ? clip.MoveX("Hand", keys) : clip.MoveY("Hand", keys);
         return clip.Fade("Ring", (0, 0))
-            .Fade("Hand", (0, 0), (0.15f, 1), (1.05f, 1), (1.3f, 0))
-            .Scale("Hand", (0.1f, 1), (0.25f, 0.88f), (0.85f, 0.88f), (1.05f, 1));
+            .Fade("Hand", (0, 0), (0.15f, 1), (1.35f, 1), (1.6f, 0))
+            .Scale("Hand", (0.3f, 1), (0.6f, 0.88f), (1.2f, 0.88f), (1.35f, 1));
     }
 }

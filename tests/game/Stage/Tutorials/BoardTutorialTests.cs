@@ -102,6 +102,28 @@ public class BoardTutorialTests
             Assert.False(game.Board.selected);
     }
 
+    [Theory]
+    [InlineData(1, 2, 3, 3, 3, true)] // the heart, then the cell to its right
+    [InlineData(1, 2, 3, 2, 4, false)] // the heart, then the cell above it
+    [InlineData(2, 4, 2, 4, 3, true)] // the fish, then the cell above it
+    [InlineData(2, 4, 2, 5, 2, false)] // the fish, then the cell to its right
+    public void Two_taps_make_the_move_only_when_the_second_is_on_the_way_that_the_step_shows(
+        int stage,
+        int x,
+        int y,
+        int toX,
+        int toY,
+        bool moves
+    )
+    {
+        using var game = Opening(stage);
+        game.TapCell((x, y));
+        Assert.True(game.Board.selected);
+        game.TapCell((toX, toY));
+        game.RunFor(0.1f);
+        Assert.Equal(moves, !Overlay.IsActive());
+    }
+
     [Fact]
     public void A_swipe_that_starts_on_another_cell_is_ignored()
     {
@@ -127,6 +149,8 @@ public class BoardTutorialTests
         Assert.False(game.Board.selected);
         game.TapCell((9, 1));
         Assert.True(game.Board.selected);
+        // The frame of the first tap shows over the dim, with the raised cell.
+        Assert.Equal(SortingLayers.Topmost, session.SelectionObject!.SortingLayer);
         Assert.True(Overlay.IsActive());
         game.TapCell((9, 1));
         Assert.False(Overlay.IsActive());

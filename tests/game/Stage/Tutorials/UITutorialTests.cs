@@ -57,8 +57,10 @@ public class UITutorialTests
         Assert.True(play.IsWithin(Overlay.OverUIPivot));
         Assert.Equal(place.WorldPosition, play.WorldPosition);
 
+        // Neither a tap elsewhere nor a press that only ends on the button clicks it, so neither ends the step.
         game.Click(s_corner);
         game.PressBack();
+        game.Drag(s_corner, play.ScreenRect().Center);
         Assert.True(IsShowing);
         Assert.False(UIManager.Current.GetUI(UIType.kStagePopup)!.IsActive());
 
@@ -73,6 +75,22 @@ public class UITutorialTests
             UserManager.Current.SeenTutorialList
         );
         Assert.False(TutorialManager.Current.CheckAndStartTutorial(TutorialManager.StartType.MainScene, 1, false));
+    }
+
+    [Fact]
+    public void A_step_names_its_element_or_gives_its_path_in_the_scene()
+    {
+        using var game = MainSceneOfNewPlayer();
+        Forget();
+        var play = World.Scene.Find("PlayButton")!;
+        List<string> names = [];
+        for (var node = play; node is not null; node = node.Parent)
+            names.Insert(0, node.Name);
+
+        Assert.Same(play, TutorialManager.FindTarget("PlayButton"));
+        Assert.Same(play, TutorialManager.FindTarget(string.Join('/', names)));
+        Assert.Same(play, TutorialManager.FindTarget(string.Join('/', names.Skip(1))));
+        Assert.Null(TutorialManager.FindTarget("Nowhere/PlayButton"));
     }
 
     [Fact]
