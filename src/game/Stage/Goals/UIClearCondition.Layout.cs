@@ -52,6 +52,7 @@ public sealed partial class UIClearCondition
         .Rotate("", (0, 0), (0.7f, 40))
         .ThenOff();
 
+    private Node m_stage = null!;
     private Label m_textStage = null!;
     private Label remainMoves = null!;
     private Animator remainMovesAnimator = null!;
@@ -77,6 +78,7 @@ public sealed partial class UIClearCondition
                     )
                     .At(0, 4)
             );
+        panel.m_stage = stage;
         var moves = new Node("Moves")
             .Sized(BadgeSize, BadgeSize)
             .At(0, 50)

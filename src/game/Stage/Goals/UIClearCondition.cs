@@ -151,6 +151,11 @@ public sealed partial class UIClearCondition : UIBase, IGoalPanel
         return slot < 0 ? Vector2.Zero : clearConditionSpriteList[slot].Node.WorldPosition;
     }
 
+    /// <summary>
+    /// Shows or hides the stage number, whose place a popup's own currency bar takes while that popup is up.
+    /// </summary>
+    public void SetStageShown(bool isShown) => m_stage.SetActive(isShown);
+
     public Vector2 GetRemainMovePosition() => remainMoves.Node.WorldPosition;
 
     /// <summary>Shows a slot's count, or its check mark once the goal is met.</summary>

@@ -162,7 +162,10 @@ public sealed partial class UIAddMovePopup : UIPopup
     {
         // The bars are a stack: a second close must not bring back another popup's bar.
         if (m_isCurrencyShown)
+        {
             UIManager.Current.CloseCurrency(m_uicurrency);
+            GoalPanel?.SetStageShown(true);
+        }
         m_isCurrencyShown = false;
         base.Close();
     }
@@ -171,7 +174,11 @@ public sealed partial class UIAddMovePopup : UIPopup
     {
         UIManager.Current.OpenCurrency(m_uicurrency);
         m_isCurrencyShown = true;
+        // The bar sits where the goal panel shows the stage, whose dimmed outline would frame it.
+        GoalPanel?.SetStageShown(false);
     }
+
+    private static UIClearCondition? GoalPanel => UIManager.Current.GetUI<UIClearCondition>(UIType.kClearCondition);
 
     private static string Plus(int moves) => string.Format(CultureInfo.InvariantCulture, "+{0}", moves);
 

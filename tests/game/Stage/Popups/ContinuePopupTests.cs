@@ -121,7 +121,10 @@ public class ContinuePopupTests
     {
         using var session = InStage();
         var player = session.Player;
+        var stagePill = UIManager.Current.GetUI<UIClearCondition>(UIType.kClearCondition)!.Node["Panel/Stage"];
         RunOutOfMoves(session);
+        // The offer's own currency bar takes the place of the stage number, which comes back when it closes.
+        Assert.False(stagePill.ActiveSelf);
         player.Coin = Rows.GetStageContinueData(1)!.price - 1;
 
         session.Game.Click(Shown("GoldButton"));
@@ -132,6 +135,7 @@ public class ContinuePopupTests
         session.Game.Click(Shown("Minimum"));
         session.Game.RunFor(0.5f);
         Assert.False(Popup.IsActive());
+        Assert.True(stagePill.ActiveSelf);
         session.Game.Click(Shown("MinimisedContinue"));
         session.Game.RunFor(0.5f);
         Assert.True(Popup.IsActive());
