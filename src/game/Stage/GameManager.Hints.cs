@@ -51,8 +51,15 @@ public sealed partial class GameManager
     }
 
     /// <summary>A piece's picture without its moving add-on, as the pet's bubble shows it.</summary>
+    /// <remarks>A power block made from a match keeps the colour of its pieces, but its picture is the same for all.</remarks>
     private static Picture? FlatPicture(Tile? tile) =>
-        tile is null ? null : TileSpriteManager.Current.GetSprite(tile.TileType, tile.TileColor, tile.TileCount);
+        tile is null
+            ? null
+            : TileSpriteManager.Current.GetSprite(
+                tile.TileType,
+                tile.IsPowerBlock() ? TileColor.None : tile.TileColor,
+                tile.TileCount
+            );
 
     private void UpdateHint()
     {

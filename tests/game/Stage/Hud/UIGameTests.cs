@@ -222,4 +222,19 @@ public sealed class UIGameTests
         game.RunFor(0.5f);
         Assert.False(Part("Character/Hint").ActiveSelf);
     }
+
+    [Fact]
+    public void The_pets_bubble_shows_power_blocks_that_kept_the_colour_of_their_match()
+    {
+        using var game = StageSessionTests.Playing("B Y P\nG P B\n* | G\n\nmoves 5\ngoal B 9\ncells plain");
+        foreach (var x in (int[])[0, 1])
+            game.BlockAt(x, 0).TileColor = TileColor.Red;
+        GameManager.Current.ShowHint();
+
+        var bubble = Part("Character/Hint").GetAllInChildren<Image>(includeInactive: true);
+        Assert.All(
+            (string[])["Item", "Item2"],
+            item => Assert.NotNull(bubble.Single(image => image.Node.Name == item).Picture)
+        );
+    }
 }
