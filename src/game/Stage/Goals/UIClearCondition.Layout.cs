@@ -8,10 +8,16 @@ public sealed partial class UIClearCondition
     public const string RemainMovesName = "RemainMoves";
 
     private const int SlotCount = 3;
-    private const float Width = 270;
+
+    // Narrow enough to stay clear of a board as wide as the play window.
+    private const float Width = 204;
+    private const float Margin = 20;
     private const float Height = 430;
-    private const float SlotWidth = 78;
+    private const float SlotWidth = 58;
     private const float PictureRoom = 70;
+
+    // Goal pictures are shown at their own size, which is a board cell's; the holder shrinks them to fit three across.
+    private const float PictureScale = 0.62f;
     private const float BadgeSize = 132;
     private const string Badge = "Badge";
     private const string AlertBack = "Badge/AlertBack";
@@ -67,7 +73,7 @@ public sealed partial class UIClearCondition
     public static Node Build()
     {
         var panel = new UIClearCondition();
-        var stage = Kit.Plate("ui/kit/title", 214, 74)
+        var stage = Kit.Plate("ui/kit/title", Width - 12, 74)
             .Named("Stage")
             .Anchored(Anchor.Top, 0, 26)
             .Holding(
@@ -101,20 +107,20 @@ public sealed partial class UIClearCondition
             );
         panel.RemainMovesEffect = effect;
 
-        var slots = Kit.Row(gap: 6).Named("Goals");
+        var slots = Kit.Row(gap: 4).Named("Goals");
         for (var i = 0; i < SlotCount; i++)
             slots.Holding(panel.BuildSlot(i));
 
         var body = Kit.Plate("ui/kit/card", Width, Height)
             .Named("Panel")
-            .Docked(Anchor.Left, 36, 80)
+            .Docked(Anchor.Left, Margin, 80)
             .Holding(
                 stage,
                 Kit.Text("", TextStyle.Caption with { Size = 24, Color = Palette.SoftInk })
                     .Localized("goals.moves")
                     .Anchored(Anchor.Top, 0, -78),
                 moves.Anchored(Anchor.Top, 0, -168),
-                Kit.Plate("ui/kit/inset", Width - 28, 136).Anchored(Anchor.Bottom, 0, 84).Holding(slots)
+                Kit.Plate("ui/kit/inset", Width - 20, 136).Anchored(Anchor.Bottom, 0, 84).Holding(slots)
             );
         return Kit.Screen(panel, body).Also(node => node.SetActive(true));
     }
@@ -129,9 +135,10 @@ public sealed partial class UIClearCondition
                 new Node("Holder")
                     .Sized(PictureRoom, PictureRoom)
                     .At(0, 18)
+                    .Also(holder => holder.Scale = new Vector2(PictureScale))
                     .Holding(new Node("Picture").With(new Image()).As(out Image picture)),
-                Kit.Text("", TextStyle.Heading with { Size = 30 }).Named("TextCount").At(0, -38).As(out Label count),
-                Kit.Picture("icons/signs/check", 48).Tinted(Palette.Go).Named("Check").At(0, -36).As(out Image check)
+                Kit.Text("", TextStyle.Heading with { Size = 28 }).Named("TextCount").At(0, -38).As(out Label count),
+                Kit.Picture("icons/signs/check", 42).Tinted(Palette.Go).Named("Check").At(0, -36).As(out Image check)
             )
             .Inactive();
         clearConditionList.Add(animator);
