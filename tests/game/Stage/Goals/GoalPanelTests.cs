@@ -140,4 +140,23 @@ public class GoalPanelTests
         game.RunUntil(() => !banner.IsActive(), withinSeconds: 3);
         Assert.Contains(SoundType.in_panel_out, game.PlayedSounds);
     }
+
+    [Fact]
+    public void The_goal_panel_and_the_heads_up_display_stay_clear_of_the_play_window()
+    {
+        using var game = StageSessionTests.Playing(StageSessionTests.Board);
+        var (left, right) = ((Screen.Width - BoardWindow.Size.X) / 2, (Screen.Width + BoardWindow.Size.X) / 2);
+        var screens = (UIType[])[UIType.kClearCondition, UIType.kGame];
+        var overlapping = screens
+            .SelectMany(type => ((Component)UIManager.Current.GetUI(type)!).Node.Tree())
+            .Where(node => node.Get<Graphic>() is { Enabled: true } && node.Name is not ("LeftMask" or "RightMask"))
+            .Where(node =>
+                node.ActiveInHierarchy
+                && node.ScreenRect() is var rect
+                && rect.Right > left + 1
+                && rect.Left < right - 1
+            )
+            .Select(node => node.Name);
+        Assert.Empty(overlapping);
+    }
 }
