@@ -8,11 +8,10 @@ namespace Mellowtail.Features;
 public abstract class BuyStockPopup : UIPopup
 {
     protected StoreStockData? m_currentStockData;
-    protected UICurrency m_uicurrency = null!;
     protected UIType m_closedOpenUI;
     private int m_currentStockId;
     private bool m_isBuying;
-    private bool m_isCurrencyShown;
+    private readonly PopupCurrencyBar m_currency = new();
 
     /// <summary>The stock on offer; null when the table has none for the reward asked for.</summary>
     public StoreStockData? Stock => m_currentStockData;
@@ -73,19 +72,15 @@ public abstract class BuyStockPopup : UIPopup
 
     public override void Close()
     {
-        // The bars are a stack: a second close must not bring back another popup's bar.
-        if (m_isCurrencyShown)
-            UIManager.Current.CloseCurrency(m_uicurrency);
-        m_isCurrencyShown = false;
+        m_currency.Hide();
         base.Close();
     }
 
     protected override void OpenInit()
     {
-        UIManager.Current.OpenCurrency(m_uicurrency);
-        m_isCurrencyShown = true;
+        m_currency.Show();
     }
 
     /// <summary>The popup's own bar, over the scene's, and selling no lives of its own.</summary>
-    protected Node BuildCurrency() => UICurrency.Build().As(out m_uicurrency);
+    protected Node BuildCurrency() => m_currency.Build();
 }

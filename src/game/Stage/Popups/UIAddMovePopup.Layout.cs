@@ -20,7 +20,6 @@ public sealed partial class UIAddMovePopup
 
     private readonly List<(Image Image, Label Count, Node? Check)> m_goals = [];
     private readonly List<(Node Icon, Label Count)> m_bonuses = [];
-    private UICurrency m_uicurrency = null!;
     private Node m_adLayout = null!;
     private Node m_goldLayout = null!;
     private Label m_textADGoldMove = null!;
@@ -59,7 +58,7 @@ public sealed partial class UIAddMovePopup
                     .Floating()
                     .Anchored(Anchor.TopRight, -22, -22)
             );
-        return root.Holding(UICurrency.Build().As(out popup.m_uicurrency));
+        return root.Holding(popup.m_currency.Build());
     }
 
     private Node BuildADLayout() =>

@@ -9,7 +9,7 @@ namespace Mellowtail.Stage;
 public sealed partial class UIAddMovePopup : UIPopup
 {
     private int m_continuePrice;
-    private bool m_isCurrencyShown;
+    private readonly PopupCurrencyBar m_currency = new();
 
     public override UIType GetUIType() => UIType.kAddMovePopup;
 
@@ -160,20 +160,15 @@ public sealed partial class UIAddMovePopup : UIPopup
 
     public override void Close()
     {
-        // The bars are a stack: a second close must not bring back another popup's bar.
-        if (m_isCurrencyShown)
-        {
-            UIManager.Current.CloseCurrency(m_uicurrency);
+        if (m_currency.IsShown)
             GoalPanel?.SetStageShown(true);
-        }
-        m_isCurrencyShown = false;
+        m_currency.Hide();
         base.Close();
     }
 
     protected override void OpenInit()
     {
-        UIManager.Current.OpenCurrency(m_uicurrency);
-        m_isCurrencyShown = true;
+        m_currency.Show();
         // The bar sits where the goal panel shows the stage, whose dimmed outline would frame it.
         GoalPanel?.SetStageShown(false);
     }
