@@ -11,20 +11,14 @@ namespace Mellowtail.Tools;
 /// <summary>The heads-up display round a board in play: at rest, with an item armed, in the end bonus and with its settings open.</summary>
 internal static class HudShots
 {
-    private const string Stage = """
-        B G Y P B G Y P B
-        G Y P R Y B P G Y
-        Y B R G R P G B P
-        P G B R Y G B Y G
-        B Y G P P Y P R B
-        G P Y B G B Y G R
-        Y R P G Y P G P G
-        P B G Y B R B Y P
-        R G Y B P G R B Y
+    private const string Stage =
+        ItemShots.Grid
+        + """
 
-        moves 20
-        goal R 30
-        """;
+
+            moves 20
+            goal R 30
+            """;
 
     public static IEnumerable<Shot> All =>
         [

@@ -9,7 +9,8 @@ namespace Mellowtail.Tools;
 /// <summary>The items and bonuses as they begin to play, on a full board.</summary>
 internal static class ItemShots
 {
-    private const string Stage = """
+    /// <summary>A full 9 x 9 board of plain pieces without a match.</summary>
+    internal const string Grid = """
         B G Y P B G Y P B
         G Y P R Y B P G Y
         Y B R G R P G B P
@@ -19,16 +20,21 @@ internal static class ItemShots
         Y R P G Y P G P G
         P B G Y B R B Y P
         R G Y B P G R B Y
-
-        goal R 99
-        line-clear column 4, row 4
         """;
+
+    private const string Stage =
+        Grid
+        + """
+
+
+            goal R 99
+            line-clear column 4, row 4
+            """;
 
     public static IEnumerable<Shot> All =>
         [
             On("item_line_clear", game => ReadyItem(game, ReadyItemState.PowerUpUse, ReadyItemState.None)),
             On("item_hammer", game => ReadyItem(game, ReadyItemState.None, ReadyItemState.PowerUpUse)),
-            On("item_armed", game => game.Board.ChangeLayerForItem(GameState.UsingIngameItemCrossClear)),
             On("item_one_clear", game => Aim(game, GameState.UsingIngameItemOneClear)),
             On("item_cross_clear", game => Aim(game, GameState.UsingIngameItemCrossClear)),
             On(
