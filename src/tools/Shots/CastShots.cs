@@ -9,27 +9,7 @@ namespace Mellowtail.Tools;
 /// <summary>The pets as rigs: all five, each in its costumes, and one going through every animation.</summary>
 internal static class CastShots
 {
-    private static readonly CharacterType[] s_pets =
-    [
-        CharacterType.Waffle,
-        CharacterType.Pretzel,
-        CharacterType.Olive,
-        CharacterType.Clover,
-        CharacterType.Sesame,
-    ];
-
-    private static readonly string[] s_animations =
-    [
-        "idle",
-        "idle_sub1",
-        "idle_sub2",
-        "move",
-        "surprise",
-        "happy",
-        "happy_very",
-        "angry",
-        "scared",
-    ];
+    private static readonly CharacterType[] s_pets = [.. PetRigs.Pets];
 
     public static IEnumerable<Shot> All =>
         [
@@ -65,7 +45,8 @@ internal static class CastShots
 
     private static IEnumerable<Node> Animated()
     {
-        foreach (var (name, i) in s_animations.Select((name, i) => (name, i)))
+        // One pet's animations stand for all: every pet has the same ones.
+        foreach (var (name, i) in PetRigs.For(s_pets[0]).Animations.Keys.Select((name, i) => (name, i)))
         {
             var pet = s_pets[i % s_pets.Length];
             var view = View(pet, [], 170).At((i % 5 - 2) * 250, i < 5 ? 20 : -330);

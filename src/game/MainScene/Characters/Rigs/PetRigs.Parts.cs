@@ -51,42 +51,26 @@ public static partial class PetRigs
     };
 
     /// <summary>Back to front. A cat's ears stand behind its head, a dog's hang in front of it.</summary>
-    private static IEnumerable<string> SlotOrder(bool isCat) =>
-        isCat
-            ?
-            [
-                "shadow",
-                "tail",
-                "body",
-                "outfit",
-                "leg-left",
-                "leg-right",
-                "collar",
-                "hood",
-                "ear-left",
-                "ear-right",
-                "head",
-                "eyes",
-                "muzzle",
-                "hat",
-            ]
-            :
-            [
-                "shadow",
-                "tail",
-                "body",
-                "outfit",
-                "leg-left",
-                "leg-right",
-                "collar",
-                "hood",
-                "head",
-                "ear-left",
-                "ear-right",
-                "eyes",
-                "muzzle",
-                "hat",
-            ];
+    private static IEnumerable<string> SlotOrder(bool isCat)
+    {
+        string[] ears = ["ear-left", "ear-right"];
+        string[] head = isCat ? [.. ears, "head"] : ["head", .. ears];
+        return
+        [
+            "shadow",
+            "tail",
+            "body",
+            "outfit",
+            "leg-left",
+            "leg-right",
+            "collar",
+            "hood",
+            .. head,
+            "eyes",
+            "muzzle",
+            "hat",
+        ];
+    }
 
     /// <summary>The bones, parents first, with where each sits in the art.</summary>
     /// <param name="shift">Moves the whole pet sideways, so that a long one stands centred over the rig's origin.</param>
