@@ -61,5 +61,36 @@ public sealed partial class UIMain : UIBase
 
     public void SetActiveADAlertShop(bool isActive) => IsADAlertShopActive = isActive;
 
-    private static void OnClickEndContentEventButton() => UIManager.Current.Open(UIType.kEndContent);
+    /// <summary>The player's pet walking in the room.</summary>
+    public CharacterMover? mainCharacter { get; private set; }
+
+    public bool IsEndContentButtonActive => throw new NotImplementedException();
+
+    public void UpdateNewIcons() => throw new NotImplementedException();
+
+    public void UpdateFriendAlert() => throw new NotImplementedException();
+
+    public void UpdateADAlert() => throw new NotImplementedException();
+
+    public void SetGiftBoxButton() => throw new NotImplementedException();
+
+    public void SetRankingButton() => throw new NotImplementedException();
+
+    public void UpdateLevelClearEvent() => throw new NotImplementedException();
+
+    public void UpdatePiggyButton() => throw new NotImplementedException();
+
+    public void OnClickLevelClearEvent() => throw new NotImplementedException();
+
+    public void OnClickJigsawEvent() => throw new NotImplementedException();
+
+    public void FindHousingCharacterSlot() => throw new NotImplementedException();
+
+    public void CreateHousingCharacter() => throw new NotImplementedException();
+
+    public void SetHousingCharacter(bool show) => throw new NotImplementedException();
+
+    public void PlayCloseAniamtion() => throw new NotImplementedException();
+
+    public void OnClickEndContentEventButton() => UIManager.Current.Open(UIType.kEndContent);
 }

@@ -49,4 +49,20 @@ public sealed class QuestManager : TMonoSingleton<QuestManager>
             )
                 m_currentQuestDataList.Add(row);
     }
+
+    /// <summary>The quest being finished.</summary>
+    public int CurrentQuestDataID { get; set; }
+
+    /// <summary>Whether the quest being finished was finished early with gold.</summary>
+    public bool IsGoldClear { get; set; }
+
+    /// <summary>The introduction of a chapter that has not been introduced yet, if one is due.</summary>
+    public QuestActionInfoData? ShowAbleChapterFirstQuestAction() => throw new NotImplementedException();
+
+    /// <summary>Plays the first start script of the current quests that has not been seen.</summary>
+    public bool HasShowStartScript() => throw new NotImplementedException();
+
+    public bool isFirstActionTutorial() => throw new NotImplementedException();
+
+    public QuestActionInfoData? GetQuestActionData(int id) => throw new NotImplementedException();
 }

@@ -1,0 +1,15 @@
+namespace Mellowtail.MainScene;
+
+/// <summary>The quest tab of the main menu.</summary>
+public sealed class UIQuestPanel : Component
+{
+    public static Node Build() => new Node(nameof(UIQuestPanel)).With(new UIQuestPanel());
+
+    public void SetInfo() => throw new NotImplementedException();
+
+    public void UpdateCurrentQuest() => throw new NotImplementedException();
+
+    public void ShowChapterEndReward() => throw new NotImplementedException();
+
+    public void SetQuestAlert() => throw new NotImplementedException();
+}
