@@ -69,6 +69,7 @@ public static class GameResources
         Add(SceneTransition.TemplatePath(SceneTransitionAnimationType.kFadeInOut), SceneTransitionFadeInOut.Build);
         Add(SceneTransition.TemplatePath(SceneTransitionAnimationType.kZoomOverlay), SceneTransitionZoomOverlay.Build);
         Add(SceneTransition.TemplatePath(SceneTransitionAnimationType.kGameTip), SceneTransitionGameTip.Build);
+        Add(HousingTimeBar.TemplatePath, HousingTimeBar.Build);
         foreach (var (path, build) in BoardPrefabs.All)
             Add(path, build);
 
