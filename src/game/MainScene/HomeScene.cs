@@ -15,7 +15,7 @@ internal static class HomeScene
             () => SceneKit.Backdrop("scenes/meadow"),
             () =>
                 SceneKit.UIRoot(
-                    screens: [UIMain.Build(), UICurrency.Build()],
+                    screens: [UIMain.Build(), UICurrency.Build(), .. UIQuest.Build()],
                     popups:
                     [
                         UIMessagePopup.Build(),
