@@ -19,11 +19,27 @@ public sealed class DialogCharacterSprites : Component
 
     /// <summary>The portrait file of each character, by the character's number less one.</summary>
     public static readonly IReadOnlyList<string> PortraitNames =
-        ["nora", "theo", "waffle", "pretzel", "olive", "clover", "sesame"];
+    [
+        "nora",
+        "theo",
+        "waffle",
+        "pretzel",
+        "olive",
+        "clover",
+        "sesame",
+    ];
 
     /// <summary>The face of each emotion, by its number less one.</summary>
     public static readonly IReadOnlyList<string> FaceNames =
-        ["calm", "happy", "sad", "angry", "surprised", "proud", "sleepy"];
+    [
+        "calm",
+        "happy",
+        "sad",
+        "angry",
+        "surprised",
+        "proud",
+        "sleepy",
+    ];
 
     public IReadOnlyDictionary<int, Picture?> CharacterSpritesDict => m_characterSpritesDict;
 
@@ -31,7 +47,11 @@ public sealed class DialogCharacterSprites : Component
     public void LoadPortraits()
     {
         Picture?[] Faces(int character) =>
-            [.. FaceNames.Select(face => Resources.Load<Picture>($"Story/portraits/{PortraitNames[character]}/{face}"))];
+            [
+                .. FaceNames.Select(face =>
+                    Resources.Load<Picture>($"Story/portraits/{PortraitNames[character]}/{face}")
+                ),
+            ];
         NoraSprites = Faces(0);
         TheoSprites = Faces(1);
         WaffleSprites = Faces(2);
@@ -44,13 +64,22 @@ public sealed class DialogCharacterSprites : Component
     /// <summary>Builds the table, under the key of each portrait that stands back.</summary>
     public void Initiallze()
     {
-        Picture?[][] all = [NoraSprites, TheoSprites, WaffleSprites, PretzelSprites, OliveSprites, CloverSprites, SesameSprites];
+        Picture?[][] all =
+        [
+            NoraSprites,
+            TheoSprites,
+            WaffleSprites,
+            PretzelSprites,
+            OliveSprites,
+            CloverSprites,
+            SesameSprites,
+        ];
         m_characterSpritesDict.Clear();
         for (var character = 1; character <= all.Length; character++)
-            for (var emotion = 1; emotion <= FaceNames.Count; emotion++)
-                m_characterSpritesDict[
-                    QuestDialogInfo.GetKey((CharacterType)character, (CharacterEmotionType)emotion, isFront: false)
-                ] = all[character - 1].ElementAtOrDefault(emotion - 1);
+        for (var emotion = 1; emotion <= FaceNames.Count; emotion++)
+            m_characterSpritesDict[
+                QuestDialogInfo.GetKey((CharacterType)character, (CharacterEmotionType)emotion, isFront: false)
+            ] = all[character - 1].ElementAtOrDefault(emotion - 1);
     }
 
     /// <summary>The picture of a portrait key, whether it stands in front or back.</summary>

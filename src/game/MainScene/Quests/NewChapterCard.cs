@@ -37,11 +37,17 @@ public sealed class NewChapterCard : Component
             .Holding(
                 Kit.Fill(Palette.Shadow.WithAlpha(0.55f)),
                 Kit.Picture("ui/kit/sparkle", 520).Named("Sparkle").At(0, 60).Also(node => node.Alpha = 0.6f),
-                new Node("TitlePicture").Sized(420, 260).At(0, 90).With(new Image { Mode = ImageMode.Fit }).As(out card.m_titlePicture),
+                new Node("TitlePicture")
+                    .Sized(420, 260)
+                    .At(0, 90)
+                    .With(new Image { Mode = ImageMode.Fit })
+                    .As(out card.m_titlePicture),
                 Kit.Plate("ui/kit/title", 720, 110)
                     .Named("Ribbon")
                     .At(0, -90)
-                    .Holding(Kit.TextBox("", TextStyle.Title).Stretched(new Insets(60, 14)).As(out card.m_textChapterTitle))
+                    .Holding(
+                        Kit.TextBox("", TextStyle.Title).Stretched(new Insets(60, 14)).As(out card.m_textChapterTitle)
+                    )
             )
             .Inactive();
     }

@@ -118,7 +118,9 @@ public sealed class QuestManager : TMonoSingleton<QuestManager>
     {
         var bytes =
             EditorSettingScript.BundleOption == EditorSettingScript.AssetBundle.Local
-                ? Resources.Load<byte[]>($"{GameResources.LocalBundles}{StorySource.BundleName}/{StorySource.AssetName}")
+                ? Resources.Load<byte[]>(
+                    $"{GameResources.LocalBundles}{StorySource.BundleName}/{StorySource.AssetName}"
+                )
                 : AssetBundleDownLoader.Instance?.GetAsset(StorySource.BundleName, StorySource.AssetName);
         if (bytes is null)
         {

@@ -35,7 +35,9 @@ public sealed partial class UIDialogPanel
                             .Named("NamePlate")
                             .Anchored(Anchor.TopLeft, 200, 4)
                             .Holding(
-                                Kit.TextBox("", TextStyle.OnArt).Stretched(new Insets(18, 4, 18, 4)).As(out panel.m_textName)
+                                Kit.TextBox("", TextStyle.OnArt)
+                                    .Stretched(new Insets(18, 4, 18, 4))
+                                    .As(out panel.m_textName)
                             ),
                         Kit.TextBox("", TextStyle.Body)
                             .Named("TextScript")
@@ -63,7 +65,10 @@ public sealed partial class UIDialogPanel
                     .Pivoted(new Vector2(0.5f, 0))
                     .With(image)
                     .Holding(
-                        new Node("Disable").Stretched().With(new Image { Mode = ImageMode.Fit, Color = s_dimming }).Inactive()
+                        new Node("Disable")
+                            .Stretched()
+                            .With(new Image { Mode = ImageMode.Fit, Color = s_dimming })
+                            .Inactive()
                     )
                     .Inactive()
             );
@@ -74,5 +79,9 @@ public sealed partial class UIDialogPanel
 
     // A tail on the box's upper edge, under the side that speaks.
     private static Node SpeechMarker(int side) =>
-        Kit.Picture("ui/kit/chevron", 54).Rotated(90).Tinted(Palette.Accent).Anchored(Anchor.Top, side * GroupCentre, 6).Inactive();
+        Kit.Picture("ui/kit/chevron", 54)
+            .Rotated(90)
+            .Tinted(Palette.Accent)
+            .Anchored(Anchor.Top, side * GroupCentre, 6)
+            .Inactive();
 }

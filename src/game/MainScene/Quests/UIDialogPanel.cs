@@ -48,7 +48,9 @@ public sealed partial class UIDialogPanel : Component
         m_characterSprites.Initiallze();
         m_mainDisableImageList.Clear();
         m_subDisableImageList.Clear();
-        m_mainDisableImageList.AddRange(m_mainCharacterImageList.Select(image => image.Node["Disable"].Require<Image>()));
+        m_mainDisableImageList.AddRange(
+            m_mainCharacterImageList.Select(image => image.Node["Disable"].Require<Image>())
+        );
         m_subDisableImageList.AddRange(m_subCharacterImageList.Select(image => image.Node["Disable"].Require<Image>()));
     }
 
@@ -99,7 +101,11 @@ public sealed partial class UIDialogPanel : Component
     private static void PlayEmotionSound(int key)
     {
         var isDog = QuestDialogInfo.GetCharacterType(key) is CharacterType.Waffle or CharacterType.Pretzel;
-        var isCat = QuestDialogInfo.GetCharacterType(key) is CharacterType.Olive or CharacterType.Clover or CharacterType.Sesame;
+        var isCat =
+            QuestDialogInfo.GetCharacterType(key)
+            is CharacterType.Olive
+                or CharacterType.Clover
+                or CharacterType.Sesame;
         SoundType? sound = QuestDialogInfo.GetCharacterEmotionType(key) switch
         {
             CharacterEmotionType.Sad when isDog => SoundType.out_dog_sad,

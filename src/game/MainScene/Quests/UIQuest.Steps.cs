@@ -80,8 +80,8 @@ public sealed partial class UIQuest
         }
 
         m_questAnimator.Node.SetActive(true);
-        m_questAnimator.Node.Scale = Vector2.One
-            * (type == QuestAnimationType.Fight ? PetAnimationScale : FurnitureAnimationScale);
+        m_questAnimator.Node.Scale =
+            Vector2.One * (type == QuestAnimationType.Fight ? PetAnimationScale : FurnitureAnimationScale);
         m_questAnimator.Play(AnimationPrefix + (int)type);
         ui.ActionEndAnimation(m_questAnimator, () => AfterAnimation(run, row, info, hideAnimation: true));
     }
@@ -246,8 +246,13 @@ public sealed partial class UIQuest
         m_cutScenePanel.SetActive(false);
         m_questAnimator.Node.SetActive(false);
         m_dialogPanel.Node.SetActive(false);
-        var chapter = LogicDataManager.Current.ChapterDataStorage.GetChapterData(ClientDataManager.Current.PlayableChapter);
-        m_newChapterGo.Show(Texts.Get(chapter?.stringID ?? ""), HousingManager.Instance?.GetChapterSprite(chapter?.resource));
+        var chapter = LogicDataManager.Current.ChapterDataStorage.GetChapterData(
+            ClientDataManager.Current.PlayableChapter
+        );
+        m_newChapterGo.Show(
+            Texts.Get(chapter?.stringID ?? ""),
+            HousingManager.Instance?.GetChapterSprite(chapter?.resource)
+        );
         ui.GetUI<UIMain>(UIType.kMain)?.SetHousingCharacter(false);
         yield return Yielders.WaitForSeconds(NewChapterSeconds);
         ui.TouchEnable();

@@ -180,7 +180,10 @@ public sealed partial class UIQuest : UIBase
     /// <summary>Goes to the next line of the dialog, or else to the next step; false when the script is over.</summary>
     private bool checkOverNextAction()
     {
-        if (m_currentQuestActionInfo?.QuestDialogInfo is { } dialog && m_currentDialogIndex + 1 < dialog.stringBagList.Count)
+        if (
+            m_currentQuestActionInfo?.QuestDialogInfo is { } dialog
+            && m_currentDialogIndex + 1 < dialog.stringBagList.Count
+        )
         {
             m_currentStringBagID = dialog.stringBagList[++m_currentDialogIndex];
             return true;
