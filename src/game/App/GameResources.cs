@@ -42,7 +42,10 @@ public static class GameResources
         );
         catalog.Mount(
             ChapterBundle.Folder,
-            name => rooms.Value.TryGetValue(name, out var room) ? ChapterBundle.Open(room, catalog.Art) : null
+            name =>
+                name == ChapterManifest.Name ? new ChapterManifest(rooms.Value.Keys)
+                : rooms.Value.TryGetValue(name, out var room) ? ChapterBundle.Open(room, catalog.Art)
+                : null
         );
 
         var version = Path.Join(content.Root, ApplicationMain.VersionFile);
