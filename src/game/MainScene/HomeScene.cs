@@ -25,6 +25,7 @@ internal static class HomeScene
                         UICurrency.Build(),
                         MainSceneInput.Build(),
                         UIHousing.Build(),
+                        .. UIQuest.Build(),
                     ],
                     popups:
                     [
