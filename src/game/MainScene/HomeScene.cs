@@ -11,11 +11,22 @@ internal static class HomeScene
             SceneKit.MainCamera,
             EffectManager.Place,
             CharacterManager.Place,
+            HousingManager.Place,
+            HousingManager.PlacePivot,
             SpriteManager.Place,
             () => SceneKit.Backdrop("scenes/meadow"),
             () =>
                 SceneKit.UIRoot(
-                    screens: [UIMain.Build(), UICurrency.Build(), .. UIQuest.Build()],
+                    screens:
+                    [
+                        HousingManager.BuildIconPivot(),
+                        UIMain.Build(),
+                        UINavigate.Build(),
+                        UICurrency.Build(),
+                        MainSceneInput.Build(),
+                        UIHousing.Build(),
+                        .. UIQuest.Build(),
+                    ],
                     popups:
                     [
                         UIMessagePopup.Build(),
