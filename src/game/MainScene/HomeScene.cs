@@ -15,10 +15,11 @@ internal static class HomeScene
             () => SceneKit.Backdrop("scenes/meadow"),
             () =>
                 SceneKit.UIRoot(
-                    screens: [UIMain.Build(), UICurrency.Build()],
+                    screens: [UIMain.Build(), UICurrency.Build(), UIGiftBox.Build()],
                     popups:
                     [
                         UIMessagePopup.Build(),
+                        UIMainPopup.Build(),
                         UIStagePopup.Build(),
                         UIADMessagePopup.Build(),
                         UIReward.Build(),
