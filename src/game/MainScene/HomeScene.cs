@@ -25,11 +25,13 @@ internal static class HomeScene
                         UICurrency.Build(),
                         MainSceneInput.Build(),
                         UIHousing.Build(),
+                        UIGiftBox.Build(),
                         .. UIQuest.Build(),
                     ],
                     popups:
                     [
                         UIMessagePopup.Build(),
+                        UIMainPopup.Build(),
                         UIStagePopup.Build(),
                         UIADMessagePopup.Build(),
                         UIReward.Build(),

@@ -10,4 +10,7 @@ public sealed class UIMailPanel : Component
     public void UpdateMailItems() => throw new NotImplementedException();
 
     public void UpdateCheckExpire() => throw new NotImplementedException();
+
+    /// <summary>Offers the back key to the receive popup; true when that popup was shown and took it.</summary>
+    public bool OnBackPressed() => throw new NotImplementedException();
 }
