@@ -11,11 +11,13 @@ internal static class HomeScene
             SceneKit.MainCamera,
             EffectManager.Place,
             CharacterManager.Place,
+            HousingManager.Place,
+            HousingManager.PlacePivot,
             SpriteManager.Place,
             () => SceneKit.Backdrop("scenes/meadow"),
             () =>
                 SceneKit.UIRoot(
-                    screens: [UIMain.Build(), UICurrency.Build()],
+                    screens: [HousingManager.BuildIconPivot(), UIMain.Build(), UINavigate.Build(), UICurrency.Build()],
                     popups:
                     [
                         UIMessagePopup.Build(),

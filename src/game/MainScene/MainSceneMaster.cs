@@ -26,7 +26,8 @@ public sealed class MainSceneMaster : SceneMaster
         var player = ClientDataManager.Current;
         if (SceneManager.Current.PreScene == SceneType.kGame)
             player.CurrentChapter = player.PlayableChapter;
-        OnRoomLoaded(main, taskDone);
+        HousingManager.Current.InitMainScene();
+        HousingManager.Current.LoadChpaterData(() => OnRoomLoaded(main, taskDone));
     }
 
     // The rest of the start waits for the room, which the home shows behind the main screen.

@@ -12,4 +12,7 @@ public sealed class UIQuestPanel : Component
     public void ShowChapterEndReward() => throw new NotImplementedException();
 
     public void SetQuestAlert() => throw new NotImplementedException();
+
+    /// <summary>The chapter title picture and the icons of the quest items on show.</summary>
+    public IEnumerable<Picture> GetShownSprites() => throw new NotImplementedException();
 }
