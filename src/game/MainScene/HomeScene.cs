@@ -13,6 +13,7 @@ internal static class HomeScene
             CharacterManager.Place,
             SpriteManager.Place,
             () => SceneKit.Backdrop("scenes/meadow"),
+            HomeFloor.Build,
             () =>
                 SceneKit.UIRoot(
                     screens: [UIMain.Build(), UICurrency.Build()],
@@ -21,6 +22,7 @@ internal static class HomeScene
                         UIMessagePopup.Build(),
                         UIStagePopup.Build(),
                         UIADMessagePopup.Build(),
+                        UIAttendancePopup.Build(),
                         UIReward.Build(),
                         UIBuyItemPopup.Build(),
                         UIBuyLifePopup.Build(),
