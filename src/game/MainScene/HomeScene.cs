@@ -11,11 +11,23 @@ internal static class HomeScene
             SceneKit.MainCamera,
             EffectManager.Place,
             CharacterManager.Place,
+            HousingManager.Place,
+            HousingManager.PlacePivot,
             SpriteManager.Place,
             () => SceneKit.Backdrop("scenes/meadow"),
             () =>
                 SceneKit.UIRoot(
-                    screens: [UIMain.Build(), UICurrency.Build(), UIGiftBox.Build()],
+                    screens:
+                    [
+                        HousingManager.BuildIconPivot(),
+                        UIMain.Build(),
+                        UINavigate.Build(),
+                        UICurrency.Build(),
+                        MainSceneInput.Build(),
+                        UIHousing.Build(),
+                        UIGiftBox.Build(),
+                        .. UIQuest.Build(),
+                    ],
                     popups:
                     [
                         UIMessagePopup.Build(),

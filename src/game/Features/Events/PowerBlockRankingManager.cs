@@ -89,6 +89,26 @@ public sealed class PowerBlockRankingManager : TMonoSingleton<PowerBlockRankingM
             record.IsRewardReceived = true;
     }
 
+    /// <summary>
+    /// On arrival in the home during a season that the player may join but has not, offers to join it, and waits until
+    /// that popup and whatever it led to are closed.
+    /// </summary>
+    public IEnumerator<Wait> AutoDisplayJoinRakingPopup()
+    {
+        UpdateCurrentData();
+        yield return Wait.NextFrame;
+        var nextStage = ClientDataManager.Current.LastClearedStage + 1;
+        if (!IsPlayAbleTime() || nextStage < LogicDataManager.Constants.PowerBlockRankingEnableLevel || IsJoinSeason)
+            yield break;
+
+        if (UIManager.Current.GetUI(UIType.kPowerBlockRankingJoin) is not { } join)
+            yield break;
+
+        join.Open();
+        while (UIManager.Current.IsPopupOpened())
+            yield return Wait.NextFrame;
+    }
+
     private static int isCompareSortCharacter(RankingBoomerangUserInfo a, RankingBoomerangUserInfo b)
     {
         var byScore = b.Score.CompareTo(a.Score);

@@ -198,4 +198,7 @@ public sealed partial class UIQuestPanel : Component
         }
         m_questAlertGo.SetActive(true);
     }
+
+    /// <summary>The chapter title picture and the icons of the quest items on show.</summary>
+    public IEnumerable<Picture> GetShownSprites() => throw new NotImplementedException();
 }
