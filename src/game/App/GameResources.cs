@@ -42,7 +42,10 @@ public static class GameResources
         );
         catalog.Mount(
             ChapterBundle.Folder,
-            name => rooms.Value.TryGetValue(name, out var room) ? ChapterBundle.Open(room, catalog.Art) : null
+            name =>
+                name == ChapterManifest.Name ? new ChapterManifest(rooms.Value.Keys)
+                : rooms.Value.TryGetValue(name, out var room) ? ChapterBundle.Open(room, catalog.Art)
+                : null
         );
 
         var version = Path.Join(content.Root, ApplicationMain.VersionFile);
@@ -69,6 +72,7 @@ public static class GameResources
         Add(SceneTransition.TemplatePath(SceneTransitionAnimationType.kFadeInOut), SceneTransitionFadeInOut.Build);
         Add(SceneTransition.TemplatePath(SceneTransitionAnimationType.kZoomOverlay), SceneTransitionZoomOverlay.Build);
         Add(SceneTransition.TemplatePath(SceneTransitionAnimationType.kGameTip), SceneTransitionGameTip.Build);
+        Add(HousingTimeBar.TemplatePath, HousingTimeBar.Build);
         foreach (var (path, build) in BoardPrefabs.All)
             Add(path, build);
 

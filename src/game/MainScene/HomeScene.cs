@@ -11,16 +11,31 @@ internal static class HomeScene
             SceneKit.MainCamera,
             EffectManager.Place,
             CharacterManager.Place,
+            HousingManager.Place,
+            HousingManager.PlacePivot,
             SpriteManager.Place,
             () => SceneKit.Backdrop("scenes/meadow"),
+            HomeFloor.Build,
             () =>
                 SceneKit.UIRoot(
-                    screens: [UIMain.Build(), UICurrency.Build()],
+                    screens:
+                    [
+                        HousingManager.BuildIconPivot(),
+                        UIMain.Build(),
+                        UINavigate.Build(),
+                        UICurrency.Build(),
+                        MainSceneInput.Build(),
+                        UIHousing.Build(),
+                        UIGiftBox.Build(),
+                        .. UIQuest.Build(),
+                    ],
                     popups:
                     [
                         UIMessagePopup.Build(),
+                        UIMainPopup.Build(),
                         UIStagePopup.Build(),
                         UIADMessagePopup.Build(),
+                        UIAttendancePopup.Build(),
                         UIReward.Build(),
                         UIBuyItemPopup.Build(),
                         UIBuyLifePopup.Build(),

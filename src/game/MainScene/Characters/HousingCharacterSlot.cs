@@ -8,6 +8,9 @@ public sealed class HousingCharacterSlot : Component, IUpdatable
     /// <summary>The name of the pet's object under the slot.</summary>
     public const string CharacterObjectName = "HousingCharacter";
 
+    /// <summary>The object layer of the slots, whose colliders take the taps on the pets.</summary>
+    public const string TouchLayer = "HousingCharacter";
+
     private const float TouchGap = 1;
 
     private Node? m_character;

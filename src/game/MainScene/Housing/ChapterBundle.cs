@@ -15,7 +15,18 @@ public sealed record ChapterBundle(RoomLayout Layout, IReadOnlyList<Picture> Pic
     /// <summary>The order between two groups is left for the highlight of the one behind.</summary>
     private const int OrdersPerGroup = 2;
 
+    /// <summary>Where a standing pet's tap area reaches, from its feet.</summary>
+    private static readonly Vector2 PetSize = new(130, 120);
+
+    /// <summary>How high over a pet's feet its gift coin floats.</summary>
+    private const float CoinHeight = 150;
+
     public static string NameFor(int chapter) => $"{BundleStem}{chapter:D2}";
+
+    public static string TemplateFor(int chapter) => $"{TemplateStem}{chapter:D2}";
+
+    /// <summary>A new copy of the room's template, or null when the bundle holds no object of that name.</summary>
+    public Node? Instantiate(string templateName) => templateName == TemplateFor(Layout.Chapter) ? BuildRoom() : null;
 
     public static ChapterBundle Open(RoomLayout layout, ArtLibrary art) =>
         new(
@@ -37,11 +48,35 @@ public sealed record ChapterBundle(RoomLayout Layout, IReadOnlyList<Picture> Pic
     {
         // A set is told by its second picture: "wall" heads "wall", "wall_2", "wall_3".
         Picture[] heads = [.. Pictures.Where(picture => Find(BareName(picture) + "_2") != null)];
-        return new Node($"{TemplateStem}{Layout.Chapter:D2}")
+        return new Node(TemplateFor(Layout.Chapter))
             .With(new RenderGroup { SortingLayer = SortingLayers.Background })
             .With(new ChapterSprites(Pictures, heads, Layout.Cutscenes))
             .Holding(new Node("Backdrop").With(new SpriteRenderer(Find(Layout.Backdrop))))
-            .Holding([.. Layout.Groups.Select((group, index) => BuildGroup(group, (index + 1) * OrdersPerGroup))]);
+            .Holding([.. Layout.Groups.Select((group, index) => BuildGroup(group, (index + 1) * OrdersPerGroup))])
+            .Holding([.. Layout.Slots.Select((slot, index) => BuildSlot(slot, index, (Layout.Groups.Count + 1) * OrdersPerGroup))]);
+    }
+
+    // Only the first slot ever carries the gift, so only it has a coin.
+    private static Node BuildSlot(RoomSlot slot, int index, int order)
+    {
+        var node = new Node($"Slot{index + 1}") { Offset = slot.Place, Layer = HousingCharacterSlot.TouchLayer };
+        var coin = index == 0
+            ? new Node("Coin") { Offset = new Vector2(0, CoinHeight) }
+                .With(new SpriteRenderer(Resources.Picture("icons/rewards/coin")) { SortingOrder = order + 1 })
+                .Inactive()
+            : null;
+        if (coin is not null)
+            node.Holding(coin);
+        return node.With(
+            new HousingCharacterSlot
+            {
+                ForDog = slot.ForDog,
+                ForCat = slot.ForCat,
+                CharacterSortingLayerOrder = order,
+                CoinImage = coin,
+            },
+            new BoxCollider(PetSize, new Vector2(0, PetSize.Y / 2))
+        );
     }
 
     private Node BuildGroup(RoomGroup group, int order)
@@ -65,7 +100,7 @@ public sealed record ChapterBundle(RoomLayout Layout, IReadOnlyList<Picture> Pic
             (own.Enabled, own.Size) = (false, area.Size);
         if (group.TakesTouches)
             node.Add(new BoxCollider(area.Size, area.Center));
-        return node;
+        return node.With(new HousingItem { GroupID = group.Id, SubSpriteRenderers = pieces });
 
         SpriteRenderer Draw(Picture? picture) => new(picture) { Pivot = group.Pivot, SortingOrder = order };
     }

@@ -26,7 +26,7 @@ public sealed record RoomGroup(
             !group.ContainsKey("touch") || group.GetFlag("touch")
         );
 
-    private static Vector2 ReadPoint(IReadOnlyList<object> numbers) =>
+    internal static Vector2 ReadPoint(IReadOnlyList<object> numbers) =>
         numbers is [int x, int y] ? new Vector2(x, y) : throw new PListException("A place is two integers: [x, y].");
 
     private static Vector2 ReadPivot(string name) =>

@@ -1,3 +1,4 @@
+using VQCore.Data;
 using Mellowtail.Content;
 
 namespace Mellowtail.MainScene;
@@ -5,12 +6,14 @@ namespace Mellowtail.MainScene;
 /// <summary>What a file of content/rooms says: where the furniture of one chapter's room stands.</summary>
 /// <param name="Name">The file's name, which is also that of the room's art folder.</param>
 /// <param name="Groups">From the back to the front.</param>
+/// <param name="Slots">Where visiting pets may stand; the first one carries the daily gift.</param>
 public sealed record RoomLayout(
     string Name,
     int Chapter,
     string Backdrop,
     IReadOnlyList<string> Cutscenes,
-    IReadOnlyList<RoomGroup> Groups
+    IReadOnlyList<RoomGroup> Groups,
+    IReadOnlyList<RoomSlot> Slots
 )
 {
     public string File => FileOf(Name);
@@ -35,7 +38,8 @@ public sealed record RoomLayout(
                 room.GetInt("chapter"),
                 room.GetString("backdrop"),
                 room.GetList<string>("cutscenes"),
-                [.. room.GetRows("groups", RoomGroup.Read).Values]
+                [.. room.GetRows("groups", RoomGroup.Read).Values],
+                room.ContainsKey("slots") ? [.. room.GetList<PList>("slots").Select(RoomSlot.Read)] : []
             )
         );
 
