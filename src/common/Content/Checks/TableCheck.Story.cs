@@ -10,7 +10,12 @@ public sealed partial class TableCheck
     {
         var chapters = tables.ChapterDataStorage.ChapterDataDict;
         var table = In(ChapterDataStorage.FileName);
-        table.RequireIds(chapters.Keys, 0, Constants.LastChapter);
+        // Chapters past the last one that players reach may wait there for their rooms.
+        table.RequireIds(chapters.Keys, 0, Math.Max(Constants.LastChapter, chapters.Keys.Append(0).Max()));
+        table.Require(
+            chapters.ContainsKey(Constants.LastChapter),
+            $"There is no last chapter, {Constants.LastChapter}."
+        );
         foreach (var (entry, chapter) in table.Each(chapters))
         {
             entry.Require(

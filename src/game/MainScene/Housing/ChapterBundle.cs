@@ -53,18 +53,23 @@ public sealed record ChapterBundle(RoomLayout Layout, IReadOnlyList<Picture> Pic
             .With(new ChapterSprites(Pictures, heads, Layout.Cutscenes))
             .Holding(new Node("Backdrop").With(new SpriteRenderer(Find(Layout.Backdrop))))
             .Holding([.. Layout.Groups.Select((group, index) => BuildGroup(group, (index + 1) * OrdersPerGroup))])
-            .Holding([.. Layout.Slots.Select((slot, index) => BuildSlot(slot, index, (Layout.Groups.Count + 1) * OrdersPerGroup))]);
+            .Holding([
+                .. Layout.Slots.Select(
+                    (slot, index) => BuildSlot(slot, index, (Layout.Groups.Count + 1) * OrdersPerGroup)
+                ),
+            ]);
     }
 
     // Only the first slot ever carries the gift, so only it has a coin.
     private static Node BuildSlot(RoomSlot slot, int index, int order)
     {
         var node = new Node($"Slot{index + 1}") { Offset = slot.Place, Layer = HousingCharacterSlot.TouchLayer };
-        var coin = index == 0
-            ? new Node("Coin") { Offset = new Vector2(0, CoinHeight) }
-                .With(new SpriteRenderer(Resources.Picture("icons/rewards/coin")) { SortingOrder = order + 1 })
-                .Inactive()
-            : null;
+        var coin =
+            index == 0
+                ? new Node("Coin") { Offset = new Vector2(0, CoinHeight) }
+                    .With(new SpriteRenderer(Resources.Picture("icons/rewards/coin")) { SortingOrder = order + 1 })
+                    .Inactive()
+                : null;
         if (coin is not null)
             node.Holding(coin);
         return node.With(

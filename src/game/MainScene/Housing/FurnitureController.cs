@@ -17,7 +17,13 @@ public sealed class FurnitureController(string name, params AnimatorState[] stat
             Idle,
             new AnimatorState(
                 "Touch",
-                new Clip(0.4f).Squash("", (0, Vector2.One), (0.12f, new(1.06f, 0.92f)), (0.26f, new(0.97f, 1.04f)), (0.4f, Vector2.One))
+                new Clip(0.4f).Squash(
+                    "",
+                    (0, Vector2.One),
+                    (0.12f, new(1.06f, 0.92f)),
+                    (0.26f, new(0.97f, 1.04f)),
+                    (0.4f, Vector2.One)
+                )
             )
             {
                 Next = "Idle",
@@ -51,10 +57,14 @@ public sealed class FurnitureController(string name, params AnimatorState[] stat
 
     // The highlight copy breathes while the piece is chosen.
     private static AnimatorState Alert =>
-        new("Alert", new Clip(1.2f).Fade(HousingItem.AddtiveGoName, (0, 0.15f), (0.6f, 0.6f), (1.2f, 0.15f))) { Loops = true };
+        new("Alert", new Clip(1.2f).Fade(HousingItem.AddtiveGoName, (0, 0.15f), (0.6f, 0.6f), (1.2f, 0.15f)))
+        {
+            Loops = true,
+        };
 
     private static AnimatorState Appear =>
         new("Appear", new Clip(0.45f).Scale("", (0, 0), (0.3f, 1.1f, Ease.OutBack), (0.45f, 1))) { Next = "Idle" };
 
-    private static AnimatorState Destroy => new("Destroy", new Clip(0.35f).Scale("", (0, 1), (0.1f, 1.08f), (0.35f, 0, Ease.InBack)));
+    private static AnimatorState Destroy =>
+        new("Destroy", new Clip(0.35f).Scale("", (0, 1), (0.1f, 1.08f), (0.35f, 0, Ease.InBack)));
 }

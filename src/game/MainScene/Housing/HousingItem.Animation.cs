@@ -43,8 +43,8 @@ public sealed partial class HousingItem
         AddAnimator(
             own,
             !DrawsPlainly ? manager.FurnitureNoScaleAnimator
-            : GetSpritePivot() == PosType.Center ? manager.FurnitureTouchCenter
-            : manager.FurnitureAnimator
+                : GetSpritePivot() == PosType.Center ? manager.FurnitureTouchCenter
+                : manager.FurnitureAnimator
         );
     }
 

@@ -95,9 +95,15 @@ public sealed partial class HousingItem : Component
         var (top, middle) = (IsExactly(ratio, 1), IsExactly(ratio, 0.5f));
         var shift = pType switch
         {
-            PosType.Top => top ? 0 : middle ? height / 2 : height,
-            PosType.Center => top ? -height / 2 : middle ? 0 : height / 2,
-            _ => top ? -height : middle ? -height / 2 : 0,
+            PosType.Top => top ? 0
+            : middle ? height / 2
+            : height,
+            PosType.Center => top ? -height / 2
+            : middle ? 0
+            : height / 2,
+            _ => top ? -height
+            : middle ? -height / 2
+            : 0,
         };
         return position with { Y = position.Y + shift };
 
@@ -117,7 +123,9 @@ public sealed partial class HousingItem : Component
         var manager = m_housingManager ?? HousingManager.Current;
         if (manager.GetSubScpriteList(ChapterBundle.BareName(sprite)) is { Count: > 0 } next)
         {
-            var current = m_itemSpriteRenderer?.Picture is { } shown ? manager.GetSubScpriteList(ChapterBundle.BareName(shown)) : null;
+            var current = m_itemSpriteRenderer?.Picture is { } shown
+                ? manager.GetSubScpriteList(ChapterBundle.BareName(shown))
+                : null;
             foreach (var piece in SubSpriteRenderers)
             {
                 var place = current?.FindIndex(picture => picture.Name == piece.Picture?.Name) ?? -1;

@@ -54,8 +54,7 @@ public sealed partial class HousingManager
 
     public Picture? GetSprite(string? name) => m_chapterSprites?.GetSprite(name);
 
-    public Picture? GetCutSceneSprite(string? name) =>
-        name is null ? null : m_chapterSprites?.GetCutsceneSprite(name);
+    public Picture? GetCutSceneSprite(string? name) => name is null ? null : m_chapterSprites?.GetCutsceneSprite(name);
 
     public List<Picture>? GetSubScpriteList(string? name) =>
         name is not null && m_chapterSprites?.GetSubSprite(name) is { } set ? [.. set] : null;

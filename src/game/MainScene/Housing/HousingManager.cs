@@ -56,9 +56,10 @@ public sealed partial class HousingManager : TMonoSingleton<HousingManager>
 
         var chapter = ClientDataManager.Current.CurrentChapter;
         var bundleName = ChapterBundle.NameFor(chapter);
-        var bundle = m_manifest?.Contains(bundleName) == true
-            ? Resources.Load<ChapterBundle>(ChapterBundle.Folder + bundleName)
-            : null;
+        var bundle =
+            m_manifest?.Contains(bundleName) == true
+                ? Resources.Load<ChapterBundle>(ChapterBundle.Folder + bundleName)
+                : null;
         if (bundle?.Instantiate(ChapterBundle.TemplateFor(chapter)) is not { } room || m_housingPivot is null)
         {
             Log.Error($"Chapter {chapter} has no room to show.");
@@ -68,7 +69,8 @@ public sealed partial class HousingManager : TMonoSingleton<HousingManager>
 
         room.SetParent(m_housingPivot, Keep.LocalPlacement);
         room.SetActive(true);
-        World.Scene.Find(StandInName)?.SetActive(false);
+        foreach (var standIn in World.Scene.Roots.Where(root => root.Name == StandInName))
+            standIn.SetActive(false);
         m_chapterSprites = room.Get<ChapterSprites>();
         m_chapterSprites?.Initiailze(bundle);
 
@@ -93,9 +95,10 @@ public sealed partial class HousingManager : TMonoSingleton<HousingManager>
             )
                 continue;
 
-            var name = group.HousingState == 0
-                ? row.resource
-                : row.StateResourceDict.GetValueOrDefault(group.HousingState, row.resource);
+            var name =
+                group.HousingState == 0
+                    ? row.resource
+                    : row.StateResourceDict.GetValueOrDefault(group.HousingState, row.resource);
             item.ChangeItemSprite(GetSprite(name), showAnimation: false);
         }
         UpdateLimitTime();
@@ -107,7 +110,9 @@ public sealed partial class HousingManager : TMonoSingleton<HousingManager>
         foreach (var bar in m_timeBarList)
             bar.Node.SetActive(false);
 
-        var running = (ClientDataManager.Current.QuestClearList ?? []).Where(quest => quest.ClearTime != DateTime.MinValue);
+        var running = (ClientDataManager.Current.QuestClearList ?? []).Where(quest =>
+            quest.ClearTime != DateTime.MinValue
+        );
         foreach (var (index, quest) in running.Index())
         {
             if (index >= m_timeBarList.Count)

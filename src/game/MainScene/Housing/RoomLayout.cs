@@ -1,5 +1,6 @@
 using VQCore.Data;
 using Mellowtail.Content;
+using VQCore.Data;
 
 namespace Mellowtail.MainScene;
 

@@ -11,8 +11,12 @@ public sealed record RoomSlot(Vector2 Place, bool ForDog, bool ForCat)
         var pets = slot.ContainsKey("pets") ? slot.GetString("pets") : "any";
         return new(
             RoomGroup.ReadPoint(slot.GetList<object>("at")),
-            pets is "any" or "dogs" ? true : pets is "cats" ? false : throw Unknown(),
-            pets is "any" or "cats" ? true : pets is "dogs" ? false : throw Unknown()
+            pets is "any" or "dogs" ? true
+                : pets is "cats" ? false
+                : throw Unknown(),
+            pets is "any" or "cats" ? true
+                : pets is "dogs" ? false
+                : throw Unknown()
         );
 
         static FormatException Unknown() => new("\"pets\" is \"any\", \"dogs\" or \"cats\".");

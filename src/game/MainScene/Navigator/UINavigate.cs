@@ -68,7 +68,12 @@ public sealed partial class UINavigate : UIBase
             item.SetParent(m_contentTransform, Keep.LocalPlacement);
             var view = item.Require<UINavigateItem>();
             m_uiNavigateItemList.Add(view);
-            view.InitInfo(m_kSeasonID, index, isEnable: index <= m_myMaxHousingIndex, isCurrent: index == m_currentHousingIndex);
+            view.InitInfo(
+                m_kSeasonID,
+                index,
+                isEnable: index <= m_myMaxHousingIndex,
+                isCurrent: index == m_currentHousingIndex
+            );
         }
 
         m_preFocusIndex = m_maxHousingIndex;
@@ -144,10 +149,9 @@ public sealed partial class UINavigate : UIBase
         }
 
         var player = ClientDataManager.Current;
-        var chapter = LogicDataManager
-            .Current.ChapterDataStorage.ChapterDataDict.Values.LastOrDefault(row =>
-                row.housingIndex == m_currentHousingIndex && row.id <= player.PlayableChapter
-            );
+        var chapter = LogicDataManager.Current.ChapterDataStorage.ChapterDataDict.Values.LastOrDefault(row =>
+            row.housingIndex == m_currentHousingIndex && row.id <= player.PlayableChapter
+        );
         if (chapter is null)
             return;
 
@@ -160,7 +164,12 @@ public sealed partial class UINavigate : UIBase
         }
 
         player.CurrentChapter = chapter.id;
-        SceneManager.Current.ChangeScene(SceneType.kMain, null, SceneTransitionAnimationType.kZoomOverlay, withTitle: false);
+        SceneManager.Current.ChangeScene(
+            SceneType.kMain,
+            null,
+            SceneTransitionAnimationType.kZoomOverlay,
+            withTitle: false
+        );
     }
 
     private float PositionOf(int housingIndex) => (housingIndex - 1) / (float)(m_maxHousingIndex - 1);

@@ -16,7 +16,11 @@ public sealed partial class UINavigateItem
     ];
 
     private static readonly TextStyle s_name = TextStyle.OnArt with { Size = 32 };
-    private static readonly TextStyle s_greyName = s_name with { Color = Palette.Inset, Outline = new Outline(Palette.SoftInk, 4) };
+    private static readonly TextStyle s_greyName = s_name with
+    {
+        Color = Palette.Inset,
+        Outline = new Outline(Palette.SoftInk, 4),
+    };
 
     /// <summary>The item template: an area's picture in a frame, its name below, a tick on the current one.</summary>
     public static Node Build()
@@ -26,7 +30,11 @@ public sealed partial class UINavigateItem
             .Sized(UINavigate.kItemSizeWidth, Height)
             .Holding(
                 Kit.Plate("ui/kit/card", 420, 340).Named("Frame").At(0, 20).As(out item.m_frameImage),
-                new Node("Image").Sized(380, 285).At(0, 20).With(new Image { Mode = ImageMode.Fit }).As(out item.m_image),
+                new Node("Image")
+                    .Sized(380, 285)
+                    .At(0, 20)
+                    .With(new Image { Mode = ImageMode.Fit })
+                    .As(out item.m_image),
                 Kit.TextBox("", s_name).Named("Text").Sized(420, 50).At(0, -175).As(out item.m_text),
                 Kit.TextBox("", s_greyName).Named("DisableText").Sized(420, 50).At(0, -175).As(out item.m_disableText),
                 Kit.Picture("ui/kit/tick", 64).Named("CurrentCheck").At(170, 160).As(out item.m_currentCheckGo)
