@@ -15,6 +15,7 @@ internal static class HomeScene
             HousingManager.PlacePivot,
             SpriteManager.Place,
             () => SceneKit.Backdrop("scenes/meadow"),
+            HomeFloor.Build,
             () =>
                 SceneKit.UIRoot(
                     screens:
@@ -34,6 +35,7 @@ internal static class HomeScene
                         UIMainPopup.Build(),
                         UIStagePopup.Build(),
                         UIADMessagePopup.Build(),
+                        UIAttendancePopup.Build(),
                         UIReward.Build(),
                         UIBuyItemPopup.Build(),
                         UIBuyLifePopup.Build(),

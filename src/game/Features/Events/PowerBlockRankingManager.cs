@@ -11,6 +11,10 @@ public sealed class PowerBlockRankingManager : TMonoSingleton<PowerBlockRankingM
     private RankingBoomerangData? m_currentData;
     private RankingBoomerangSeasonInfo? m_currentSeasonInfo;
 
+    // The player's score as the ranking popup last showed it, and whether it has offered the claim in this run.
+    private int m_prePowerBlockScore;
+    private bool m_isShowRewardPopup;
+
     /// <summary>The last list received, best first; null until the first fetch.</summary>
     public List<RankingBoomerangUserInfo>? RankingBoomerangUserInfos { get; private set; }
 
@@ -20,6 +24,22 @@ public sealed class PowerBlockRankingManager : TMonoSingleton<PowerBlockRankingM
     public RankingBoomerangSeasonInfo? CurrentRankingBoomerangSeasonInfo => m_currentSeasonInfo;
 
     public bool IsJoinSeason => m_currentSeasonInfo is not null;
+
+    /// <summary>
+    /// Whether the list must be fetched before the ranking shows: unless it is cached, the player's score has not moved
+    /// since it was shown, and no claim has become possible that the popup has not offered yet.
+    /// </summary>
+    public bool IsSendPacket =>
+        !(
+            m_currentSeasonInfo is { } record
+            && RankingBoomerangUserInfos is not null
+            && record.Score == m_prePowerBlockScore
+            && (!IsAbleGetReward() || m_isShowRewardPopup)
+        );
+
+    public void UpdatePrePowerBlockScore(int score) => m_prePowerBlockScore = score;
+
+    public void SetShownRewardRanking() => m_isShowRewardPopup = true;
 
     /// <summary>
     /// Takes the first season whose window holds now. When none does, the season held before stays, since every

@@ -11,7 +11,7 @@ public sealed class UINeedStarPanel : UIPopupInPopup
         var star = Kit.Picture("icons/rewards/star", 150).Breathing();
         var content = Kit.Column(
             gap: 18,
-            Kit.Space(0, 160).Holding(Kit.Sunburst(300).Tinted(Palette.Gold.WithAlpha(0.5f)), star),
+            Kit.Space(0, 160).Holding(Kit.Sunburst(300), star),
             Kit.Body("ui_popup_needstar_message").Aligned(Anchor.Center),
             Kit.MainButton("ui_popup_needstar_play", popup.OnClickPlayNow, 300).Named("PlayNow")
         );

@@ -61,11 +61,12 @@ public sealed partial class UIQuestItem : Component
         {
             m_remainTimeGo.SetActive(true);
             m_buttonGoldComplete.SetActive(true);
-            StartRoutine(Utility.SleepEndEvent(CountdownRestartSeconds, () => RestartCountdown(first: false)));
         }
 
         if (!IsSeenQuestAppear(row.id))
             ShowLater(row.id);
+        else if (m_buttonGoldComplete.ActiveSelf)
+            RestartCountdownLater();
     }
 
     /// <summary>
@@ -163,10 +164,15 @@ public sealed partial class UIQuestItem : Component
                     Node.SetActive(true);
                     m_animator.Play(AnimatorHash.Appear);
                     UserManager.Current.SaveSeenQuest(id);
+                    if (m_buttonGoldComplete.ActiveSelf)
+                        RestartCountdownLater();
                 }
             )
         );
     }
+
+    private void RestartCountdownLater() =>
+        StartRoutine(Utility.SleepEndEvent(CountdownRestartSeconds, () => RestartCountdown(first: false)));
 
     private void RestartCountdown(bool first)
     {
