@@ -1,4 +1,3 @@
-using Mellowtail.Board;
 using Mellowtail.Net;
 
 namespace Mellowtail.MainScene;
@@ -110,7 +109,7 @@ public sealed partial class UIMain
             OnClickGiftBoxBalloon();
             return;
         }
-        foreach (var box in BoxCollider.FindAllAt(point, ObjectLayers.HousingCharacter))
+        foreach (var box in BoxCollider.FindAllAt(point, HousingCharacterSlot.TouchLayer))
         {
             if (box.Node.Get<HousingCharacterSlot>() is not { } slot)
                 continue;
