@@ -13,7 +13,8 @@ public sealed partial class PList
         : this(
             XDocument.Load(reader).Element("plist")?.Element("dict")
                 ?? throw new PListException("The document is not a <plist> with a <dict> in it.")
-        ) { }
+        )
+    { }
 
     private PList(XElement dict)
     {

@@ -15,6 +15,7 @@ internal static class HomeScene
             HousingManager.PlacePivot,
             SpriteManager.Place,
             () => SceneKit.Backdrop("scenes/meadow"),
+            HomeFloor.Build,
             () =>
                 SceneKit.UIRoot(
                     screens:
@@ -25,12 +26,16 @@ internal static class HomeScene
                         UICurrency.Build(),
                         MainSceneInput.Build(),
                         UIHousing.Build(),
+                        UIGiftBox.Build(),
+                        .. UIQuest.Build(),
                     ],
                     popups:
                     [
                         UIMessagePopup.Build(),
+                        UIMainPopup.Build(),
                         UIStagePopup.Build(),
                         UIADMessagePopup.Build(),
+                        UIAttendancePopup.Build(),
                         UIReward.Build(),
                         UIBuyItemPopup.Build(),
                         UIBuyLifePopup.Build(),

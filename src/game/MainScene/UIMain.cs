@@ -4,11 +4,19 @@ using Mellowtail.Stage;
 
 namespace Mellowtail.MainScene;
 
-/// <summary>The main screen over the meadow: the way into the next stage.</summary>
-public sealed partial class UIMain : UIBase
+/// <summary>
+/// The main screen over the room: the way into the next stage, the main menu's tabs, the wardrobe and the gacha, the
+/// navigator, the marks of what is new, and the column of event and offer buttons.
+/// </summary>
+public sealed partial class UIMain : UIBase, IUpdatable
 {
-    /// <summary>Whether the shop's ad badge may show. It hangs on the currency bar, so it comes and goes with it.</summary>
-    public bool IsADAlertShopActive { get; private set; }
+    /// <summary>The wardrobe, the gacha and the gacha's ad badge show from this stage on.</summary>
+    private const int m_kTutorialCostumeStageNum = 6;
+
+    /// <summary>The navigator shows from this chapter on.</summary>
+    private const int m_kUnlockNaviIconChapter = 2;
+
+    private const float ZoomSeconds = 1;
 
     /// <summary>The stage that the play button leads to.</summary>
     public string NextStageText => m_textCurrentPlayNum.Text;
@@ -19,12 +27,32 @@ public sealed partial class UIMain : UIBase
     {
         base.Open();
         var player = ClientDataManager.Current;
+        m_naviIconButtonGo.SetActive(player.PlayableChapter >= m_kUnlockNaviIconChapter);
+        var dressing = player.LastClearedStage >= m_kTutorialCostumeStageNum;
+        m_costumeButtonGo.SetActive(dressing);
+        m_gachaButtonGo.SetActive(dressing);
         m_textCurrentPlayNum.Text = (player.LastClearedStage + 1).ToString();
-        EndContentManager.Instance?.UpdateEndContentEventData();
-        ShowCharacter();
+        SetGiftBoxButton();
+        EndContentManager.Current.UpdateEndContentEventData();
+        m_endContentButtonGo.SetActive(player.LastClearedStage >= StageManager.Current.TotalStages);
+        SetRankingButton();
+        UpdateLevelClearEvent();
+        UpdateIAPLimitedShopButtons();
+        UpdatePiggyButton();
+        SetJigsawButton();
+        // The bar comes back with the screen, also after a story or the housing panel sent it away.
         if (UIManager.Current.Open<UICurrency>(UIType.kCurrency) is { } bar)
             bar.SetMainCurrency();
+        UpdateADAlert();
     }
+
+    public override void Close() => Node.SetActive(false);
+
+    /// <summary>The end of a close animation; the screen has none, so this only hides it.</summary>
+    public void OnAnimatorClose() => Close();
+
+    /// <summary>Hides the screen while a story or the housing panel has the room.</summary>
+    public void PlayCloseAniamtion() => Close();
 
     public override bool OnBackPressed()
     {
@@ -35,10 +63,12 @@ public sealed partial class UIMain : UIBase
     /// <summary>The next stage's popup, or the news that every stage is cleared.</summary>
     public void OnClickPlay()
     {
-        var next = ClientDataManager.Current.LastClearedStage + 1;
-        if (next <= StageManager.Current.TotalStages)
+        var player = ClientDataManager.Current;
+        if (player.LastClearedStage < StageManager.Current.TotalStages)
         {
-            UIManager.Current.Open<UIStagePopup>(UIType.kStagePopup)?.SetInfo(PlayType.kNormal, next);
+            UIManager
+                .Current.Open<UIStagePopup>(UIType.kStagePopup)
+                ?.SetInfo(PlayType.kNormal, player.LastClearedStage + 1);
             return;
         }
 
@@ -59,38 +89,45 @@ public sealed partial class UIMain : UIBase
             message.SetMessagePopup(UIMessageType.kOk, title, text, Texts.Get("common_ui_text_confirm"));
     }
 
-    public void SetActiveADAlertShop(bool isActive) => IsADAlertShopActive = isActive;
+    public void OnClickQuest() => OpenMenu(UIMainPopup.toggleType.kQuest);
 
-    /// <summary>The player's pet walking in the room.</summary>
-    public CharacterMover? mainCharacter { get; private set; }
+    public void OnClickMail() => OpenMenu(UIMainPopup.toggleType.kPost);
 
-    public bool IsEndContentButtonActive => throw new NotImplementedException();
+    public void OnClickFriend() => OpenMenu(UIMainPopup.toggleType.kFriends);
 
-    public void UpdateNewIcons() => throw new NotImplementedException();
+    public void OnClickOption() => OpenMenu(UIMainPopup.toggleType.kSetting);
 
-    public void UpdateFriendAlert() => throw new NotImplementedException();
+    public void OnClickCostume() => ZoomInto(UIType.kCostume);
 
-    public void UpdateADAlert() => throw new NotImplementedException();
+    public void OnClickGacha() => ZoomInto(UIType.kGacha);
 
-    public void SetGiftBoxButton() => throw new NotImplementedException();
+    public void OnClickNavigate() => UIManager.Current.Open(UIType.kNavigate);
 
-    public void SetRankingButton() => throw new NotImplementedException();
+    public void OnClickShopAD() => UIManager.Current.Open(UIType.kShopPopup);
 
-    public void UpdateLevelClearEvent() => throw new NotImplementedException();
+    void IUpdatable.Update()
+    {
+        CheckDailyReset();
+        UpdateHousingCharacter();
+    }
 
-    public void UpdatePiggyButton() => throw new NotImplementedException();
+    private static void OpenMenu(UIMainPopup.toggleType tab) =>
+        UIManager.Current.Open<UIMainPopup>(UIType.kMainPopup)?.OpenWithType(tab);
 
-    public void OnClickLevelClearEvent() => throw new NotImplementedException();
+    // A large screen opens behind the paw zoom; one that the scene lacks opens nothing.
+    private static void ZoomInto(UIType screen)
+    {
+        if (UIManager.Current.GetUI(screen) is null)
+            return;
 
-    public void OnClickJigsawEvent() => throw new NotImplementedException();
-
-    public void FindHousingCharacterSlot() => throw new NotImplementedException();
-
-    public void CreateHousingCharacter() => throw new NotImplementedException();
-
-    public void SetHousingCharacter(bool show) => throw new NotImplementedException();
-
-    public void PlayCloseAniamtion() => throw new NotImplementedException();
-
-    public void OnClickEndContentEventButton() => UIManager.Current.Open(UIType.kEndContent);
+        var overlay = EffectManager.Current.ShowEffect(EffectType.UIZoomOverlay);
+        UIManager.Current.SleepEndEvent(
+            ZoomSeconds,
+            () =>
+            {
+                UIManager.Current.Open(screen);
+                overlay?.Get<UIZoomOverlay>()?.PlayEnd();
+            }
+        );
+    }
 }

@@ -27,6 +27,7 @@ public sealed class ContentCheck(ContentFolder content, string codeFolder)
             ServerContent,
             Pictures,
             Rooms,
+            Scripts,
             Sounds,
             Effects,
             Stages,
@@ -112,6 +113,15 @@ public sealed class ContentCheck(ContentFolder content, string codeFolder)
 
     private IEnumerable<string> Rooms() =>
         new RoomCheck(m_tables.Value, RoomLayout.LoadAll(content), new ArtLibrary(content.Art)).Problems();
+
+    private IEnumerable<string> Scripts() =>
+        new ScriptCheck(
+            m_tables.Value,
+            new Story.StorySource(content).Screenplays(),
+            m_texts.Value.Entries,
+            new StageSource(content).Normal.Load().StageSpecList.Count,
+            RoomLayout.LoadAll(content).Select(room => room.Chapter).ToHashSet()
+        ).Problems();
 
     private IEnumerable<string> Sounds()
     {

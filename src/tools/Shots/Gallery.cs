@@ -26,6 +26,7 @@ public static class Gallery
         .. StartShots.All,
         .. CastShots.All,
         .. ResultShots.All,
+        .. MenuShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =

@@ -14,7 +14,8 @@ public sealed record Shot(string Name, Action<TestGame> Arrange)
                 game.GoTo(scene);
                 arrange(game);
             }
-        ) { }
+        )
+    { }
 
     public TestGame Start(SupportLanguage language)
     {

@@ -131,7 +131,8 @@ public class FinalBonusTests
             TileType tileType,
             TileColor tileColor,
             IngameClearCondition totalClearCondition
-        ) { }
+        )
+        { }
 
         public void UpdateRemainMoveCount(int remainMoves, bool isFinalMatching)
         {

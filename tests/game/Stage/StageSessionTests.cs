@@ -78,7 +78,8 @@ public class StageSessionTests
             TileType tileType,
             TileColor tileColor,
             IngameClearCondition totalClearCondition
-        ) { }
+        )
+        { }
 
         public void UpdateRemainMoveCount(int remainMoves, bool isFinalMatching) =>
             Shown.Add((remainMoves, isFinalMatching));

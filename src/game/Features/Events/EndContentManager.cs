@@ -58,4 +58,16 @@ public sealed class EndContentManager : TMonoSingleton<EndContentManager>
         return m_currentData is { } current
             && (EndContentsPlayInfo is null || EndContentsPlayInfo.EventID == current.eventID);
     }
+
+    /// <summary>Tells the player that the season is over; the OK runs <paramref name="action"/>.</summary>
+    public void ShowMessageEndContentTimeOver(Action action) =>
+        UIManager
+            .Current.Open<UIMessagePopup>(UIType.kMessagePopup)
+            ?.SetMessagePopup(
+                UIMessageType.kOk,
+                Texts.Get("common_ui_title_alarm"),
+                Texts.Get("ui_walk_popup_season_end_msg"),
+                Texts.Get("common_ui_text_confirm"),
+                actionOk: action
+            );
 }

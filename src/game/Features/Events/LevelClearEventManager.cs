@@ -59,6 +59,24 @@ public sealed class LevelClearEventManager : TMonoSingleton<LevelClearEventManag
             record.ReceivedRewardClearCountList.Add(clearCount);
     }
 
+    /// <summary>Whether a tier of the current season has been reached and not yet claimed.</summary>
+    public bool HasAnyReward()
+    {
+        if (
+            m_levelClearEventSeasonInfo is not { } record
+            || m_levelCleareEventData is not { } season
+            || LogicDataManager.Current.LevelClearEventRewardGroupDataStorage.LevelClearEventRewardGroupDataDict.GetValueOrDefault(
+                season.rewardGroup
+            )
+                is not { } group
+        )
+            return false;
+
+        return group.rewardData.Values.Any(tier =>
+            tier.clearCount <= record.Score && !record.ReceivedRewardClearCountList.Contains(tier.clearCount)
+        );
+    }
+
     public int GetCurrentLevelClearEventScore() =>
         ClientDataManager
             .Current.LevelClearEventSeasonList?.FirstOrDefault(record => record.Season == m_seasonID)

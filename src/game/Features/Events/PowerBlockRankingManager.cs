@@ -11,6 +11,10 @@ public sealed class PowerBlockRankingManager : TMonoSingleton<PowerBlockRankingM
     private RankingBoomerangData? m_currentData;
     private RankingBoomerangSeasonInfo? m_currentSeasonInfo;
 
+    // The player's score as the ranking popup last showed it, and whether it has offered the claim in this run.
+    private int m_prePowerBlockScore;
+    private bool m_isShowRewardPopup;
+
     /// <summary>The last list received, best first; null until the first fetch.</summary>
     public List<RankingBoomerangUserInfo>? RankingBoomerangUserInfos { get; private set; }
 
@@ -20,6 +24,22 @@ public sealed class PowerBlockRankingManager : TMonoSingleton<PowerBlockRankingM
     public RankingBoomerangSeasonInfo? CurrentRankingBoomerangSeasonInfo => m_currentSeasonInfo;
 
     public bool IsJoinSeason => m_currentSeasonInfo is not null;
+
+    /// <summary>
+    /// Whether the list must be fetched before the ranking shows: unless it is cached, the player's score has not moved
+    /// since it was shown, and no claim has become possible that the popup has not offered yet.
+    /// </summary>
+    public bool IsSendPacket =>
+        !(
+            m_currentSeasonInfo is { } record
+            && RankingBoomerangUserInfos is not null
+            && record.Score == m_prePowerBlockScore
+            && (!IsAbleGetReward() || m_isShowRewardPopup)
+        );
+
+    public void UpdatePrePowerBlockScore(int score) => m_prePowerBlockScore = score;
+
+    public void SetShownRewardRanking() => m_isShowRewardPopup = true;
 
     /// <summary>
     /// Takes the first season whose window holds now. When none does, the season held before stays, since every
@@ -87,6 +107,26 @@ public sealed class PowerBlockRankingManager : TMonoSingleton<PowerBlockRankingM
     {
         if (m_currentSeasonInfo is { } record)
             record.IsRewardReceived = true;
+    }
+
+    /// <summary>
+    /// On arrival in the home during a season that the player may join but has not, offers to join it, and waits until
+    /// that popup and whatever it led to are closed.
+    /// </summary>
+    public IEnumerator<Wait> AutoDisplayJoinRakingPopup()
+    {
+        UpdateCurrentData();
+        yield return Wait.NextFrame;
+        var nextStage = ClientDataManager.Current.LastClearedStage + 1;
+        if (!IsPlayAbleTime() || nextStage < LogicDataManager.Constants.PowerBlockRankingEnableLevel || IsJoinSeason)
+            yield break;
+
+        if (UIManager.Current.GetUI(UIType.kPowerBlockRankingJoin) is not { } join)
+            yield break;
+
+        join.Open();
+        while (UIManager.Current.IsPopupOpened())
+            yield return Wait.NextFrame;
     }
 
     private static int isCompareSortCharacter(RankingBoomerangUserInfo a, RankingBoomerangUserInfo b)

@@ -1,3 +1,4 @@
+using VQCore.Data;
 using Mellowtail.Content;
 using VQCore.Data;
 

@@ -1,10 +1,17 @@
 using Mellowtail.Net;
+using Mellowtail.Story;
+using ProtoBufClientData;
+using StageEditor;
 
 namespace Mellowtail.MainScene;
 
 /// <summary>The quests of the playable chapter, and which of them the player can take on now.</summary>
 public sealed class QuestManager : TMonoSingleton<QuestManager>
 {
+    /// <summary>The preference that holds the highest chapter whose introduction has been shown.</summary>
+    public const string SeenNewChapterKey = "kSeenNewChapter";
+
+    private readonly Dictionary<int, QuestActionInfoData> m_questActionInfoDict = [];
     private readonly List<int> m_chapterQuestList = [];
     private readonly List<QuestData> m_currentQuestDataList = [];
 
@@ -57,12 +64,80 @@ public sealed class QuestManager : TMonoSingleton<QuestManager>
     public bool IsGoldClear { get; set; }
 
     /// <summary>The introduction of a chapter that has not been introduced yet, if one is due.</summary>
-    public QuestActionInfoData? ShowAbleChapterFirstQuestAction() => throw new NotImplementedException();
+    public QuestActionInfoData? ShowAbleChapterFirstQuestAction()
+    {
+        if (m_currentQuestDataList.Count == 0)
+            return null;
+
+        var player = ClientDataManager.Current;
+        var preferences = World.Preferences;
+        // A player who has cleared stages is past the first chapter's introduction, even on a wiped device.
+        if (player.LastClearedStage > 0 && !preferences.HasKey(SeenNewChapterKey) && player.CurrentChapter == 0)
+            preferences.SetInt(SeenNewChapterKey, 0);
+
+        var first = m_currentQuestDataList[0];
+        if (m_chapterQuestList.FirstOrDefault() != first.id)
+            return null;
+        if (preferences.GetInt(SeenNewChapterKey, -1) >= player.CurrentChapter)
+            return null;
+
+        IsGoldClear = false;
+        CurrentQuestDataID = first.id;
+        preferences.SetInt(SeenNewChapterKey, player.CurrentChapter);
+        preferences.Save();
+        return GetQuestActionData(first.startScriptID);
+    }
 
     /// <summary>Plays the first start script of the current quests that has not been seen.</summary>
-    public bool HasShowStartScript() => throw new NotImplementedException();
+    /// <remarks>The quest counts as seen once the quest list has shown it, not here.</remarks>
+    public bool HasShowStartScript()
+    {
+        var seen = UserManager.Current.SeenQuestList;
+        var unseen = m_currentQuestDataList.FirstOrDefault(quest =>
+            quest.startScriptID != 0 && !seen.Contains(quest.id)
+        );
+        if (unseen is null || UIManager.Current.GetUI<UIQuest>(UIType.kQuest) is not { } player)
+            return false;
 
-    public bool isFirstActionTutorial() => throw new NotImplementedException();
+        player.SetInfo(GetQuestActionData(unseen.startScriptID), QuestType.kStart);
+        UIManager.Current.Open(UIType.kQuest);
+        return true;
+    }
 
-    public QuestActionInfoData? GetQuestActionData(int id) => throw new NotImplementedException();
+    /// <summary>Whether the first chapter has only just begun, so that its tutorial comes before the quest list.</summary>
+    public bool isFirstActionTutorial() =>
+        ClientDataManager.Current.PlayableChapter == 0
+        && m_currentQuestDataList.Count > 0
+        && m_chapterQuestList.FirstOrDefault() == m_currentQuestDataList[0].id;
+
+    public QuestActionInfoData? GetQuestActionData(int id) => m_questActionInfoDict.GetValueOrDefault(id);
+
+    protected override void Initialize() => loadData();
+
+    private void loadData()
+    {
+        var bytes =
+            EditorSettingScript.BundleOption == EditorSettingScript.AssetBundle.Local
+                ? Resources.Load<byte[]>(
+                    $"{GameResources.LocalBundles}{StorySource.BundleName}/{StorySource.AssetName}"
+                )
+                : AssetBundleDownLoader.Instance?.GetAsset(StorySource.BundleName, StorySource.AssetName);
+        if (bytes is null)
+        {
+            Log.Error($"{StorySource.BundleName}: there is no {StorySource.AssetName}.");
+            return;
+        }
+
+        try
+        {
+            foreach (var script in ScriptFile.Read(bytes).QuestActionInfoDataList)
+                if (!m_questActionInfoDict.TryAdd(script.ID, script))
+                    throw new InvalidDataException($"script {script.ID} is there twice");
+        }
+        catch (InvalidDataException fault)
+        {
+            // The scripts read before the fault stay playable.
+            Log.Error($"{StorySource.AssetName}: {fault.Message}");
+        }
+    }
 }

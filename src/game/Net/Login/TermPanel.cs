@@ -71,7 +71,7 @@ public sealed partial class TermPanel : Component
     }
 
     // The pages lie beside the status document, with a Korean edition for Korean players.
-    private static string PageAddress(string page)
+    internal static string PageAddress(string page)
     {
         var korean = LogicDataManager.Current.StringBagStorage.CurrentLanguage == SupportLanguage.kKorean;
         var server = NetworkConfig.StatusServer ?? new Uri("http://127.0.0.1/");

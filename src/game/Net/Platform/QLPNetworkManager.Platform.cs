@@ -36,7 +36,8 @@ public sealed partial class QLPNetworkManager
     }
 
     /// <summary>Asks whether an account is bound to the signed-in platform user.</summary>
-    public void CheckPlatform(Action<PlatformCheckResultMessage> successAction)
+    /// <param name="failAction">Runs when the server refuses with a code that the caller explains.</param>
+    public void CheckPlatform(Action<PlatformCheckResultMessage> successAction, Action? failAction = null)
     {
         UIManager.Current.OnLoadingActive(true);
         NetworkManager.Current.RequestMessage<PlatformCheckRequestMessage, PlatformCheckResultMessage>(
@@ -46,7 +47,11 @@ public sealed partial class QLPNetworkManager
                 UIManager.Current.OnLoadingActive(false);
                 successAction(result);
             },
-            _ => UIManager.Current.OnLoadingActive(false),
+            _ =>
+            {
+                UIManager.Current.OnLoadingActive(false);
+                failAction?.Invoke();
+            },
             isFriendRequest: false,
             PlatformTimeOut
         );

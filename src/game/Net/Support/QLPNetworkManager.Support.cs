@@ -13,13 +13,7 @@ public sealed partial class QLPNetworkManager
     /// <param name="isOption">Unused: every caller passes false.</param>
     public void SendCS(bool isOption)
     {
-        var platform = ClientDataManager.Current.PlatformInfo?.PlatformType switch
-        {
-            PlatformType.kFacebook => "Facebook",
-            PlatformType.kGoogle => "Google",
-            PlatformType.kApple => "Apple",
-            _ => "Guest",
-        };
+        var platform = SupportPlatformName(ClientDataManager.Current.PlatformInfo?.PlatformType);
         var device = World.Platform.Device;
         var subject = $"[{GameApp.Name}][{Texts.Get("main.ui.option.cs.mailtitle.error")}]";
         var body = string.Format(
@@ -34,6 +28,16 @@ public sealed partial class QLPNetworkManager
         );
         World.Platform.OpenUrl($"mailto:{SupportAddress}?subject={escapeURL(subject)}&body={escapeURL(body)}");
     }
+
+    /// <summary>How a support mail names the way the player signs in.</summary>
+    public static string SupportPlatformName(PlatformType? platform) =>
+        platform switch
+        {
+            PlatformType.kFacebook => "Facebook",
+            PlatformType.kGoogle => "Google",
+            PlatformType.kApple => "Apple",
+            _ => "Guest",
+        };
 
     /// <summary>Escapes a text for a mail address, with spaces as "%20" so that mail programs show them.</summary>
     public static string escapeURL(string url) =>

@@ -1,0 +1,51 @@
+using Mellowtail.Net;
+
+namespace Mellowtail.Features;
+
+/// <summary>
+/// The piggy bank, which fills with gold as stages are cleared. It knows whether the player has seen it yet and whether
+/// it is full, and from that whether it should open by itself.
+/// </summary>
+public sealed class UIPiggyBankPopup : UIPopup
+{
+    /// <summary>Set to 1 once the bank has been shown on this device.</summary>
+    private const string m_kKeyPiggkBank = "PiggkBankFirst";
+
+    private PiggyBankState m_state = PiggyBankState.kFirst;
+
+    public enum PiggyBankState
+    {
+        kFirst = 0,
+        kCollecting = 1,
+        kFull = 2,
+    }
+
+    public PiggyBankState CurrentState => m_state;
+
+    public override UIType GetUIType() => UIType.kPiggyBank;
+
+    /// <summary>
+    /// Settles the state and says whether the bank should open by itself: on the first visit once it is unlocked, and
+    /// when it is full and has grown since the main screen last showed it. Locked, it answers false and keeps its state.
+    /// </summary>
+    public bool CheckPiggkBankState()
+    {
+        var player = ClientDataManager.Current;
+        var constants = LogicDataManager.Constants;
+        if (player.LastClearedStage < constants.PiggyBankMinLevel || ApplicationMain.IsIAPBlockCountry)
+            return false;
+
+        if (World.Preferences.GetInt(m_kKeyPiggkBank, 0) == 0)
+        {
+            m_state = PiggyBankState.kFirst;
+            return true;
+        }
+        if (player.PiggyBank < constants.PiggyBankMaxGold)
+        {
+            m_state = PiggyBankState.kCollecting;
+            return false;
+        }
+        m_state = PiggyBankState.kFull;
+        return player.PrePiggyBank < player.PiggyBank;
+    }
+}

@@ -1,0 +1,95 @@
+using System.Globalization;
+using Mellowtail.Net;
+
+namespace Mellowtail.Features;
+
+public sealed partial class EventPopupManager
+{
+    private const string HideUntilKey = "hudeventpopup_{0}_{1}";
+
+    /// <summary>
+    /// The notices due now: the document's, highest priority first, then the game's own. Without a document there
+    /// are none at all.
+    /// </summary>
+    public List<EventPopupData> getShowingPopupDataList()
+    {
+        if (EventPopupDataWebStorage is not { } document)
+            return [];
+
+        var now = TimeUtility.ServerBaseUtcNow;
+        var shown = document
+            .EventPopupDataDict.Values.Where(notice =>
+                notice.start_time <= now
+                && now < notice.end_time
+                && isEventPopupAvailabled(notice)
+                && BannerName(notice) != ""
+            )
+            .OrderByDescending(notice => notice.priority)
+            .ToList();
+
+        var player = ClientDataManager.Current;
+        var builtIn = new (EventPopupType Kind, int Shortcut, Func<bool> IsDue)[]
+        {
+            (
+                EventPopupType.kLimitedStock,
+                2,
+                () => player.CheckIAPCount(kLimitedSmallTicketID) || player.CheckIAPCount(kLimitedLargeTicketID)
+            ),
+            (EventPopupType.kJigsaw, 4, () => JigsawEventManager.Current.UpdateCurrentData()),
+            (
+                EventPopupType.kClearEvent,
+                5,
+                () =>
+                {
+                    LevelClearEventManager.Current.UpdateCurrentData();
+                    return LevelClearEventManager.Current.SeasonID != 0;
+                }
+            ),
+            (EventPopupType.kLevel, 0, () => player.LastClearedStage < player.LastLevel),
+        };
+        foreach (var (kind, shortcut, isDue) in builtIn)
+        {
+            var notice = EventPopupData.BuiltIn(kind, shortcut);
+            if (now > getEventPopupAvailableTime(notice) && isDue())
+                shown.Add(notice);
+        }
+        return shown;
+    }
+
+    /// <summary>Whether a document's notice suits the player's progress and language and is not hidden for the day.</summary>
+    public bool isEventPopupAvailabled(EventPopupData data) =>
+        ClientDataManager.Current.LastClearedStage + 1 >= data.level
+        && BannerName(data) != ""
+        && TimeUtility.ServerBaseUtcNow > getEventPopupAvailableTime(data);
+
+    /// <summary>Until when the player hid the notice; long past when never, or when the stored value is unreadable.</summary>
+    public DateTime getEventPopupAvailableTime(EventPopupData data)
+    {
+        var stored = World.Preferences.GetString(HideKey(data), "");
+        return long.TryParse(stored, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seconds)
+            ? DateTimeOffset.FromUnixTimeSeconds(seconds).UtcDateTime
+            : TimeUtility.ServerBaseUtcNow.AddDays(-2);
+    }
+
+    /// <summary>Hides the notice until the next midnight of the server's clock.</summary>
+    public void setPopupNewAvailableTime(EventPopupData data)
+    {
+        var now = TimeUtility.ServerBaseUtcNow;
+        var midnight = now.AddHours(24 - now.TimeOfDay.TotalHours);
+        var seconds = new DateTimeOffset(DateTime.SpecifyKind(midnight, DateTimeKind.Utc)).ToUnixTimeSeconds();
+        World.Preferences.SetString(HideKey(data), seconds.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The banner's name in the current language; empty when the notice has none for it.</summary>
+    public static string BannerName(EventPopupData data) =>
+        LogicDataManager.Current.StringBagStorage.CurrentLanguage switch
+        {
+            SupportLanguage.kKorean => data.resource_kr,
+            SupportLanguage.kJapanese => data.resource_jp,
+            SupportLanguage.kChineseTC => data.resource_tw,
+            _ => data.resource,
+        };
+
+    private static string HideKey(EventPopupData data) =>
+        string.Format(CultureInfo.InvariantCulture, HideUntilKey, data.resource, ClientDataManager.Current.UserUID);
+}

@@ -1,0 +1,73 @@
+using Mellowtail.App;
+using Mellowtail.Core;
+using Mellowtail.Tests;
+using Mellowtail.MainScene;
+using Mellowtail.Net;
+using ProtoBufClientData;
+using VQClient.Logic;
+
+namespace Mellowtail.Game.Tests.MainScene.Story;
+
+public sealed class QuestEndTests
+{
+    [Fact]
+    public void A_skip_in_a_cutscene_finishes_the_quest_once_with_the_furniture_of_the_later_steps()
+    {
+        using var session = ServerGame.Start();
+        session.ClearStage(1);
+        session.Game.GoTo(SceneType.kMain);
+        var quest = PlayEnd(
+            questID: 1,
+            Scripts.Of(1001, Scripts.Cutscene("cut_01"), Scripts.Furniture(QuestAnimationType.Search, group: 1))
+        );
+
+        session.Game.RunFor(0.6f);
+        session.Game.Click(quest.Node["Skip"]);
+        session.RunUntilAnswered();
+        // The cutscene would have moved on by itself by now, and ended the script a second time.
+        session.Game.RunFor(3);
+        session.RunUntilAnswered();
+
+        Assert.Equal(SceneType.kMain, SceneManager.Current.CurrentScene);
+        Assert.False(quest.IsActive());
+        Assert.Empty(session.Player.QuestHousingGroupItems);
+        var server = session.LogInAfresh();
+        Assert.Equal([(1, DateTime.MinValue)], server.QuestClearList.Select(record => (record.QuestID, record.ClearTime)));
+        Assert.Contains(server.HousingGroupList, group => (group.HousingGroupID, group.HousingID) == (1, 11));
+    }
+
+    [Fact]
+    public void The_last_quest_of_a_chapter_ends_the_chapter_on_the_server()
+    {
+        using var session = ServerGame.Start();
+        var chapter = LogicDataManager.Current.QuestDataStorage.GetChapterQuestIDList(0)!;
+        var stars = chapter.Sum(id => LogicDataManager.Current.QuestDataStorage.GetQuestData(id)!.needStar);
+        for (var stage = 1; stage <= stars; stage++)
+            session.ClearStage(stage);
+        session.Game.GoTo(SceneType.kMain);
+
+        foreach (var id in chapter)
+        {
+            var row = LogicDataManager.Current.QuestDataStorage.GetQuestData(id)!;
+            var quest = PlayEnd(id, QuestManager.Current.GetQuestActionData(row.endScriptID)!);
+            session.Game.RunUntil(() => !quest.IsActive() && NetworkManager.Current.IsIdle, withinSeconds: 60);
+            session.Game.RunFor(0.5f);
+            UIManager.Current.CloseAll();
+        }
+
+        var server = session.LogInAfresh();
+        Assert.Equal(1, server.Chapter);
+        Assert.Equal(chapter.Order(), server.QuestClearList.Select(record => record.QuestID).Order());
+    }
+
+    // The quest list would have chosen the quest and paid for it; here the script is played straight away.
+    private static UIQuest PlayEnd(int questID, QuestActionInfoData script)
+    {
+        QuestManager.Current.CurrentQuestDataID = questID;
+        QuestManager.Current.IsGoldClear = false;
+        var quest = UIManager.Current.GetUI<UIQuest>(UIType.kQuest)!;
+        quest.SetInfo(script, QuestType.kEnd);
+        UIManager.Current.Open(UIType.kQuest);
+        return quest;
+    }
+}
