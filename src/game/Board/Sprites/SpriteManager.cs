@@ -46,7 +46,10 @@ public sealed partial class SpriteManager : TMonoSingleton<SpriteManager>
         : null;
 
     /// <summary>The number may come from another player, so one that names nobody gets the first picture.</summary>
-    public Picture GetProfileSprite(CharacterType cType) =>
+    public Picture GetProfileSprite(CharacterType cType) => ProfileSprite(cType);
+
+    /// <summary>The same picture, for layouts that are built before the scene's managers wake.</summary>
+    public static Picture ProfileSprite(CharacterType cType) =>
         Icon($"profiles/{NameOf(Enum.IsDefined(cType) ? cType : CharacterType.Nora)}");
 
     /// <summary>The box of one pet's costumes, or else the one that may hold anybody's.</summary>

@@ -199,6 +199,11 @@ public sealed partial class UIQuestPanel : Component
         m_questAlertGo.SetActive(true);
     }
 
-    /// <summary>The chapter title picture and the icons of the quest items on show.</summary>
-    public IEnumerable<Picture> GetShownSprites() => throw new NotImplementedException();
+    /// <summary>The chapter's title picture and the icons of the entries on show, which a change of room would lose.</summary>
+    public IEnumerable<Picture> GetShownSprites() =>
+        m_uiQuestItemList
+            .Where(entry => entry.Node.ActiveSelf)
+            .Select(entry => entry.IconSprite)
+            .Prepend(ChapterTitleImageSprite)
+            .OfType<Picture>();
 }

@@ -48,7 +48,7 @@ public sealed partial class UIOption : Component
         int.TryParse(profileImage, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     /// <summary>Numbers count from 0 and the pictures follow the characters from the first.</summary>
-    public static Picture ProfilePicture(int number) => SpriteManager.Current.GetProfileSprite((CharacterType)(number + 1));
+    public static Picture ProfilePicture(int number) => SpriteManager.ProfileSprite((CharacterType)(number + 1));
 
     public void OnChangeBgm(bool on)
     {
