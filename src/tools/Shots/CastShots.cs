@@ -22,7 +22,16 @@ internal static class CastShots
             new("cast_portraits", SceneType.kLogin, _ => Sheet(Portraits())),
         ];
 
-    private static readonly string[] s_portraitCast = ["nora", "theo", "waffle", "pretzel", "olive", "clover", "sesame"];
+    private static readonly string[] s_portraitCast =
+    [
+        "nora",
+        "theo",
+        "waffle",
+        "pretzel",
+        "olive",
+        "clover",
+        "sesame",
+    ];
     private static readonly string[] s_moods = ["calm", "happy", "sad", "angry", "surprised", "proud", "sleepy"];
 
     private static Node View(CharacterType pet, IReadOnlyList<int> costumes, float height = 220) =>
@@ -74,7 +83,9 @@ internal static class CastShots
     }
 
     private static void Sheet(IEnumerable<Node> pictures) =>
-        World.Scene.Add(SceneKit.Sheet("Portraits", SortingLayers.Ad).Holding(Kit.Fill(Palette.Paper)).Holding([.. pictures]));
+        World.Scene.Add(
+            SceneKit.Sheet("Portraits", SortingLayers.Ad).Holding(Kit.Fill(Palette.Paper)).Holding([.. pictures])
+        );
 
     private static void Stage(IEnumerable<Node> pets) =>
         World.Scene.Add(
