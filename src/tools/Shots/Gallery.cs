@@ -23,6 +23,7 @@ public static class Gallery
         .. HudShots.All,
         .. RoomShots.All,
         .. HousingShots.All,
+        .. NavigatorShots.All,
         .. TutorialShots.All,
         .. StartShots.All,
         .. CastShots.All,
