@@ -1,5 +1,5 @@
 using Mellowtail.App;
-using Mellowtail.Game.Tests.Net.Facade;
+using Mellowtail.Tests;
 using Mellowtail.MainScene;
 using Mellowtail.Net;
 using ProtoBufClientData;
