@@ -22,6 +22,7 @@ public static class Gallery
         .. HintShots.All,
         .. HudShots.All,
         .. RoomShots.All,
+        .. NavigatorShots.All,
         .. TutorialShots.All,
         .. StartShots.All,
         .. CastShots.All,
