@@ -23,6 +23,7 @@ public static class Gallery
         .. HudShots.All,
         .. RoomShots.All,
         .. NavigatorShots.All,
+        .. HousingShots.All,
         .. TutorialShots.All,
         .. StartShots.All,
         .. CastShots.All,
