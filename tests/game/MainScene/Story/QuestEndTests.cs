@@ -1,5 +1,6 @@
 using Mellowtail.App;
-using Mellowtail.Game.Tests.Net.Facade;
+using Mellowtail.Core;
+using Mellowtail.Tests;
 using Mellowtail.MainScene;
 using Mellowtail.Net;
 using ProtoBufClientData;

@@ -1,4 +1,5 @@
 using Mellowtail.App;
+using Mellowtail.Core;
 using Mellowtail.MainScene;
 using Mellowtail.Net;
 using Mellowtail.Tools;
