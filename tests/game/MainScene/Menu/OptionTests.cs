@@ -5,6 +5,7 @@ using Mellowtail.MainScene;
 using Mellowtail.Net;
 using Mellowtail.Tools;
 using VQClient.Logic;
+using VQCore.Data;
 
 namespace Mellowtail.Game.Tests.MainScene.Menu;
 
