@@ -33,7 +33,10 @@ public sealed class AccountLinkTests : IDisposable
         Assert.True(linked.Node.ActiveSelf);
 
         game.Click(TestGame.Named(linked.Node, "OK"));
-        game.RunUntil(() => SceneManager.Current.CurrentScene == SceneType.kMain && SceneManager.Current.IsSceneLoadedCompletly, 30);
+        game.RunUntil(
+            () => SceneManager.Current.CurrentScene == SceneType.kMain && SceneManager.Current.IsSceneLoadedCompletly,
+            30
+        );
         Assert.Equal(PlatformType.kGoogle, ClientDataManager.Current.PlatformInfo!.PlatformType);
         Assert.Equal(["LogOutGoogle"], ShownAccountButtons(game.OpenMenu(UIMainPopup.toggleType.kSetting).UIOption));
     }
@@ -99,8 +102,14 @@ public sealed class AccountLinkTests : IDisposable
 
     private static string[] ShownAccountButtons(UIOption option) =>
         [
-            .. new[] { "LinkFacebook", "LinkGoogle", "LinkApple", "LogOutFacebook", "LogOutGoogle", "LogOutApple" }.Where(
-                name => TestGame.Named(option.Node, name).ActiveSelf
-            ),
+            .. new[]
+            {
+                "LinkFacebook",
+                "LinkGoogle",
+                "LinkApple",
+                "LogOutFacebook",
+                "LogOutGoogle",
+                "LogOutApple",
+            }.Where(name => TestGame.Named(option.Node, name).ActiveSelf),
         ];
 }
