@@ -26,6 +26,7 @@ public static class Gallery
         .. StartShots.All,
         .. CastShots.All,
         .. ResultShots.All,
+        .. StoryShots.All,
         .. MenuShots.All,
     ];
 
