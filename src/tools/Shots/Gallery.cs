@@ -28,6 +28,7 @@ public static class Gallery
         .. StartShots.All,
         .. CastShots.All,
         .. ResultShots.All,
+        .. StoryShots.All,
         .. MenuShots.All,
     ];
 
