@@ -35,26 +35,11 @@ internal static class HousingShots
             SceneType.kMain,
             game =>
             {
-                SettleHome(game);
                 SceneShots.ShowPlayer(game);
                 show(game);
             }
         );
 
-    /// <summary>Comes home again as a player who has seen the room's introduction, and waits out the arrival's popups.</summary>
-    private static void SettleHome(TestGame game)
-    {
-        World.Preferences.SetInt(MainSceneMaster.NicknameChosenKey, 1);
-        World.Preferences.SetInt(QuestManager.SeenNewChapterKey, ClientDataManager.Current.CurrentChapter);
-        SceneManager.Current.ChangeScene(SceneType.kMain, null, SceneTransitionAnimationType.kFadeInOut);
-        game.RunUntilSceneIsShown();
-        for (var tries = 0; tries < 10 && UIManager.Current.IsPopupOpened(); tries++)
-        {
-            game.RunFor(1);
-            game.PressBack();
-        }
-        game.RunFor(0.5f);
-    }
 
     // The first door was placed by the story and the second bought; the third is still for sale.
     private static void ShowPanel(TestGame game)
@@ -102,7 +87,8 @@ internal static class HousingShots
                         ClearTime = TimeUtility.DeviceUtcNow.AddMinutes(minutesLeft),
                     }
                 );
-                SettleHome(game);
+                SceneManager.Current.ChangeScene(SceneType.kMain, null, SceneTransitionAnimationType.kFadeInOut);
+                game.RunUntilSceneIsShown();
                 SceneShots.ShowPlayer(game);
             }
         );

@@ -190,31 +190,14 @@ public sealed class FurnishingTests
     /// <summary>A new player who has cleared two stages and finished the first two quests, back at home.</summary>
     private static ServerGame PorchWithTheDoor()
     {
-        // The device knows the player's name already, so no script covers the home.
-        var options = TestGame.Options();
-        options.Preferences.SetInt(MainSceneMaster.NicknameChosenKey, 1);
-        var session = ServerGame.Start(options);
+        var session = ServerGame.Start();
         session.ClearStage(1);
         session.ClearStage(2);
         FinishQuest(session, 1);
         FinishQuest(session, 2);
         session.Game.LogIn();
         session.RunUntilAnswered();
-        SettleHome(session.Game);
         return session;
-    }
-
-    /// <summary>Waits out the popups of an arrival, dismissing each, until the home takes presses.</summary>
-    private static void SettleHome(TestGame game)
-    {
-        var blocker = World.Scene.Find(UIManager.RootName)!["TopmostCanvas/AlphaTouchDisable"];
-        for (var tries = 0; tries < 10 && (UIManager.Current.IsPopupOpened() || blocker.ActiveSelf); tries++)
-        {
-            game.RunFor(1);
-            game.PressBack();
-        }
-        game.RunFor(0.5f);
-        Assert.False(UIManager.Current.IsPopupOpened() || blocker.ActiveSelf, string.Join(" | ", game.ShownTexts()));
     }
 
     private static void FinishQuest(ServerGame session, int questID)
