@@ -163,7 +163,7 @@ public sealed partial class UIMain
 
     private Node BuildShopAd() =>
         Kit.Clickable(
-                Kit.Picture("ui/kit/round_orange", 84)
+                Kit.Picture("ui/kit/round_green", 84)
                     .Named("Face")
                     .Holding(Kit.Picture("icons/rewards/coins", 56).At(0, 4)),
                 OnClickShopAD

@@ -9,6 +9,9 @@ public sealed partial class UIMain
     /// <summary>The ad whose badge shows; <see cref="ADType.kInvalid"/> when none does.</summary>
     public ADType CurrentAlertADType => m_currentAlertADType;
 
+    /// <summary>Whether the shop's ad badge shows.</summary>
+    public bool IsADAlertShopActive => m_adAlertShop.ActiveSelf;
+
     /// <summary>Refreshes the marks of the quest, mail and friend buttons.</summary>
     public void UpdateNewIcons()
     {

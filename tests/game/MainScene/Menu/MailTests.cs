@@ -83,7 +83,7 @@ public sealed class MailTests
     }
 
     [Theory]
-    [InlineData(26 * 3600, "1 days left")]
+    [InlineData(26 * 3600, "1d left")]
     [InlineData(3 * 3600 + 4 * 60 + 5, "03:04:05")]
     public void A_row_shows_the_days_left_or_else_the_time(int seconds, string shown)
     {
