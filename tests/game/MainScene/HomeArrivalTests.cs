@@ -1,4 +1,5 @@
 using Mellowtail.App;
+using Mellowtail.Core;
 using Mellowtail.Features;
 using Mellowtail.Game.Tests.Support;
 using Mellowtail.MainScene;
@@ -71,5 +72,35 @@ public sealed class HomeArrivalTests
         game.PressBack();
         game.RunFor(1);
         Assert.True(IsActive(UIType.kMainPopup));
+    }
+
+    [Fact]
+    public void The_pet_with_the_coin_gives_the_days_gift_and_the_server_counts_it()
+    {
+        using var session = ServerGame.Start();
+        var (game, player, constants) = (session.Game, session.Player, LogicDataManager.Constants);
+        var main = game.Find<UIMain>();
+        var slot = Assert.Single(main.HousingCharacterSlots, slot => slot.IsShowCoin());
+        Assert.Same(main.HousingCharacterSlots[0], slot);
+        var gold = player.Coin;
+
+        game.Click(Camera.Main!.WorldToScreen(slot.Node.WorldPosition + new Vector2(0, 90)));
+        game.RunFor(0.5f);
+        var name = LogicDataManager.Current.StringBagStorage.GetCharacterName(slot.CurrentCharacterType);
+        Assert.Contains(Texts.Format("ui_popup_sub_character_gift_title", name), game.ShownTexts());
+        game.Click(Texts.Get("ui_popup_sub_character_gift_btn_get"));
+        session.RunUntilAnswered();
+        game.Settle();
+
+        Assert.False(slot.IsShowCoin());
+        Assert.Equal(gold + constants.SubCharacterRewardGold, player.Coin);
+        var server = session.LogInAfresh();
+        Assert.Equal(1, server.SubCharacterCountInfo!.Count);
+        Assert.Equal(player.Coin, server.Gold);
+
+        // The day's last gift leaves the pets without a coin from the next dressing of the room on.
+        player.SubCharacterCountInfo!.Count = constants.SubCharacterRewardDailyLimit;
+        main.CreateHousingCharacter();
+        Assert.DoesNotContain(main.HousingCharacterSlots, slot => slot.IsShowCoin());
     }
 }
