@@ -27,6 +27,7 @@ public static class Gallery
         .. CastShots.All,
         .. ResultShots.All,
         .. MenuShots.All,
+        .. HomeShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =
