@@ -59,7 +59,9 @@ internal static class MenuShots
     {
         var player = ClientDataManager.Current;
         player.PlayableChapter = player.CurrentChapter = 1;
-        foreach (var id in LogicDataManager.Current.QuestDataStorage.GetChapterQuestIDList(1)!.Where(id => id < questID))
+        foreach (
+            var id in LogicDataManager.Current.QuestDataStorage.GetChapterQuestIDList(1)!.Where(id => id < questID)
+        )
             player.ClearQuest(id, DateTime.MinValue);
         QuestManager.Current.LoadChapterQuestData();
     }

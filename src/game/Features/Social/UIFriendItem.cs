@@ -52,7 +52,11 @@ public sealed class UIFriendItem : Component
     {
         if (FriendInfo is not { } info || m_friendPanel is not { } panel)
             return;
-        QLPNetworkManager.Current.SendFriendAcceptRequest(info.FriendUID ?? "", false, () => panel.RejectInviteRequest(info));
+        QLPNetworkManager.Current.SendFriendAcceptRequest(
+            info.FriendUID ?? "",
+            false,
+            () => panel.RejectInviteRequest(info)
+        );
     }
 
     public static Node Build()
@@ -60,23 +64,41 @@ public sealed class UIFriendItem : Component
         var item = new UIFriendItem();
         var received = Kit.Row(
                 gap: 10,
-                Kit.Button(ButtonStyle.Danger, "", item.OnClickInviteReject, 160, 70).Localized("friend_ui_button_reject").Named("Reject"),
-                Kit.Button(ButtonStyle.Main, "", item.OnClickInviteReceive, 160, 70).Localized("friend_ui_button_accept").Named("Accept")
+                Kit.Button(ButtonStyle.Danger, "", item.OnClickInviteReject, 160, 70)
+                    .Localized("friend_ui_button_reject")
+                    .Named("Reject"),
+                Kit.Button(ButtonStyle.Main, "", item.OnClickInviteReceive, 160, 70)
+                    .Localized("friend_ui_button_accept")
+                    .Named("Accept")
             )
             .Named("Recieve");
         item.m_typeObjects = [new Node("List"), new Node("Invite"), received];
 
         var text = Kit.Column(
                 gap: 2,
-                Kit.TextBox("", TextStyle.Body).Sized(0, 38).FillingWidth().Aligned(Anchor.Left).As(out item.m_textNickname),
+                Kit.TextBox("", TextStyle.Body)
+                    .Sized(0, 38)
+                    .FillingWidth()
+                    .Aligned(Anchor.Left)
+                    .As(out item.m_textNickname),
                 Kit.Line(
                     Kit.TextBox("", TextStyle.Caption).Sized(150, 30).Aligned(Anchor.Left).As(out item.m_textLevel),
-                    Kit.TextBox("", TextStyle.Caption).Sized(0, 30).Aligned(Anchor.Left).Flexible().As(out item.m_textConnectDate)
+                    Kit.TextBox("", TextStyle.Caption)
+                        .Sized(0, 30)
+                        .Aligned(Anchor.Left)
+                        .Flexible()
+                        .As(out item.m_textConnectDate)
                 )
             )
             .Flexible();
         return Kit.Line(
-                Kit.Plate("ui/kit/inset", 84, 84).Holding(new Node("Profile").Stretched(6).With(new Image { Mode = ImageMode.Fit }).As(out item.m_profileImage)),
+                Kit.Plate("ui/kit/inset", 84, 84)
+                    .Holding(
+                        new Node("Profile")
+                            .Stretched(6)
+                            .With(new Image { Mode = ImageMode.Fit })
+                            .As(out item.m_profileImage)
+                    ),
                 text,
                 new Node("Buttons").With(new SizeFitter()).Holding(item.m_typeObjects)
             )

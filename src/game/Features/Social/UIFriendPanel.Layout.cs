@@ -33,19 +33,29 @@ public sealed partial class UIFriendPanel
         foreach (var (toggle, handler) in toggles.Zip(handlers))
             toggle.ValueChanged += handler;
         panel.m_firstToggle = toggles[0];
-        panel.m_toggleTexts = [.. toggles.Select(toggle => toggle.CheckMark!.GetInChildren<Label>(includeInactive: true)!)];
+        panel.m_toggleTexts =
+        [
+            .. toggles.Select(toggle => toggle.CheckMark!.GetInChildren<Label>(includeInactive: true)!),
+        ];
 
         var list = Kit.List(ListHeight).As(out ScrollView view);
         panel.m_contentTransform = view.Content;
         list.Holding(
-            Kit.Column(gap: 8, Kit.Picture("cast/heads/waffle", 110), Kit.Caption("").Aligned(Anchor.Center).As(out panel.m_textNoneItem))
+            Kit.Column(
+                    gap: 8,
+                    Kit.Picture("cast/heads/waffle", 110),
+                    Kit.Caption("").Aligned(Anchor.Center).As(out panel.m_textNoneItem)
+                )
                 .Sized(560, 0)
                 .Anchored(Anchor.Center)
                 .Floating()
                 .As(out panel.m_noneFriendObject)
                 .Inactive()
         );
-        var bottom = Kit.Paragraph("", TextStyle.Body).Aligned(Anchor.Right).As(out panel.m_bottomInfo).As(out panel.m_textBottomInfo);
+        var bottom = Kit.Paragraph("", TextStyle.Body)
+            .Aligned(Anchor.Right)
+            .As(out panel.m_bottomInfo)
+            .As(out panel.m_textBottomInfo);
 
         return new Node(nameof(UIFriendPanel))
             .With(panel)

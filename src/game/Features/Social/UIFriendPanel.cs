@@ -107,8 +107,22 @@ public sealed partial class UIFriendPanel : Component
         var me = ClientDataManager.Current.UserUID;
         MyFriendInfos.Add(info);
         m_recieveFriendInfos?.Remove(info);
-        RelationshipInfos.Add(new FriendRelationshipInfo { Owner = me, FriendUID = info.FriendUID, LastLifeSend = DateTime.MinValue });
-        RelationshipInfos.Add(new FriendRelationshipInfo { Owner = info.FriendUID, FriendUID = me, LastLifeSend = DateTime.MinValue });
+        RelationshipInfos.Add(
+            new FriendRelationshipInfo
+            {
+                Owner = me,
+                FriendUID = info.FriendUID,
+                LastLifeSend = DateTime.MinValue,
+            }
+        );
+        RelationshipInfos.Add(
+            new FriendRelationshipInfo
+            {
+                Owner = info.FriendUID,
+                FriendUID = me,
+                LastLifeSend = DateTime.MinValue,
+            }
+        );
         UpdateFriendItems();
         MainScreen?.UpdateNewIcons();
     }
@@ -171,7 +185,10 @@ public sealed partial class UIFriendPanel : Component
                 Texts.Get("friend_messege_nonefriend"),
                 $"{Texts.Get("friend_ui_tap_title_friends_list")} 0/{max}"
             ),
-            FirendsToggleType.kRecieve => (Texts.Get("friend_messege_noneinvite"), Texts.Format("friend_ui_resent_num", 0)),
+            FirendsToggleType.kRecieve => (
+                Texts.Get("friend_messege_noneinvite"),
+                Texts.Format("friend_ui_resent_num", 0)
+            ),
             _ => (Texts.Get("friend_messege_nonesearch"), m_textBottomInfo.Text),
         };
     }

@@ -20,7 +20,7 @@ public sealed partial class UIHousing
 
     /// <summary>The card of a choice that cannot be bought here, then that of every other.</summary>
     public IReadOnlyList<Picture> ItemBackSprite { get; } =
-        [Resources.Picture("ui/housing/card_locked"), Resources.Picture("ui/kit/card")];
+    [Resources.Picture("ui/housing/card_locked"), Resources.Picture("ui/kit/card")];
 
     public Color EnableColor { get; } = Palette.Ink;
     public Color DisableColor { get; } = Palette.Stop;
@@ -70,9 +70,7 @@ public sealed partial class UIHousing
                 Kit.Plate("ui/kit/pill", 146, 58)
                     .Named("DisableInfo")
                     .At(0, 0)
-                    .Holding(
-                        Kit.TextBox("", s_condition).Named("TextDisableInfo").Stretched(new Insets(10, 4, 10, 8))
-                    )
+                    .Holding(Kit.TextBox("", s_condition).Named("TextDisableInfo").Stretched(new Insets(10, 4, 10, 8)))
                     .As(out Node disableInfo),
                 Kit.Picture("ui/kit/round_green", 46)
                     .Named("Check")

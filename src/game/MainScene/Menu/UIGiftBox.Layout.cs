@@ -36,7 +36,11 @@ public sealed partial class UIGiftBox
 
         var boxes = new Node("Boxes")
             .At(0, 40)
-            .Holding([.. Enumerable.Range(1, 3).Select(level => Kit.Picture($"ui/giftbox/level_{level}", BoxSize).Named($"Box{level}"))]);
+            .Holding([
+                .. Enumerable
+                    .Range(1, 3)
+                    .Select(level => Kit.Picture($"ui/giftbox/level_{level}", BoxSize).Named($"Box{level}")),
+            ]);
 
         var time = Kit.Plate("ui/kit/pill", 250, 64)
             .Named("RemainTime")
@@ -50,13 +54,22 @@ public sealed partial class UIGiftBox
 
         var waiting = Kit.Plate("ui/kit/button_cream", 300, 88)
             .Named("GetDisabled")
-            .Holding(Kit.TextBox("", TextStyle.Heading with { Color = Palette.SoftInk }).Stretched(new Insets(24, 4, 24, 16)).Localized("ui_giftbox_wait"))
+            .Holding(
+                Kit.TextBox("", TextStyle.Heading with { Color = Palette.SoftInk })
+                    .Stretched(new Insets(24, 4, 24, 16))
+                    .Localized("ui_giftbox_wait")
+            )
             .As(out screen.m_buttonDisableGetButton);
         var bottom = Kit.Row(
                 gap: 24,
-                Kit.Button(ButtonStyle.Ad, "", screen.OnClickAD, 300).Localized("ui_giftbox_ad").Named("AD").As(out screen.m_ADButtonGo),
+                Kit.Button(ButtonStyle.Ad, "", screen.OnClickAD, 300)
+                    .Localized("ui_giftbox_ad")
+                    .Named("AD")
+                    .As(out screen.m_ADButtonGo),
                 waiting,
-                Kit.MainButton("ui_giftbox_get", screen.OnClickGetGift, 300).Named("GetGift").As(out screen.m_buttonEnableGetButton)
+                Kit.MainButton("ui_giftbox_get", screen.OnClickGetGift, 300)
+                    .Named("GetGift")
+                    .As(out screen.m_buttonEnableGetButton)
             )
             .Named("Buttons");
         var buttonSet = new Node("ButtomSet")

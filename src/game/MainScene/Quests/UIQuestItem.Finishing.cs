@@ -160,7 +160,9 @@ public sealed partial class UIQuestItem
         {
             if (m_questLineTotalCount > 0)
                 yield return TickOn();
-            foreach (var button in new[] { m_buttonGoldComplete, m_buttonAD, m_buttonStarComplete, m_buttonEndComplete })
+            foreach (
+                var button in new[] { m_buttonGoldComplete, m_buttonAD, m_buttonStarComplete, m_buttonEndComplete }
+            )
                 button.SetActive(false);
             m_ClearGo.SetActive(true);
             m_clearAnimator.Play(AnimatorHash.Appear);
@@ -214,8 +216,10 @@ public sealed partial class UIQuestItem
         var group = step.QuestAnimationInfo?.HousingGroupID ?? 0;
         return
         [
-            .. LogicDataManager.Current.HousingDataStorage.GetGorupItemList(group)
-                ?.Where(choice => choice.questScriptID == script.ID && choice.type == 1) ?? [],
+            .. LogicDataManager
+                .Current.HousingDataStorage.GetGorupItemList(group)
+                ?.Where(choice => choice.questScriptID == script.ID && choice.type == 1)
+                ?? [],
         ];
     }
 }

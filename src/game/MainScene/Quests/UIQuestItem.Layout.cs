@@ -81,7 +81,9 @@ public sealed partial class UIQuestItem
 
         var icon = Kit.Plate("ui/kit/inset", 96, 96)
             .Named("Icon")
-            .Holding(new Node("Picture").Stretched(8).With(new Image { Mode = ImageMode.Fit }).As(out item.m_iconImage));
+            .Holding(
+                new Node("Picture").Stretched(8).With(new Image { Mode = ImageMode.Fit }).As(out item.m_iconImage)
+            );
         var text = Kit.Column(
                 gap: 6,
                 Kit.TextBox("", TextStyle.Body with { MinSize = 20 })

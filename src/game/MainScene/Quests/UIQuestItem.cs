@@ -31,7 +31,10 @@ public sealed partial class UIQuestItem : Component
 
     /// <summary>How many ticks of the quest's line are shown, and how many of them are on.</summary>
     public (int Shown, int On) LineTicks =>
-        (m_toggleList.Count(tick => tick.Node.ActiveSelf), m_toggleList.Count(tick => tick.Node.ActiveSelf && tick.IsOn));
+        (
+            m_toggleList.Count(tick => tick.Node.ActiveSelf),
+            m_toggleList.Count(tick => tick.Node.ActiveSelf && tick.IsOn)
+        );
 
     /// <summary>Fills the entry for a quest, in the state that its record gives it.</summary>
     public void SetInfo(QuestData row)
@@ -188,11 +191,17 @@ public sealed partial class UIQuestItem : Component
         var constants = LogicDataManager.Constants;
         if (first)
         {
-            m_textCompleteGold.Text = (row.duringTime * constants.QuestClearPrice / constants.QuestClearBaseMiniute).ToString();
+            m_textCompleteGold.Text = (
+                row.duringTime * constants.QuestClearPrice / constants.QuestClearBaseMiniute
+            ).ToString();
             yield return Yielders.WaitForSeconds(1);
         }
 
-        for (var remain = record.ClearTime - TimeUtility.ServerBaseUtcNow; remain > TimeSpan.Zero; remain = record.ClearTime - TimeUtility.ServerBaseUtcNow)
+        for (
+            var remain = record.ClearTime - TimeUtility.ServerBaseUtcNow;
+            remain > TimeSpan.Zero;
+            remain = record.ClearTime - TimeUtility.ServerBaseUtcNow
+        )
         {
             m_textRemainTime.Text = string.Format(TimeFormat, (int)remain.TotalHours, remain.Minutes, remain.Seconds);
             var blocks = (int)Math.Floor(remain.TotalMinutes / constants.QuestClearBaseMiniute) + 1;

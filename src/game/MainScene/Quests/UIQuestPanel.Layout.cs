@@ -18,7 +18,12 @@ public sealed partial class UIQuestPanel
     private Node m_itemContentTransform = null!;
 
     private static readonly Clip s_glow = new Clip(1.2f).Fade("", (0, 0.9f), (0.6f, 0.3f), (1.2f, 0.9f));
-    private static readonly Clip s_alertBounce = new Clip(0.8f).MoveY("Mark", (0, 0), (0.4f, 10, Ease.OutQuad), (0.8f, 0));
+    private static readonly Clip s_alertBounce = new Clip(0.8f).MoveY(
+        "Mark",
+        (0, 0),
+        (0.4f, 10, Ease.OutQuad),
+        (0.8f, 0)
+    );
 
     public static Node Build()
     {
@@ -75,7 +80,13 @@ public sealed partial class UIQuestPanel
                 new Node("Glow")
                     .Docked(Anchor.Left, 4)
                     .Sized(m_kScrollBarMax, BarHeight)
-                    .With(new Image(Engine.Picture.Solid) { Color = Color.White.WithAlpha(0.5f), Blend = BlendMode.Additive })
+                    .With(
+                        new Image(Engine.Picture.Solid)
+                        {
+                            Color = Color.White.WithAlpha(0.5f),
+                            Blend = BlendMode.Additive,
+                        }
+                    )
                     .Looping(s_glow)
                     .As(out panel.m_gaugeBarEffectRect)
                     .Inactive(),

@@ -40,13 +40,17 @@ public sealed partial class UIQuestPanel : Component
                 ? Texts.Get("ui.mainpopup.chapter.title.tutorial")
                 : string.Format(Texts.Get("ui.mainpopup.chapter.title"), player.PlayableChapter);
         m_textTitleChapter.Text = m_chapterData is null ? "" : Texts.Get(m_chapterData.stringID);
-        m_imageChapterTitle.Picture = m_chapterData is null ? null : FindSprite(m_chapterData.resource, isChapter: true);
+        m_imageChapterTitle.Picture = m_chapterData is null
+            ? null
+            : FindSprite(m_chapterData.resource, isChapter: true);
 
         m_ADButtonGo.SetActive(
             LogicDataManager.Constants.ADBoostEnableLevel < player.LastClearedStage
                 && player.CanRequestAD(ADType.kQuestGold) == ADAvailableType.Available
         );
-        var amount = LogicDataManager.Current.ADPolicyDataStorage.GetADPolicyData(ADType.kQuestGold)?.reward.RewardAmount;
+        var amount = LogicDataManager
+            .Current.ADPolicyDataStorage.GetADPolicyData(ADType.kQuestGold)
+            ?.reward.RewardAmount;
         m_textADButton.Text = string.Format(Texts.Get("ui_quesetpopup_ad_description"), (amount ?? 0).ToString("N0"));
 
         var rate = FinishedRate(0);
@@ -156,7 +160,10 @@ public sealed partial class UIQuestPanel : Component
     internal static Picture? FindSprite(string name, bool isChapter)
     {
         var housing = HousingManager.Instance;
-        var picture = housing is null ? null : isChapter ? housing.GetChapterSprite(name) : housing.GetSprite(name);
+        var picture =
+            housing is null ? null
+            : isChapter ? housing.GetChapterSprite(name)
+            : housing.GetSprite(name);
         return picture
             ?? UIManager.Current.TempUISprite.FirstOrDefault(sprite =>
                 sprite.Name == name || sprite.Name.EndsWith("/" + name, StringComparison.Ordinal)

@@ -19,9 +19,18 @@ public sealed partial class UIOption : Component
 
     public void SetInfo()
     {
-        m_textVersion.Text = string.Format(CultureInfo.InvariantCulture, "Version : {0}", ApplicationMain.ClientVersion);
+        m_textVersion.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            "Version : {0}",
+            ApplicationMain.ClientVersion
+        );
         var player = ClientDataManager.Current;
-        m_textUID.Text = string.Format(CultureInfo.InvariantCulture, "{0}: {1}", Texts.Get("common_ui_userid_title"), player.CSID);
+        m_textUID.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0}: {1}",
+            Texts.Get("common_ui_userid_title"),
+            player.CSID
+        );
         SetProfile();
 
         m_bgmToggle.IsOn = !SoundManager.Current.IsBGMOn();
@@ -39,7 +48,9 @@ public sealed partial class UIOption : Component
         var player = ClientDataManager.Current;
         var number = ProfileNumber(player.ProfileImage);
         m_profileImage.Picture = ProfilePicture(number);
-        m_characterBackground.Color = CharacterBackgroundColor[Math.Clamp(number, 0, CharacterBackgroundColor.Length - 1)];
+        m_characterBackground.Color = CharacterBackgroundColor[
+            Math.Clamp(number, 0, CharacterBackgroundColor.Length - 1)
+        ];
         m_textNickName.Text = player.Nickname ?? "";
     }
 
