@@ -33,8 +33,7 @@ public sealed class UIMailItem : Component, IUpdatable
             );
         var texts = Kit.Column(
                 gap: 2,
-                Kit.Paragraph("", TextStyle.Heading with { Size = 30, MinSize = 20 })
-                    .As(out item.m_textTitle),
+                Kit.Paragraph("", TextStyle.Heading with { Size = 30, MinSize = 20 }).As(out item.m_textTitle),
                 Kit.Paragraph("", TextStyle.Caption).As(out item.m_textDescription),
                 Kit.Row(
                     gap: 6,
@@ -111,6 +110,12 @@ public sealed class UIMailItem : Component, IUpdatable
         m_textRemainTime.Text =
             left <= TimeSpan.Zero ? Texts.Get("ui.mail.expired")
             : left.TotalDays >= 1 ? Texts.Format("post_remain_day_text", (int)left.TotalDays)
-            : string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", left.Hours, left.Minutes, left.Seconds);
+            : string.Format(
+                CultureInfo.InvariantCulture,
+                "{0:D2}:{1:D2}:{2:D2}",
+                left.Hours,
+                left.Minutes,
+                left.Seconds
+            );
     }
 }
