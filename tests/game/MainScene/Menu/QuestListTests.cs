@@ -161,7 +161,7 @@ public sealed class QuestListTests
     // popups of the arrival go by.
     private static void StartAgain(ServerGame session)
     {
-        World.Preferences.SetInt(MainSceneMaster.NicknameChosenKey, 1);
+        World.Preferences.SetInt(UIProfile.NicknamePreference, 1);
         UIManager.Current.CloseAll();
         session.Game.LogIn();
         Settle(session);
