@@ -30,6 +30,7 @@ public static class Gallery
         .. ResultShots.All,
         .. StoryShots.All,
         .. MenuShots.All,
+        .. HomeShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =
