@@ -27,6 +27,7 @@ public static class Gallery
         .. CastShots.All,
         .. ResultShots.All,
         .. MenuShots.All,
+        .. OptionShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =

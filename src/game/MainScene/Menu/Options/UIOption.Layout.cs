@@ -76,6 +76,7 @@ public sealed partial class UIOption
         );
         // The switch starts where a player who gets notifications sees it, so that the first fill is what moves it.
         option.m_pushToggle.IsOn = true;
+        option.isFirstOpen = true;
 
         var buttons = Kit.Grid(
             3,
