@@ -35,7 +35,9 @@ public sealed class AccountLinkTests : IDisposable
 
         game.Click(TestGame.Named(linked.Node, "OK"));
         game.Click(TestGame.Named(game.RunUntilLoginScreen(), "LoginArea"));
-        game.RunUntil(() => SceneManager.Current.CurrentScene == SceneType.kMain && SceneManager.Current.IsSceneLoadedCompletly);
+        game.RunUntil(() =>
+            SceneManager.Current.CurrentScene == SceneType.kMain && SceneManager.Current.IsSceneLoadedCompletly
+        );
         Assert.Equal(PlatformType.kGoogle, ClientDataManager.Current.PlatformInfo!.PlatformType);
         Assert.Equal(["LogOutGoogle"], ShownAccountButtons(game.OpenMenu(UIMainPopup.toggleType.kSetting).UIOption));
     }
@@ -98,8 +100,14 @@ public sealed class AccountLinkTests : IDisposable
 
     private static string[] ShownAccountButtons(UIOption option) =>
         [
-            .. new[] { "LinkFacebook", "LinkGoogle", "LinkApple", "LogOutFacebook", "LogOutGoogle", "LogOutApple" }.Where(
-                name => TestGame.Named(option.Node, name).ActiveSelf
-            ),
+            .. new[]
+            {
+                "LinkFacebook",
+                "LinkGoogle",
+                "LinkApple",
+                "LogOutFacebook",
+                "LogOutGoogle",
+                "LogOutApple",
+            }.Where(name => TestGame.Named(option.Node, name).ActiveSelf),
         ];
 }

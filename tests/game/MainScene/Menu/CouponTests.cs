@@ -47,7 +47,10 @@ public sealed class CouponTests
         foreach (var (code, message) in refusals)
         {
             Use(game, option, coupon, code);
-            Assert.True(game.ShownTexts().Contains(Texts.Get(message)), $"{code}: {string.Join("|", game.ShownTexts())}");
+            Assert.True(
+                game.ShownTexts().Contains(Texts.Get(message)),
+                $"{code}: {string.Join("|", game.ShownTexts())}"
+            );
             game.Click("Ok");
             game.Settle();
             Assert.True(coupon.Node.ActiveSelf, code);

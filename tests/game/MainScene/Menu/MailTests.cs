@@ -75,7 +75,10 @@ public sealed class MailTests
         Assert.Equal(lives, player.PostInfos.Where(post => post.Reward!.RewardType == RewardType.kLife));
         Assert.Equal(LogicDataManager.Constants.MaxLife - 1, player.LifeInfo.Value);
         Assert.DoesNotContain(Texts.Get("mail_ui_messege_life_full"), game.ShownTexts());
-        Assert.Contains(RewardType.kGold, panel.MailRecievePopup.ShownLines.Select(line => line.PostInfo!.Reward!.RewardType));
+        Assert.Contains(
+            RewardType.kGold,
+            panel.MailRecievePopup.ShownLines.Select(line => line.PostInfo!.Reward!.RewardType)
+        );
     }
 
     [Theory]

@@ -34,7 +34,10 @@ public sealed class OptionTests
         Assert.Equal(1, World.Preferences.GetInt("Push"));
         Assert.True(consent.Node.ActiveSelf);
         var local = TimeUtility.ServerBaseUtcNow.ToLocalTime();
-        Assert.Contains(game.ShownTexts(consent.Node), text => text.StartsWith(local.ToString("yyyy.MM.dd HH:mm"), StringComparison.Ordinal));
+        Assert.Contains(
+            game.ShownTexts(consent.Node),
+            text => text.StartsWith(local.ToString("yyyy.MM.dd HH:mm"), StringComparison.Ordinal)
+        );
     }
 
     [Fact]

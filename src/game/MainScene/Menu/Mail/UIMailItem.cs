@@ -34,14 +34,16 @@ public sealed class UIMailItem : Component, IUpdatable
         var texts = Kit.Column(
                 gap: 2,
                 Kit.Paragraph("", TextStyle.Heading with { Size = 30, MinSize = 20 })
+                    .Aligned(Anchor.Left)
                     .As(out item.m_textTitle),
-                Kit.Paragraph("", TextStyle.Caption).As(out item.m_textDescription),
+                Kit.Paragraph("", TextStyle.Caption).Aligned(Anchor.Left).As(out item.m_textDescription),
                 Kit.Row(
                     gap: 6,
                     Kit.Picture("icons/signs/clock", 28),
                     Kit.Text("", TextStyle.Caption with { Color = Palette.DeepAccent }).As(out item.m_textRemainTime)
                 )
             )
+            .Aligned(Anchor.Left)
             .Flexible();
         var row = Kit.Line(
                 reward,
@@ -111,6 +113,12 @@ public sealed class UIMailItem : Component, IUpdatable
         m_textRemainTime.Text =
             left <= TimeSpan.Zero ? Texts.Get("ui.mail.expired")
             : left.TotalDays >= 1 ? Texts.Format("post_remain_day_text", (int)left.TotalDays)
-            : string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", left.Hours, left.Minutes, left.Seconds);
+            : string.Format(
+                CultureInfo.InvariantCulture,
+                "{0:D2}:{1:D2}:{2:D2}",
+                left.Hours,
+                left.Minutes,
+                left.Seconds
+            );
     }
 }

@@ -23,7 +23,8 @@ public sealed class UIMailPopupItem : Component
     {
         var item = new UIMailPopupItem();
         return Kit.Line(
-                Kit.Plate("ui/kit/inset", 84, 84).Holding(Kit.Picture("icons/rewards/coin", IconSize).As(out item.m_itemImage)),
+                Kit.Plate("ui/kit/inset", 84, 84)
+                    .Holding(Kit.Picture("icons/rewards/coin", IconSize).As(out item.m_itemImage)),
                 Kit.Paragraph("", TextStyle.Body).Flexible().As(out item.m_textName),
                 Kit.Text("", TextStyle.Heading).As(out item.m_textAmount)
             )
@@ -49,7 +50,9 @@ public sealed class UIMailPopupItem : Component
     public void AddAmount(int amount)
     {
         m_amountValue += amount;
-        m_textAmount.Text = UIMailItem.AmountText(new RewardInfo { RewardType = m_postInfo!.Reward!.RewardType, Amount = m_amountValue });
+        m_textAmount.Text = UIMailItem.AmountText(
+            new RewardInfo { RewardType = m_postInfo!.Reward!.RewardType, Amount = m_amountValue }
+        );
     }
 
     /// <summary>Hides the line and lets another reward take it.</summary>

@@ -37,11 +37,7 @@ public sealed class UIMailRecievePopup : UIPopupInPopup
             )
             .Named("One")
             .As(out popup.m_onePanelGo);
-        var all = Kit.List(300)
-            .Named("All")
-            .As(out ScrollView view)
-            .As(out popup.m_allPanelGo)
-            .Inactive();
+        var all = Kit.List(300).Named("All").As(out ScrollView view).As(out popup.m_allPanelGo).Inactive();
         popup.m_contentTranform = view.Content;
 
         var content = Kit.Column(
@@ -79,7 +75,9 @@ public sealed class UIMailRecievePopup : UIPopupInPopup
                 continue;
 
             var same = ShownLines.FirstOrDefault(line =>
-                line.PostInfo?.Reward is { } held && held.RewardType == reward.RewardType && held.TypeID == reward.TypeID
+                line.PostInfo?.Reward is { } held
+                && held.RewardType == reward.RewardType
+                && held.TypeID == reward.TypeID
             );
             if (same is not null)
                 same.AddAmount(reward.Amount);

@@ -46,7 +46,14 @@ public sealed class UIPlatformCheckPopup : UIPopupInPopup
             .Holding(UIPlatformAlertPopup.Build().As(out popup.m_uIPlatformAlertPopup));
     }
 
-    private static Node Side(string titleKey, string buttonKey, Action onClick, string name, out Label level, out Label coin) =>
+    private static Node Side(
+        string titleKey,
+        string buttonKey,
+        Action onClick,
+        string name,
+        out Label level,
+        out Label coin
+    ) =>
         Kit.Column(
                 gap: 12,
                 Kit.Paragraph("", TextStyle.Heading).Aligned(Anchor.Center).Localized(titleKey),

@@ -28,7 +28,9 @@ public sealed partial class UIProfile
         profile.m_nickNameInput.Accepts = letter => letter != '\n' && letter != '\r';
         profile.m_nickNameInput.ValueChanged += _ => profile.ShowCheckStep(profile.m_isFirstInput);
 
-        var check = Kit.Button(ButtonStyle.Accent, "", profile.ValidateNickname).Localized("main.ui.option.profile.check").Named("Check");
+        var check = Kit.Button(ButtonStyle.Accent, "", profile.ValidateNickname)
+            .Localized("main.ui.option.profile.check")
+            .Named("Check");
         var ok = Kit.MainButton("common_ui_text_confirm", profile.OnClickOk).Named("OK");
         profile.m_buttonGos = [check, ok];
 

@@ -49,8 +49,7 @@ public sealed partial class UIProfile : UIPopupInPopup
     /// <summary>The key of the message that refuses a nickname, or null for one that may be sent.</summary>
     public static string? Refusal(string nickname) =>
         nickname.Length == 0 ? "option_ui_messege_inputnick"
-        : !StringUtility.isSafeOneWordString(nickname)
-        || nickname.Length is < MinNicknameLength or > MaxNicknameLength
+        : !StringUtility.isSafeOneWordString(nickname) || nickname.Length is < MinNicknameLength or > MaxNicknameLength
             ? "option_ui_messege_notusenick"
         : null;
 
@@ -83,7 +82,13 @@ public sealed partial class UIProfile : UIPopupInPopup
             return;
         }
 
-        QLPNetworkManager.Current.SendUserSetProfile(nickname, pictureText, false, Accepted, error => ShowMessage(error.ToString()));
+        QLPNetworkManager.Current.SendUserSetProfile(
+            nickname,
+            pictureText,
+            false,
+            Accepted,
+            error => ShowMessage(error.ToString())
+        );
     }
 
     public override bool OnBackPressed()
