@@ -12,12 +12,6 @@ namespace Mellowtail.MainScene;
 /// </summary>
 public sealed partial class MainSceneMaster : SceneMaster
 {
-    /// <summary>The device preference that says a nickname was chosen on this device; 0 or absent until then.</summary>
-    public const string NicknameChosenKey = "nickname_selection_dialog02";
-
-    /// <summary>The script that leads a new player to choose a nickname.</summary>
-    public const int ProfileScriptID = 10001;
-
     private const float ChainDelay = 0.5f;
 
     public override void SceneInitialize(StepReport taskDone)
@@ -79,7 +73,7 @@ public sealed partial class MainSceneMaster : SceneMaster
         else if (HasChosenNickname())
             RunReturningPlayerChecks();
         else
-            PlayScript(QuestManager.Current.GetQuestActionData(ProfileScriptID), QuestType.kProfile);
+            PlayScript(QuestManager.Current.GetQuestActionData(UIQuest.kNickNameScriptID), QuestType.kProfile);
     }
 
     private void PlayChapterIntroduction(QuestActionInfoData introduction)
@@ -103,7 +97,7 @@ public sealed partial class MainSceneMaster : SceneMaster
     }
 
     private static bool HasChosenNickname() =>
-        ClientDataManager.Current.NicknameChangeCount != 0 || World.Preferences.GetInt(NicknameChosenKey, 0) != 0;
+        ClientDataManager.Current.NicknameChangeCount != 0 || World.Preferences.GetInt(UIProfile.NicknamePreference, 0) != 0;
 
     private void RunReturningPlayerChecks()
     {

@@ -37,6 +37,28 @@ public sealed partial class TestGame
 
         RunUntil(() => SceneManager.Current.CurrentScene == SceneType.kMain);
         RunUntilSceneIsShown();
+        TakeAttendance();
+    }
+
+    /// <summary>
+    /// Waits for the popups of an arrival in the home and takes the day's attendance stamps that they offer, so that
+    /// the home is clear. A device that has not settled in yet gets the story instead, and nothing to take.
+    /// </summary>
+    public void TakeAttendance()
+    {
+        const float ChainStart = 0.6f;
+        const float RewardSeconds = 1.5f;
+        RunFor(ChainStart);
+        while (UIManager.Current.GetUI(UIType.kAttendancePopup) is { } attendance && attendance.IsActive())
+        {
+            RunUntil(() => UIManager.Current.GetUI(UIType.kReward)?.IsActive() == true);
+            // The reward screen takes the tap once its prizes have landed, and then lets them fly to the bar.
+            RunFor(RewardSeconds);
+            PressBack();
+            RunFor(RewardSeconds);
+            attendance.Close();
+            RunFor(ChainStart);
+        }
     }
 
     /// <summary>Waits until the login screen takes input, and returns it.</summary>

@@ -1,6 +1,7 @@
 using Mellowtail.App;
 using Mellowtail.Content;
 using Mellowtail.Desktop;
+using Mellowtail.MainScene;
 using Mellowtail.Net;
 using Mellowtail.Stage;
 using VQClient.Logic;
@@ -30,15 +31,25 @@ public sealed partial class TestGame : Headless
     /// <param name="hasSeenTutorials">
     /// The device has shown every tutorial already, so that none covers the screens under test.
     /// </param>
+    /// <param name="hasSettledIn">
+    /// The device has shown the first chapter's introduction and the player chose a nickname on it, so that the home
+    /// opens with nothing over it.
+    /// </param>
     public static HeadlessOptions Options(
         SupportLanguage language = SupportLanguage.kEnglish,
-        bool hasSeenTutorials = true
+        bool hasSeenTutorials = true,
+        bool hasSettledIn = true
     )
     {
         var options = new HeadlessOptions { Resources = s_resources.Value };
         options.Preferences.SetInt(StringBagStorage.LanguagePreference, (int)language);
         if (hasSeenTutorials)
             MarkTutorialsSeen(options.Preferences);
+        if (hasSettledIn)
+        {
+            options.Preferences.SetInt(QuestManager.SeenNewChapterKey, 0);
+            options.Preferences.SetInt(UIProfile.NicknamePreference, 1);
+        }
         return options;
     }
 

@@ -27,6 +27,7 @@ public static class Gallery
         .. CastShots.All,
         .. ResultShots.All,
         .. MenuShots.All,
+        .. HomeShots.All,
         .. OptionShots.All,
     ];
 
