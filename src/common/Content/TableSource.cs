@@ -80,8 +80,8 @@ public static class TableSource
         if (TakeInstruction(dict, EachKey) is { } shared)
         {
             foreach (var entry in dict.Values.OfType<PList>())
-                foreach (var (key, value) in shared)
-                    entry.TryAdd(key, value);
+            foreach (var (key, value) in shared)
+                entry.TryAdd(key, value);
         }
         return dict;
     }

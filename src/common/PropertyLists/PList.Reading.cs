@@ -13,8 +13,7 @@ public sealed partial class PList
         : this(
             XDocument.Load(reader).Element("plist")?.Element("dict")
                 ?? throw new PListException("The document is not a <plist> with a <dict> in it.")
-        )
-    { }
+        ) { }
 
     private PList(XElement dict)
     {

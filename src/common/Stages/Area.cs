@@ -12,8 +12,8 @@ internal readonly record struct Area(Point Min, Point Max)
         get
         {
             for (var y = Min.Y; y <= Max.Y; y++)
-                for (var x = Min.X; x <= Max.X; x++)
-                    yield return new Point(x, y);
+            for (var x = Min.X; x <= Max.X; x++)
+                yield return new Point(x, y);
         }
     }
 

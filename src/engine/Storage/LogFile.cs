@@ -40,7 +40,7 @@ public sealed class LogFile : IDisposable
 
         // With later lines indented, only an entry can begin at the margin.
         var text = message.ReplaceLineEndings("\n    ");
-        return Encoding.UTF8.GetBytes($"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff}Z {level,-7} {text}\n");
+        return Encoding.UTF8.GetBytes($"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff}Z {level, -7} {text}\n");
     }
 
     private void Append(LogLevel level, string message)

@@ -30,11 +30,11 @@ public sealed partial class TileBoard
         InitializeColorTables();
 
         for (var y = 0; y < YSize; y++)
-            for (var x = 0; x < XSize; x++)
-            {
-                SetUpCell(tileBoardSpec, x, y);
-                SetUpPieces(tileBoardSpec, x, y);
-            }
+        for (var x = 0; x < XSize; x++)
+        {
+            SetUpCell(tileBoardSpec, x, y);
+            SetUpPieces(tileBoardSpec, x, y);
+        }
 
         CreateAreaLock(tileBoardSpec);
         BelowTileObjects.AddRange((tileBoardSpec.BelowTileObjectInfos ?? []).Select(CreateBelowTileObject));

@@ -33,11 +33,7 @@ public static class HomeFloor
             .With(new BoxCollider(s_petBox, new Vector2(0, s_petBox.Y / 2)))
             .Holding(balloon);
         pet.Require<RigPlayer>().SortingLayer = SortingLayers.Default;
-        var mover = new CharacterMover
-        {
-            targetSkeleton = pet.Require<RigPlayer>(),
-            giftBoxBalloon = balloon,
-        };
+        var mover = new CharacterMover { targetSkeleton = pet.Require<RigPlayer>(), giftBoxBalloon = balloon };
         var floor = new Node(NodeName).At(-120, LineY + s_area.Y / 2 - 20).With(new BoxCollider(s_area)).Holding(pet);
         mover.collider = floor.Require<BoxCollider>();
         return floor.With(mover);

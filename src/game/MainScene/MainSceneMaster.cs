@@ -97,7 +97,8 @@ public sealed partial class MainSceneMaster : SceneMaster
     }
 
     private static bool HasChosenNickname() =>
-        ClientDataManager.Current.NicknameChangeCount != 0 || World.Preferences.GetInt(UIProfile.NicknamePreference, 0) != 0;
+        ClientDataManager.Current.NicknameChangeCount != 0
+        || World.Preferences.GetInt(UIProfile.NicknamePreference, 0) != 0;
 
     private void RunReturningPlayerChecks()
     {

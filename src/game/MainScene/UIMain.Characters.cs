@@ -104,7 +104,10 @@ public sealed partial class UIMain
 
         var point = camera.ScreenToWorld(input.PointerPosition);
         // The balloon is drawn in the room, so the screen's buttons never see a tap on it.
-        if (m_giftBoxBalloonGo is { ActiveInHierarchy: true } balloon && BoxCollider.FindAllAt(point).Exists(box => box.Node == balloon))
+        if (
+            m_giftBoxBalloonGo is { ActiveInHierarchy: true } balloon
+            && BoxCollider.FindAllAt(point).Exists(box => box.Node == balloon)
+        )
         {
             OnClickGiftBoxBalloon();
             return;
@@ -145,7 +148,8 @@ public sealed partial class UIMain
             Texts.Get("ui_popup_sub_character_gift_btn_get"),
             Texts.Get("ui_popup_sub_character_gift_btn_view_AD"),
             actionOk: () => Claim(slot, isAD: false),
-            actionAD: () => ADManager.Current.ShowRewardBasedVideoAd("SubCharacterReward", () => Claim(slot, isAD: true))
+            actionAD: () =>
+                ADManager.Current.ShowRewardBasedVideoAd("SubCharacterReward", () => Claim(slot, isAD: true))
         );
     }
 

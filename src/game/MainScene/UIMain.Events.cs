@@ -92,9 +92,7 @@ public sealed partial class UIMain
         if (!ranking.IsSendPacket)
             UIManager.Current.Open(UIType.kPowerBlockRanking);
         else
-            QLPNetworkManager.Current.GetPowerBlockRankingList(() =>
-                UIManager.Current.Open(UIType.kPowerBlockRanking)
-            );
+            QLPNetworkManager.Current.GetPowerBlockRankingList(() => UIManager.Current.Open(UIType.kPowerBlockRanking));
     }
 
     public void UpdateLevelClearEvent() => Restart(ref m_levelClearRoutine, updateLevelClearRemainTime());

@@ -192,7 +192,12 @@ public sealed partial class UIMain
             0,
             giftBox,
             rank,
-            EventButton("LevelClearEventButton", "icons/home/flag", OnClickLevelClearEvent, out m_levelClearEventRemainTime)
+            EventButton(
+                    "LevelClearEventButton",
+                    "icons/home/flag",
+                    OnClickLevelClearEvent,
+                    out m_levelClearEventRemainTime
+                )
                 .Holding(Mark().As(out m_levelClearEventRewardAlertGo))
                 .As(out m_levelClearEventButtonGo),
             EventButton("JigsawEventButton", "icons/home/jigsaw", OnClickJigsawEvent, out m_textJigsawRemainTime)

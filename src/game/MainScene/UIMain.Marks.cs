@@ -48,8 +48,9 @@ public sealed partial class UIMain
             Available(ADType.kShopGold) ? (ADType.kShopGold, m_adAlertShop)
             : player.LastClearedStage >= m_kTutorialCostumeStageNum && Available(ADType.kGachaTicket)
                 ? (ADType.kGachaTicket, m_adAlertGacha)
-            : box is { Level: not 1 } && box.GiftTime > TimeUtility.ServerBaseUtcNow
-                && Available(ADType.kGiftBoxReduceTime)
+            : box is { Level: not 1 }
+            && box.GiftTime > TimeUtility.ServerBaseUtcNow
+            && Available(ADType.kGiftBoxReduceTime)
                 ? (ADType.kGiftBoxReduceTime, m_adAlertGiftBox)
             : (ADType.kInvalid, (Node?)null);
         badge?.SetActive(true);

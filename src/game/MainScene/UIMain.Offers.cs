@@ -19,7 +19,9 @@ public sealed partial class UIMain
     /// <summary>Shows at most one of the three offer buttons: the ticket pack, else the item pack, else an unlocked offer.</summary>
     public void UpdateIAPLimitedShopButtons()
     {
-        foreach (var button in (Node[])[m_limitedTicketButtonGo, m_limitedShopItemButtonGo, m_unlockLimitedShopButtonGo])
+        foreach (
+            var button in (Node[])[m_limitedTicketButtonGo, m_limitedShopItemButtonGo, m_unlockLimitedShopButtonGo]
+        )
             button.SetActive(false);
 
         var player = ClientDataManager.Current;
@@ -70,7 +72,8 @@ public sealed partial class UIMain
     {
         var player = ClientDataManager.Current;
         var shown =
-            player.LastClearedStage >= LogicDataManager.Constants.PiggyBankMinLevel && !ApplicationMain.IsIAPBlockCountry;
+            player.LastClearedStage >= LogicDataManager.Constants.PiggyBankMinLevel
+            && !ApplicationMain.IsIAPBlockCountry;
         m_piggyBankGo.SetActive(shown);
         if (!shown)
             return;

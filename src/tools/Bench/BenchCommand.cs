@@ -63,14 +63,14 @@ internal static class BenchCommand
         };
         var floors = new Dictionary<string, double> { ["server_rps"] = 500 };
 
-        Console.WriteLine($"{"",-18}{"measured",10}{"limit",10}");
+        Console.WriteLine($"{"", -18}{"measured", 10}{"limit", 10}");
         foreach (var (name, value) in figures)
         {
             var verdict =
-                limits.TryGetValue(name, out var limit) ? $"{limit,10:0.##}  {(value <= limit ? "ok" : "OVER")}"
-                : floors.TryGetValue(name, out var floor) ? $"{floor,10:0.##}  {(value >= floor ? "ok" : "UNDER")}"
+                limits.TryGetValue(name, out var limit) ? $"{limit, 10:0.##}  {(value <= limit ? "ok" : "OVER")}"
+                : floors.TryGetValue(name, out var floor) ? $"{floor, 10:0.##}  {(value >= floor ? "ok" : "UNDER")}"
                 : "";
-            Console.WriteLine($"{name,-18}{value,10:0.##}{verdict}");
+            Console.WriteLine($"{name, -18}{value, 10:0.##}{verdict}");
         }
         Console.WriteLine(JsonSerializer.Serialize(figures));
     }

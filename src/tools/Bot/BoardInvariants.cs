@@ -80,31 +80,31 @@ public static class BoardInvariants
         foreach (var (layer, grid) in Layers(board))
         {
             for (var x = 0; x < board.XSize; x++)
-                for (var y = 0; y < board.YSize; y++)
-                {
-                    if (grid[x, y] is not { } tile)
-                        continue;
+            for (var y = 0; y < board.YSize; y++)
+            {
+                if (grid[x, y] is not { } tile)
+                    continue;
 
-                    var slot = $"the {layer} at {x},{y}";
-                    if (!slots.TryAdd(tile, slot))
-                        faults.Add($"{slot} is also {slots[tile]}");
-                    if (!tile.Node.ActiveSelf)
-                        faults.Add($"{slot} has been put back in the pool");
-                    if ((tile.X, tile.Y) != (x, y))
-                        faults.Add($"{slot} thinks it is at {tile.X},{tile.Y}");
-                    // A hinted piece nudges toward its target, or swells, until the next move.
-                    var (reach, growth) = hinted.Contains(tile) ? (HintReach, HintGrowth) : (0f, 0f);
-                    if (Vector2.Distance(tile.Node.Position, board.PositionOf(x, y)) > reach + Slack)
-                        faults.Add($"{slot} stands at {tile.Node.Position}, not on its cell");
-                    if (
-                        Math.Abs(tile.Node.Scale.X - tile.Node.Scale.Y) > Slack
-                        || tile.Node.Scale.X < 1 - Slack
-                        || tile.Node.Scale.X > 1 + growth + Slack
-                    )
-                        faults.Add($"{slot} is at scale {tile.Node.Scale}");
-                    if (layer == "block" && tile.TileType != TileType.InvisibleBlock && !IsSeen(tile))
-                        faults.Add($"{slot} cannot be seen");
-                }
+                var slot = $"the {layer} at {x},{y}";
+                if (!slots.TryAdd(tile, slot))
+                    faults.Add($"{slot} is also {slots[tile]}");
+                if (!tile.Node.ActiveSelf)
+                    faults.Add($"{slot} has been put back in the pool");
+                if ((tile.X, tile.Y) != (x, y))
+                    faults.Add($"{slot} thinks it is at {tile.X},{tile.Y}");
+                // A hinted piece nudges toward its target, or swells, until the next move.
+                var (reach, growth) = hinted.Contains(tile) ? (HintReach, HintGrowth) : (0f, 0f);
+                if (Vector2.Distance(tile.Node.Position, board.PositionOf(x, y)) > reach + Slack)
+                    faults.Add($"{slot} stands at {tile.Node.Position}, not on its cell");
+                if (
+                    Math.Abs(tile.Node.Scale.X - tile.Node.Scale.Y) > Slack
+                    || tile.Node.Scale.X < 1 - Slack
+                    || tile.Node.Scale.X > 1 + growth + Slack
+                )
+                    faults.Add($"{slot} is at scale {tile.Node.Scale}");
+                if (layer == "block" && tile.TileType != TileType.InvisibleBlock && !IsSeen(tile))
+                    faults.Add($"{slot} cannot be seen");
+            }
         }
         return [.. slots.Keys];
     }

@@ -82,7 +82,7 @@ internal static class BotCommand
             var won = played.Where(result => result.Won).ToList();
             var movesLeft = won.Count > 0 ? $"{won.Average(result => result.MovesLeft):0.0} moves left" : "";
             Console.WriteLine(
-                $"stage {stage.Name,-18} {won.Count,3}/{played.Count,-3} won {100.0 * won.Count / Math.Max(played.Count, 1),4:0}%  {movesLeft}"
+                $"stage {stage.Name, -18} {won.Count, 3}/{played.Count, -3} won {100.0 * won.Count / Math.Max(played.Count, 1), 4:0}%  {movesLeft}"
             );
         }
 

@@ -38,7 +38,7 @@ public sealed class GameProcess : IDisposable
     /// <summary>Waits until the game has logged a text, and returns the rest of that line.</summary>
     public string WaitForLog(string text)
     {
-        for (var waited = Stopwatch.StartNew(); waited.Elapsed < s_patience;)
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < s_patience; )
         {
             var hasExited = Process.WaitForExit(milliseconds: 20);
             if (LogText.Split(text) is [_, var rest, ..] && rest.Contains('\n'))

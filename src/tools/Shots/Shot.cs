@@ -14,8 +14,7 @@ public sealed record Shot(string Name, Action<TestGame> Arrange)
                 game.GoTo(scene);
                 arrange(game);
             }
-        )
-    { }
+        ) { }
 
     public TestGame Start(SupportLanguage language)
     {

@@ -131,8 +131,7 @@ public class FinalBonusTests
             TileType tileType,
             TileColor tileColor,
             IngameClearCondition totalClearCondition
-        )
-        { }
+        ) { }
 
         public void UpdateRemainMoveCount(int remainMoves, bool isFinalMatching)
         {

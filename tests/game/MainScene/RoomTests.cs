@@ -29,7 +29,10 @@ public sealed class RoomTests
             // The first quest clears the junk away; the second puts in the rustic door of the three on offer.
             ClearQuest(session, 1, row: 11);
             ClearQuest(session, 2, row: 22);
-            Assert.Contains(session.LogInAfresh().HousingGroupList, group => group is { HousingGroupID: 2, HousingID: 22 });
+            Assert.Contains(
+                session.LogInAfresh().HousingGroupList,
+                group => group is { HousingGroupID: 2, HousingID: 22 }
+            );
         }
 
         using var game = TestGame.In(SceneType.kMain, device);
@@ -95,7 +98,9 @@ public sealed class RoomTests
 
     private static readonly string[] s_fixturePictures =
     [
-        "backdrop", "poster", "stool",
+        "backdrop",
+        "poster",
+        "stool",
         .. "abc".SelectMany(style => (string[])[$"wall_{style}", $"wall_{style}_2", $"wall_{style}_3"]),
     ];
 
@@ -107,7 +112,13 @@ public sealed class RoomTests
                 ChapterBundle.Folder + ChapterBundle.NameFor(0),
                 new ChapterBundle(
                     RoomLayout.Parse("fixture", layout),
-                    [.. s_fixturePictures.Select(name => new Picture($"Housing/fixture/{name}", new Vector2(80), _ => { }))]
+                    [
+                        .. s_fixturePictures.Select(name => new Picture(
+                            $"Housing/fixture/{name}",
+                            new Vector2(80),
+                            _ => { }
+                        )),
+                    ]
                 )
             );
 

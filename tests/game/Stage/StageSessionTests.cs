@@ -78,8 +78,7 @@ public class StageSessionTests
             TileType tileType,
             TileColor tileColor,
             IngameClearCondition totalClearCondition
-        )
-        { }
+        ) { }
 
         public void UpdateRemainMoveCount(int remainMoves, bool isFinalMatching) =>
             Shown.Add((remainMoves, isFinalMatching));

@@ -52,18 +52,18 @@ internal sealed partial class BoardRules
     private void CheckPieces()
     {
         foreach (var at in board.Points())
-            foreach (var layer in Enum.GetValues<Layer>())
-            {
-                var piece = board.PieceAt(at, layer);
-                if (piece.Type == TileType.None)
-                    continue;
+        foreach (var layer in Enum.GetValues<Layer>())
+        {
+            var piece = board.PieceAt(at, layer);
+            if (piece.Type == TileType.None)
+                continue;
 
-                var word = PieceText.Write(piece);
-                Require(at, board.HasCell(at), $"{word} lies where there is no cell");
-                Require(at, LayerOf(piece.Type) == layer, $"{word} is in the wrong layer");
-                if (Fault(piece) is { } fault)
-                    Require(at, false, fault);
-            }
+            var word = PieceText.Write(piece);
+            Require(at, board.HasCell(at), $"{word} lies where there is no cell");
+            Require(at, LayerOf(piece.Type) == layer, $"{word} is in the wrong layer");
+            if (Fault(piece) is { } fault)
+                Require(at, false, fault);
+        }
         foreach (var at in board.Find(Layer.Block, TileType.HideObject))
             Require(at, board.PieceAt(at, Layer.Over).Type == TileType.HoldBlock, "a duck needs honey over it");
     }

@@ -57,17 +57,17 @@ internal sealed partial class BoardRules(TileBoardSpec board, List<Area> windows
             Require(at, Directions.All.Contains(board.GravityAt(at)), "the cell has no gravity");
         }
         foreach (var at in board.Points())
-            foreach (
-                var side in new[] { Direction.Right, Direction.Down }.Where(side => board.Bounds().Contains(at + side))
-            )
-            {
-                var opposite = board.WallsAt(at + side) & Directions.AnyWallOn(side.Opposite());
-                Require(
-                    at,
-                    board.WallsAt(at).SeenFromNeighbour(side) == opposite,
-                    $"the wall towards {at + side} is stored on only one of the two cells"
-                );
-            }
+        foreach (
+            var side in new[] { Direction.Right, Direction.Down }.Where(side => board.Bounds().Contains(at + side))
+        )
+        {
+            var opposite = board.WallsAt(at + side) & Directions.AnyWallOn(side.Opposite());
+            Require(
+                at,
+                board.WallsAt(at).SeenFromNeighbour(side) == opposite,
+                $"the wall towards {at + side} is stored on only one of the two cells"
+            );
+        }
     }
 
     private void CheckPortals()

@@ -14,7 +14,7 @@ internal sealed partial class StageRules
         {
             (TileType.Normal, >= (int)TileColor.Red and <= (int)TileColor.Yellow) => true,
             (TileType.PowerBlockInClearCondition, <= (int)PowerBlockClearConditionColor.RainbowRainbow) => true,
-            ( >= TileType.FixBlock and <= TileType.MissionObject, 0) => true,
+            (>= TileType.FixBlock and <= TileType.MissionObject, 0) => true,
             (TileType.MissionWayObject or TileType.CatBox or TileType.NonCatBox, 0) => true,
             (TileType.RandomBox or TileType.SpreadBlock or TileType.MultiBlock or TileType.ChainBlock, 0) => true,
             (TileType.FillingTile or TileType.ObstacleTile or TileType.BelowTileObject, 0) => true,

@@ -77,7 +77,7 @@ internal sealed partial class BoardParser
         bool Lay(int course, int? pair) =>
             PaintPiece(at, Layer.Tile, new(pair == null ? track.Plain : track.Portal, (TileColor)course, pair ?? 0));
 
-        if (NumberedWords.Arrows.Parse(word) is ( > 0 and var exit, var number))
+        if (NumberedWords.Arrows.Parse(word) is (> 0 and var exit, var number))
         {
             m_arrows[at] = track;
             return Lay((int)Directions.Course(((Direction)exit).Opposite(), (Direction)exit), number);

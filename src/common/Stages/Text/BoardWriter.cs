@@ -49,7 +49,7 @@ internal sealed class BoardWriter(TileBoardSpec board)
     private static List<Area> Areas(List<Point> cells, Func<Point, bool> mayJoin)
     {
         List<Area> areas = [];
-        for (var start = 0; start < cells.Count;)
+        for (var start = 0; start < cells.Count; )
         {
             var run = cells.Skip(start).TakeWhile(mayJoin).ToList();
             var length = Enumerable

@@ -72,7 +72,7 @@ public sealed class SoundManager : TMonoSingleton<SoundManager>
 
     private IEnumerator<Wait> FadeInBGM()
     {
-        for (m_bgmSource.Volume = 0; m_bgmSource.Volume < 1;)
+        for (m_bgmSource.Volume = 0; m_bgmSource.Volume < 1; )
         {
             m_bgmSource.Volume += Time.Delta / SoundBox.BgmFadeInTime;
             yield return Wait.NextFrame;

@@ -65,7 +65,7 @@ internal sealed class PathFinder(TileBoard board, bool forWind)
         var path = new List<int>();
         var hasJumped = false;
         // A piece in an entry portal goes only through it, so the walk reaches one only by a jump.
-        for (var cell = start; IsOpen(cell) && !path.Contains(IndexOf(cell)) && (hasJumped || !cell.IsInPortal);)
+        for (var cell = start; IsOpen(cell) && !path.Contains(IndexOf(cell)) && (hasJumped || !cell.IsInPortal); )
         {
             path.Add(IndexOf(cell));
             hasJumped = cell.IsOutPortal;

@@ -65,14 +65,14 @@ public sealed partial class TileBoard
     {
         var count = 0;
         for (var y = 0; y < YSize; y++)
-            for (var x = 0; x < XSize; x++)
+        for (var x = 0; x < XSize; x++)
+        {
+            if (BlockLayer[x, y] is { } block && !HasFixedTile(x, y) && DropTargetOf(Cells[x, y]) is { } target)
             {
-                if (BlockLayer[x, y] is { } block && !HasFixedTile(x, y) && DropTargetOf(Cells[x, y]) is { } target)
-                {
-                    MoveTileTo(block, target.X, target.Y);
-                    count++;
-                }
+                MoveTileTo(block, target.X, target.Y);
+                count++;
             }
+        }
         return count;
     }
 

@@ -40,35 +40,35 @@ public sealed partial class TileBoard
         // Another item may have been armed before this one, and its targets are not this one's.
         ResetLayer();
         for (var x = MatchStartX; x <= MatchEndX; x++)
-            for (var y = MatchStartY; y <= MatchEndY; y++)
+        for (var y = MatchStartY; y <= MatchEndY; y++)
+        {
+            if (BlockLayer[x, y] is not { } block)
+                continue;
+
+            if (gameState == GameState.UsingIngameItemSwap)
             {
-                if (BlockLayer[x, y] is not { } block)
-                    continue;
-
-                if (gameState == GameState.UsingIngameItemSwap)
-                {
-                    Lift(Cells[x, y].Node);
-                    if (!IsAreaLocked(x, y) && !HasFixedOverlayer(x, y) && block.CanSwap)
-                        Lift(block.Node);
-                    continue;
-                }
-
-                if (!block.CanDestroy || IsAreaLocked(x, y))
-                    continue;
-
                 Lift(Cells[x, y].Node);
-                Lift(block.Node);
-                if (
-                    OverLayer[x, y] is { } cover
-                    && (
-                        cover.TileType == TileType.ChainBlock
-                        || (cover.TileType == TileType.HoldBlock && gameState == GameState.UsingIngameItemCrossClear)
-                    )
-                )
-                    Lift(cover.Node);
-                if (TileLayer[x, y] is { TileType: TileType.ObstacleTile } floor)
-                    Lift(floor.Node);
+                if (!IsAreaLocked(x, y) && !HasFixedOverlayer(x, y) && block.CanSwap)
+                    Lift(block.Node);
+                continue;
             }
+
+            if (!block.CanDestroy || IsAreaLocked(x, y))
+                continue;
+
+            Lift(Cells[x, y].Node);
+            Lift(block.Node);
+            if (
+                OverLayer[x, y] is { } cover
+                && (
+                    cover.TileType == TileType.ChainBlock
+                    || (cover.TileType == TileType.HoldBlock && gameState == GameState.UsingIngameItemCrossClear)
+                )
+            )
+                Lift(cover.Node);
+            if (TileLayer[x, y] is { TileType: TileType.ObstacleTile } floor)
+                Lift(floor.Node);
+        }
 
         if (gameState != GameState.UsingIngameItemSwap)
         {

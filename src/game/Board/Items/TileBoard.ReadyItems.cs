@@ -74,20 +74,20 @@ public sealed partial class TileBoard
         var (maxX, maxY) = (Math.Min(targetCell.X + 1, MatchEndX), Math.Min(targetCell.Y + 1, MatchEndY));
         List<Tile> powerBlocks = [];
         for (var x = minX; x <= maxX; x++)
-            for (var y = minY; y <= maxY; y++)
-            {
-                if (IsAreaLocked(x, y))
-                    continue;
+        for (var y = minY; y <= maxY; y++)
+        {
+            if (IsAreaLocked(x, y))
+                continue;
 
-                // Only the walls inside the spot break.
-                if (x <= targetCell.X)
-                    DestroyWall(x, y, Wall.Right, 0);
-                if (y <= targetCell.Y)
-                    DestroyWall(x, y, Wall.Up, 0);
-                DestroyUnderLayerTile(false, x, y, 0);
-                DestroyTile(x, y, MatchResult.DestroyByPowerBlock, 0);
-                CollectPowerBlock(x, y, powerBlocks);
-            }
+            // Only the walls inside the spot break.
+            if (x <= targetCell.X)
+                DestroyWall(x, y, Wall.Right, 0);
+            if (y <= targetCell.Y)
+                DestroyWall(x, y, Wall.Up, 0);
+            DestroyUnderLayerTile(false, x, y, 0);
+            DestroyTile(x, y, MatchResult.DestroyByPowerBlock, 0);
+            CollectPowerBlock(x, y, powerBlocks);
+        }
 
         FireAll(powerBlocks, 0);
         return targetCell;
@@ -117,11 +117,11 @@ public sealed partial class TileBoard
     private bool IsSmallHammerSpot(int x, int y)
     {
         for (var dx = 0; dx <= 1; dx++)
-            for (var dy = 0; dy <= 1; dy++)
-            {
-                if (GetTileAt(x + dx, y + dy) is not { MatchResult: MatchResult.Fail })
-                    return false;
-            }
+        for (var dy = 0; dy <= 1; dy++)
+        {
+            if (GetTileAt(x + dx, y + dy) is not { MatchResult: MatchResult.Fail })
+                return false;
+        }
         return true;
     }
 
@@ -129,14 +129,14 @@ public sealed partial class TileBoard
     {
         var empty = 0;
         for (var dx = -1; dx <= 1; dx++)
-            for (var dy = -1; dy <= 1; dy++)
-            {
-                var block = GetTileAt(x + dx, y + dy);
-                if (block is null && ++empty > BigHammerEmptyCells)
-                    return false;
-                if (block is { MatchResult: not MatchResult.Fail })
-                    return false;
-            }
+        for (var dy = -1; dy <= 1; dy++)
+        {
+            var block = GetTileAt(x + dx, y + dy);
+            if (block is null && ++empty > BigHammerEmptyCells)
+                return false;
+            if (block is { MatchResult: not MatchResult.Fail })
+                return false;
+        }
         return true;
     }
 

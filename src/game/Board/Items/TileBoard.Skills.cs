@@ -11,9 +11,9 @@ public sealed partial class TileBoard
     {
         var blocks = new List<Tile>();
         for (var x = MatchStartX; x <= MatchEndX; x++)
-            for (var y = MatchStartY; y <= MatchEndY; y++)
-                if (CanChangeBySkill(x, y))
-                    blocks.Add(GetTileAt(x, y)!);
+        for (var y = MatchStartY; y <= MatchEndY; y++)
+            if (CanChangeBySkill(x, y))
+                blocks.Add(GetTileAt(x, y)!);
         return blocks;
     }
 }

@@ -14,14 +14,14 @@ public sealed partial class TileBoard
         UncheckMatchResult();
         var chains = new List<TileChain>();
         for (var x = MatchStartX; x <= MatchEndX; x++)
-            for (var y = MatchStartY; y <= MatchEndY; y++)
-            {
-                if (
-                    FindTileChain(BlockLayer[x, y]) is { } chain
-                    && (IsThreeLine(chain.matchType) || MakesPower(chain.matchType))
-                )
-                    chains.Add(chain);
-            }
+        for (var y = MatchStartY; y <= MatchEndY; y++)
+        {
+            if (
+                FindTileChain(BlockLayer[x, y]) is { } chain
+                && (IsThreeLine(chain.matchType) || MakesPower(chain.matchType))
+            )
+                chains.Add(chain);
+        }
 
         var resolved = false;
         List<TileChain> threeLines = [];

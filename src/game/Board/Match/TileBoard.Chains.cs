@@ -57,7 +57,7 @@ public sealed partial class TileBoard
     private static MatchResult Classify(int width, int height, bool hasSquare) =>
         (Math.Max(width, height), Math.Min(width, height)) switch
         {
-            ( >= 5, _) => width >= height ? MatchResult.Horizontal5Match : MatchResult.Vertical5Match,
+            (>= 5, _) => width >= height ? MatchResult.Horizontal5Match : MatchResult.Vertical5Match,
             (_, >= 3) => MatchResult.CrossMatch,
             (4, _) => width >= height ? MatchResult.Horizontal4Match : MatchResult.Vertical4Match,
             _ when hasSquare => MatchResult.SquareMatch,
@@ -87,11 +87,11 @@ public sealed partial class TileBoard
     {
         List<(Tile[], Tile[], Tile)> squares = [];
         foreach (var across in rows)
-            foreach (var along in columns)
-            {
-                if (across.Length > 0 && along.Length > 0 && MateAt(core, across[0].X, along[0].Y) is { } corner)
-                    squares.Add((across, along, corner));
-            }
+        foreach (var along in columns)
+        {
+            if (across.Length > 0 && along.Length > 0 && MateAt(core, across[0].X, along[0].Y) is { } corner)
+                squares.Add((across, along, corner));
+        }
         return squares;
     }
 }

@@ -101,26 +101,26 @@ public sealed partial class TileBoard
     public void FillSideDestroy()
     {
         for (var x = MatchStartX; x <= MatchEndX; x++)
-            for (var y = MatchStartY; y <= MatchEndY; y++)
-            {
-                if (
-                    BlockLayer[x, y] is not { } block
-                    || HasFixedOverlayer(x, y)
-                    || block.TileType == TileType.MissionObject
-                    || block.IsAbsorbDestroy
-                )
-                    continue;
+        for (var y = MatchStartY; y <= MatchEndY; y++)
+        {
+            if (
+                BlockLayer[x, y] is not { } block
+                || HasFixedOverlayer(x, y)
+                || block.TileType == TileType.MissionObject
+                || block.IsAbsorbDestroy
+            )
+                continue;
 
-                var side = block.MatchResult switch
-                {
-                    MatchResult.DestroyByRainbow => MatchResult.SideDestroyByRainbow,
-                    MatchResult.JustDestroy or MatchResult.JustMade => MatchResult.SideDestroy,
-                    MatchResult.DestroyByPowerBlock => MatchResult.SideDestroyByPowerBlock,
-                    _ => MatchResult.Fail,
-                };
-                if (side != MatchResult.Fail)
-                    FillSideTileMatchResult(x, y, side, block.MatchSequenceID);
-            }
+            var side = block.MatchResult switch
+            {
+                MatchResult.DestroyByRainbow => MatchResult.SideDestroyByRainbow,
+                MatchResult.JustDestroy or MatchResult.JustMade => MatchResult.SideDestroy,
+                MatchResult.DestroyByPowerBlock => MatchResult.SideDestroyByPowerBlock,
+                _ => MatchResult.Fail,
+            };
+            if (side != MatchResult.Fail)
+                FillSideTileMatchResult(x, y, side, block.MatchSequenceID);
+        }
     }
 
     /// <summary>
@@ -203,11 +203,11 @@ public sealed partial class TileBoard
     {
         List<Tile> blocks = [];
         for (var x = 0; x < XSize; x++)
-            for (var y = 0; y < YSize; y++)
-            {
-                if (BlockLayer[x, y] is { } block && block.MatchSequenceID == wave && IsTakenBy(block))
-                    blocks.Add(block);
-            }
+        for (var y = 0; y < YSize; y++)
+        {
+            if (BlockLayer[x, y] is { } block && block.MatchSequenceID == wave && IsTakenBy(block))
+                blocks.Add(block);
+        }
         return blocks;
 
         bool IsTakenBy(Tile block) =>

@@ -50,8 +50,8 @@ public sealed partial class TileBoard
             var block in BlocksInMatchArea()
                 .Where(block => IsValidCell(block.X, block.Y) && !IsAreaLocked(block.X, block.Y))
         )
-            foreach (var priority in PlanePrioritiesOf(block))
-                PlaneTargetLists[priority - 1].Add(block);
+        foreach (var priority in PlanePrioritiesOf(block))
+            PlaneTargetLists[priority - 1].Add(block);
     }
 
     /// <summary>

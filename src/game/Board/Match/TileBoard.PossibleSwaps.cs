@@ -32,13 +32,13 @@ public sealed partial class TileBoard
     {
         var swaps = new List<TileChain>();
         for (var x = MatchStartX; x <= MatchEndX; x++)
-            for (var y = MatchStartY; y <= MatchEndY; y++)
-            {
-                if (BlockLayer[x, y] is { } block && block.IsPowerBlock() && IsUnbound(x, y))
-                    swaps.AddRange(s_firingSides.Select(side => CreateChain(block, side)).OfType<TileChain>());
-                AddMatchesOfSwap(Cells[x, y], Direction.Right, swaps);
-                AddMatchesOfSwap(Cells[x, y], Direction.Up, swaps);
-            }
+        for (var y = MatchStartY; y <= MatchEndY; y++)
+        {
+            if (BlockLayer[x, y] is { } block && block.IsPowerBlock() && IsUnbound(x, y))
+                swaps.AddRange(s_firingSides.Select(side => CreateChain(block, side)).OfType<TileChain>());
+            AddMatchesOfSwap(Cells[x, y], Direction.Right, swaps);
+            AddMatchesOfSwap(Cells[x, y], Direction.Up, swaps);
+        }
         return swaps;
     }
 

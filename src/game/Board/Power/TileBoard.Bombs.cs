@@ -44,21 +44,21 @@ public sealed partial class TileBoard
     private IEnumerable<(int X, int Y)> BlastCells(Tile centre, int reach, int wave)
     {
         for (var dx = -reach; dx <= reach; dx++)
-            for (var dy = -reach; dy <= reach; dy++)
-            {
-                var (x, y) = (centre.X + dx, centre.Y + dy);
-                if (!IsValidMatchArea(x, y) || IsAreaLocked(x, y))
-                    continue;
+        for (var dy = -reach; dy <= reach; dy++)
+        {
+            var (x, y) = (centre.X + dx, centre.Y + dy);
+            if (!IsValidMatchArea(x, y) || IsAreaLocked(x, y))
+                continue;
 
-                var walls = Wall.None;
-                if (IsInsideSquare(dx, dy, reach))
-                    walls |= Wall.Up;
-                if (IsInsideSquare(dy, dx, reach))
-                    walls |= Wall.Right;
-                DestroyWall(x, y, walls, wave);
-                if (Math.Abs(dx) != reach || Math.Abs(dy) != reach)
-                    yield return (x, y);
-            }
+            var walls = Wall.None;
+            if (IsInsideSquare(dx, dy, reach))
+                walls |= Wall.Up;
+            if (IsInsideSquare(dy, dx, reach))
+                walls |= Wall.Right;
+            DestroyWall(x, y, walls, wave);
+            if (Math.Abs(dx) != reach || Math.Abs(dy) != reach)
+                yield return (x, y);
+        }
     }
 
     /// <summary>

@@ -42,15 +42,15 @@ public sealed partial class TileBoard
 
         List<Tile> toFire = [];
         for (var cx = x - 1; cx <= x + 1; cx++)
-            for (var cy = y - 1; cy <= y + 1; cy++)
-            {
-                if (IsAreaLocked(cx, cy))
-                    continue;
+        for (var cy = y - 1; cy <= y + 1; cy++)
+        {
+            if (IsAreaLocked(cx, cy))
+                continue;
 
-                DestroyUnderLayerTile(hasFillingTile, cx, cy, wave);
-                if (GetBlockInMatchArea(cx, cy) != powerBlock)
-                    Strike(cx, cy, wave, toFire);
-            }
+            DestroyUnderLayerTile(hasFillingTile, cx, cy, wave);
+            if (GetBlockInMatchArea(cx, cy) != powerBlock)
+                Strike(cx, cy, wave, toFire);
+        }
         AddEffectQueue(
             EffectType.BooBoomerangSquareEffect,
             wave,

@@ -126,23 +126,23 @@ public sealed partial class TileBoard
         powerBlock.MatchSequenceID = 0;
         hasFillingTile = hasFillingTile || HasFillingTile(powerBlock.X, powerBlock.Y);
         for (var x = MatchStartX; x <= MatchEndX; x++)
-            for (var y = MatchStartY; y <= MatchEndY; y++)
-            {
-                if (IsAreaLocked(x, y))
-                    continue;
+        for (var y = MatchStartY; y <= MatchEndY; y++)
+        {
+            if (IsAreaLocked(x, y))
+                continue;
 
-                var ring = Math.Max(Math.Abs(x - powerBlock.X), Math.Abs(y - powerBlock.Y));
-                var walls = (x < XSize - 1 ? Wall.Right : Wall.None) | (y < YSize - 1 ? Wall.Up : Wall.None);
-                DestroyWall(x, y, walls, ring);
-                if (GetTileAt(x, y) is not { CanDestroy: true } block)
-                    continue;
+            var ring = Math.Max(Math.Abs(x - powerBlock.X), Math.Abs(y - powerBlock.Y));
+            var walls = (x < XSize - 1 ? Wall.Right : Wall.None) | (y < YSize - 1 ? Wall.Up : Wall.None);
+            DestroyWall(x, y, walls, ring);
+            if (GetTileAt(x, y) is not { CanDestroy: true } block)
+                continue;
 
-                DestroyUnderLayerTile(hasFillingTile, x, y, ring);
-                // Power blocks go with the rest, unfired.
-                if (block.MatchResult != MatchResult.JustDestroy)
-                    DestroyTile(x, y, MatchResult.DestroyByPowerBlock, ring);
-                maxMatchSequence = Math.Max(maxMatchSequence, ring);
-            }
+            DestroyUnderLayerTile(hasFillingTile, x, y, ring);
+            // Power blocks go with the rest, unfired.
+            if (block.MatchResult != MatchResult.JustDestroy)
+                DestroyTile(x, y, MatchResult.DestroyByPowerBlock, ring);
+            maxMatchSequence = Math.Max(maxMatchSequence, ring);
+        }
     }
 
     /// <summary>

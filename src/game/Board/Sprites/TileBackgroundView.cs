@@ -11,22 +11,22 @@ public sealed class TileBackgroundView : Component
         Backgrounds = new Node[tileBoard.XSize, tileBoard.YSize];
         var used = 0;
         for (var x = -1; x <= tileBoard.XSize; x++)
-            for (var y = -1; y <= tileBoard.YSize; y++)
-            {
-                if (used == Node.Children.Length)
-                    Node.Holding(BoardKit.Sprite("Background", null, SortingLayers.Default));
+        for (var y = -1; y <= tileBoard.YSize; y++)
+        {
+            if (used == Node.Children.Length)
+                Node.Holding(BoardKit.Sprite("Background", null, SortingLayers.Default));
 
-                var piece = Node.Children[used++];
-                piece.SetActive(true);
-                piece.Position = tileBoard.PositionOf(x, y);
-                SetBackgroundSprite(
-                    piece.Require<SpriteRenderer>(),
-                    tileBoard.GetTileTypeAt(x, y),
-                    isOdd: (x + y) % 2 != 0
-                );
-                if (tileBoard.GetCellAt(x, y) != null)
-                    Backgrounds[x, y] = piece;
-            }
+            var piece = Node.Children[used++];
+            piece.SetActive(true);
+            piece.Position = tileBoard.PositionOf(x, y);
+            SetBackgroundSprite(
+                piece.Require<SpriteRenderer>(),
+                tileBoard.GetTileTypeAt(x, y),
+                isOdd: (x + y) % 2 != 0
+            );
+            if (tileBoard.GetCellAt(x, y) != null)
+                Backgrounds[x, y] = piece;
+        }
 
         foreach (var spare in Node.Children[used..])
             spare.SetActive(false);

@@ -122,12 +122,12 @@ public sealed class TileSpriteManager : TMonoSingleton<TileSpriteManager>
     protected override void Initialize()
     {
         foreach (var (type, picture, counts) in s_byCount)
-            foreach (var count in Enumerable.Range(0, counts))
-                m_tileSpriteDictionary[GetSpriteKey(type, 0, count)] = BoardKit.Art($"{picture}_{count}");
+        foreach (var count in Enumerable.Range(0, counts))
+            m_tileSpriteDictionary[GetSpriteKey(type, 0, count)] = BoardKit.Art($"{picture}_{count}");
 
         foreach (var (type, sheet, pictures) in s_byColor)
-            foreach (var (color, picture) in pictures.Index())
-                m_tileSpriteDictionary[GetSpriteKey(type, (TileColor)color, 0)] = BoardKit.Art($"{sheet}/{picture}");
+        foreach (var (color, picture) in pictures.Index())
+            m_tileSpriteDictionary[GetSpriteKey(type, (TileColor)color, 0)] = BoardKit.Art($"{sheet}/{picture}");
     }
 
     private static string Word(Enum value) => value.ToString().ToLowerInvariant();

@@ -47,11 +47,7 @@ public sealed partial class AttendanceItem
                     .Anchored(Anchor.Bottom, 0, 24)
                     .As(out tile.m_textRewardAmount),
                 Kit.Fill(Palette.Ink.WithAlpha(0.35f)).Named("Stamped").As(out tile.m_overlapObject).Inactive(),
-                Kit.Picture("icons/home/stamp", 112)
-                    .Named("Stamp")
-                    .At(0, -6)
-                    .With(tile.m_stampAnimator)
-                    .Inactive()
+                Kit.Picture("icons/home/stamp", 112).Named("Stamp").At(0, -6).With(tile.m_stampAnimator).Inactive()
             );
     }
 }

@@ -14,7 +14,10 @@ public sealed class AttendanceManager : TMonoSingleton<AttendanceManager>
     public IReadOnlyList<AttendanceData> CurrentAttendanceList => m_currentAbleDataList;
 
     private static DateTime TodaysReset =>
-        TimeUtility.CalculateLastHourResetTime(TimeUtility.ServerBaseUtcNow, LogicDataManager.Constants.DailyRefreshTime);
+        TimeUtility.CalculateLastHourResetTime(
+            TimeUtility.ServerBaseUtcNow,
+            LogicDataManager.Constants.DailyRefreshTime
+        );
 
     public void UpdateAttendanceData()
     {
@@ -57,7 +60,8 @@ public sealed class AttendanceManager : TMonoSingleton<AttendanceManager>
                 && (data.dayData.ContainsKey(record.Day + 1) || (data.repeat && record.Day == kMaxAttendanceDay));
 
         // No first stamp on the day the predecessor got its last one.
-        return data.preAttendanceID == 0 || RecordOf(data.preAttendanceID) is not { } before
+        return data.preAttendanceID == 0
+            || RecordOf(data.preAttendanceID) is not { } before
             || before.RewardLastcheck < today;
     }
 

@@ -45,7 +45,9 @@ public sealed partial class UIAttendancePopup : UIPopup
                 isRecieved: shown >= day,
                 titleText: Texts.Format("main.ui.attendance.title.day", day),
                 contentImage: SpriteManager.Current.GetRewardSprite(type, reward.RewardId),
-                contentText: type == RewardType.kUnlimitedLife ? $"{reward.RewardAmount}m" : reward.RewardAmount.ToString(),
+                contentText: type == RewardType.kUnlimitedLife
+                    ? $"{reward.RewardAmount}m"
+                    : reward.RewardAmount.ToString(),
                 sprites: itemBackgroundSprites,
                 isCostume: type == RewardType.kCostume,
                 isHighlight: dayData.isHighlight

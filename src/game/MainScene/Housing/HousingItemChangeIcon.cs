@@ -46,8 +46,7 @@ public sealed partial class HousingItemChangeIcon : Component
     }
 
     /// <summary>Whether the bubble reaches above the area that the icon is shown in.</summary>
-    public bool IsTopBoundOut() =>
-        Node.Parent is { } area && m_diableChangeBackRect.WorldRect.Top > area.WorldRect.Top;
+    public bool IsTopBoundOut() => Node.Parent is { } area && m_diableChangeBackRect.WorldRect.Top > area.WorldRect.Top;
 
     /// <summary>Turns the bubble upside down, to hang under the piece; its text is turned back upright.</summary>
     public void SetFlipVertical()

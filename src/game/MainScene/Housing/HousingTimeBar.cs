@@ -26,8 +26,8 @@ public sealed partial class HousingTimeBar : Component
         var quest = LogicDataManager.Current.QuestDataStorage.GetQuestData(qInfo.QuestID);
         var script = quest is null ? null : QuestManager.Current.GetQuestActionData(quest.endScriptID);
         if (
-            script?.QuestActionInfoList.FirstOrDefault() is not
-            { QuestActionType: QuestActionType.Animation, QuestAnimationInfo: { } step }
+            script?.QuestActionInfoList.FirstOrDefault()
+            is not { QuestActionType: QuestActionType.Animation, QuestAnimationInfo: { } step }
         )
             return;
 

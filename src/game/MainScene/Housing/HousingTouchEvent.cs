@@ -8,10 +8,7 @@ public sealed class HousingTouchEvent(HousingItemChangeIcon housingItemChangeIco
     /// <summary>Opens the furniture panel on the icon's group, and hides the icon.</summary>
     public void OnActiveHousingUI()
     {
-        if (
-            UIManager.Current.Open<UIHousing>(UIType.kHousing) is not { } panel
-            || !housingItemChangeIcon.IsAlive()
-        )
+        if (UIManager.Current.Open<UIHousing>(UIType.kHousing) is not { } panel || !housingItemChangeIcon.IsAlive())
             return;
         panel.SetInfo(housingItemChangeIcon.TouchGroupID);
         diableParnet();

@@ -1,5 +1,5 @@
-using VQCore.Data;
 using Mellowtail.Content;
+using VQCore.Data;
 using VQCore.Data;
 
 namespace Mellowtail.MainScene;

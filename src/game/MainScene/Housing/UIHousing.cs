@@ -8,7 +8,6 @@ namespace Mellowtail.MainScene;
 /// </summary>
 public sealed partial class UIHousing : UIBase
 {
-
     private HousingData? m_currentHousingData;
     private HousingData? m_initHousingData;
     private int m_questID;

@@ -1,8 +1,8 @@
 using Mellowtail.App;
 using Mellowtail.Core;
-using Mellowtail.Tests;
 using Mellowtail.MainScene;
 using Mellowtail.Net;
+using Mellowtail.Tests;
 using ProtoBufClientData;
 using VQClient.Logic;
 
@@ -32,7 +32,10 @@ public sealed class QuestEndTests
         Assert.False(quest.IsActive());
         Assert.Empty(session.Player.QuestHousingGroupItems);
         var server = session.LogInAfresh();
-        Assert.Equal([(1, DateTime.MinValue)], server.QuestClearList.Select(record => (record.QuestID, record.ClearTime)));
+        Assert.Equal(
+            [(1, DateTime.MinValue)],
+            server.QuestClearList.Select(record => (record.QuestID, record.ClearTime))
+        );
         Assert.Contains(server.HousingGroupList, group => (group.HousingGroupID, group.HousingID) == (1, 11));
     }
 

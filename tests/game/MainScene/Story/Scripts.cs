@@ -12,14 +12,24 @@ internal static class Scripts
         new()
         {
             QuestActionType = QuestActionType.Dialog,
-            QuestDialogInfo = new() { MainCharacterList = main, SubCharacterList = sub, stringBagList = [.. lines] },
+            QuestDialogInfo = new()
+            {
+                MainCharacterList = main,
+                SubCharacterList = sub,
+                stringBagList = [.. lines],
+            },
         };
 
     public static QuestActionInfo Furniture(QuestAnimationType type, int group, int state = 0) =>
         new()
         {
             QuestActionType = QuestActionType.Animation,
-            QuestAnimationInfo = new() { QuestAnimationType = type, HousingGroupID = group, HousingState = state },
+            QuestAnimationInfo = new()
+            {
+                QuestAnimationType = type,
+                HousingGroupID = group,
+                HousingState = state,
+            },
         };
 
     public static QuestActionInfo Cutscene(string picture) =>

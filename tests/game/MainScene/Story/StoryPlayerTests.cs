@@ -20,7 +20,14 @@ public sealed class StoryPlayerTests
         using var game = TestGame.In(SceneType.kMain);
         string[] lines = ["script2101_02", "script2101_03", "script2101_04"];
         var quest = Play(
-            Scripts.Of(1, Scripts.Dialog([Key(Nora, Base, front: true), Key(Clover, Sad, front: true)], [Key(Olive, Sad, front: false)], lines))
+            Scripts.Of(
+                1,
+                Scripts.Dialog(
+                    [Key(Nora, Base, front: true), Key(Clover, Sad, front: true)],
+                    [Key(Olive, Sad, front: false)],
+                    lines
+                )
+            )
         );
         var dialog = quest.DialogPanel;
 

@@ -117,7 +117,10 @@ public sealed class ServerStatusTests : IDisposable
         game.NetworkAllowance = fault == StatusPeer.Behaviour.Silent ? TimeSpan.Zero : game.NetworkAllowance;
 
         game.RunUntilLoginScreen();
-        Assert.Equal(fault == StatusPeer.Behaviour.PassOn, EventPopupManager.Current.EventPopupDataWebStorage is not null);
+        Assert.Equal(
+            fault == StatusPeer.Behaviour.PassOn,
+            EventPopupManager.Current.EventPopupDataWebStorage is not null
+        );
     }
 
     private bool Asked(string request)

@@ -102,8 +102,7 @@ public sealed class StatusPeer : IDisposable
             await WriteAsync(stream, (int)reply.StatusCode, "application/octet-stream", body);
         }
         catch (Exception error)
-            when (error is IOException or SocketException or TimeoutException or HttpRequestException)
-        { }
+            when (error is IOException or SocketException or TimeoutException or HttpRequestException) { }
     }
 
     private static async Task<(string Method, string Path)> ReadRequestAsync(NetworkStream stream)

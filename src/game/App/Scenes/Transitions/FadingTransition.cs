@@ -33,7 +33,7 @@ public abstract class FadingTransition : SceneTransition
     private IEnumerator<Wait> Fade(float from, float to, Action? done)
     {
         isAnimating = true;
-        for (Node.Alpha = from; Node.Alpha != to;)
+        for (Node.Alpha = from; Node.Alpha != to; )
         {
             Node.Alpha += (to - from) * Time.Delta / Duration;
             yield return Wait.NextFrame;

@@ -36,8 +36,8 @@ public sealed partial class TileBoard
     public void GrowFillingTile(Tile tile)
     {
         for (var x = tile.X - 1; x <= tile.X + 1; x++)
-            for (var y = tile.Y - 1; y <= tile.Y + 1; y++)
-                UpdateFillingTileSprite(x, y);
+        for (var y = tile.Y - 1; y <= tile.Y + 1; y++)
+            UpdateFillingTileSprite(x, y);
 
         tile.Node.TweenScale(1, FillingGrowTime).Eased(Ease.OutSine);
         EffectManager.Current.ShowEffect(EffectType.FillingTileCreate, tile.Node);
