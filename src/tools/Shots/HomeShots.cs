@@ -34,7 +34,11 @@ internal static class HomeShots
     // A player past the last stage and every unlock, with a full piggy bank, news in two tabs and a gift box ready.
     private static void ShowEverything(TestGame game)
     {
-        var (player, now, constants) = (ClientDataManager.Current, TimeUtility.ServerBaseUtcNow, LogicDataManager.Constants);
+        var (player, now, constants) = (
+            ClientDataManager.Current,
+            TimeUtility.ServerBaseUtcNow,
+            LogicDataManager.Constants
+        );
         player.LastClearedStage = new[]
         {
             StageManager.Current.TotalStages,
@@ -45,7 +49,12 @@ internal static class HomeShots
         player.PlayableChapter = 2;
         (player.Coin, player.Star) = (12_480, 9);
         (player.PiggyBank, player.PrePiggyBank) = (constants.PiggyBankMaxGold, 0);
-        player.GiftBox = new GiftBoxInfo { Level = 3, CreateTime = now, GiftTime = now.AddSeconds(-1) };
+        player.GiftBox = new GiftBoxInfo
+        {
+            Level = 3,
+            CreateTime = now,
+            GiftTime = now.AddSeconds(-1),
+        };
         player.PostInfos = [new PostInfo()];
         var main = UIManager.Current.GetUI<UIMain>(UIType.kMain)!;
         main.Open();

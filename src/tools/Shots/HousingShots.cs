@@ -40,7 +40,6 @@ internal static class HousingShots
             }
         );
 
-
     // The first door was placed by the story and the second bought; the third is still for sale.
     private static void ShowPanel(TestGame game)
     {

@@ -52,8 +52,22 @@ public sealed class AttendanceTests : HomeTest
     public void A_weekly_round_past_its_last_day_shows_an_empty_row_and_a_finished_one_a_full_row()
     {
         var now = TimeUtility.ServerBaseUtcNow;
-        var weekly = new AttendanceInfo { AttendanceID = Weekly, Day = 7, RewardLastcheck = now.AddDays(-1) };
-        Player.AttendanceList = [new() { AttendanceID = Welcome, Day = 7, RewardLastcheck = now.AddDays(-2) }, weekly];
+        var weekly = new AttendanceInfo
+        {
+            AttendanceID = Weekly,
+            Day = 7,
+            RewardLastcheck = now.AddDays(-1),
+        };
+        Player.AttendanceList =
+        [
+            new()
+            {
+                AttendanceID = Welcome,
+                Day = 7,
+                RewardLastcheck = now.AddDays(-2),
+            },
+            weekly,
+        ];
         var popup = UI.GetUI<UIAttendancePopup>(UIType.kAttendancePopup)!;
         var campaign = LogicDataManager.Current.AttendanceDataStorage.AttendanceDataDict[Weekly];
 

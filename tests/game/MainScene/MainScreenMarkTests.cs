@@ -52,7 +52,10 @@ public sealed class MainScreenMarkTests : HomeTest
                 Player.AddAdRequestInfo(type);
         }
 
-        (Player.LastClearedStage, Player.GiftBox) = (6, new GiftBoxInfo { Level = 2, GiftTime = TimeUtility.ServerBaseUtcNow.AddHours(1) });
+        (Player.LastClearedStage, Player.GiftBox) = (
+            6,
+            new GiftBoxInfo { Level = 2, GiftTime = TimeUtility.ServerBaseUtcNow.AddHours(1) }
+        );
         Main.UpdateADAlert();
         Assert.Equal((true, false, false), (shop.ActiveSelf, gacha.ActiveSelf, giftBox.ActiveSelf));
         Assert.Equal(ADType.kShopGold, Main.CurrentAlertADType);
@@ -66,7 +69,13 @@ public sealed class MainScreenMarkTests : HomeTest
         Assert.Equal((false, false, true), (shop.ActiveSelf, gacha.ActiveSelf, giftBox.ActiveSelf));
 
         // A box at its first level, or one ready to open, has nothing for an ad to shorten.
-        foreach (var box in new[] { new GiftBoxInfo { Level = 1, GiftTime = TimeUtility.ServerBaseUtcNow.AddHours(1) }, new GiftBoxInfo { Level = 3 } })
+        foreach (
+            var box in new[]
+            {
+                new GiftBoxInfo { Level = 1, GiftTime = TimeUtility.ServerBaseUtcNow.AddHours(1) },
+                new GiftBoxInfo { Level = 3 },
+            }
+        )
         {
             Player.GiftBox = box;
             Main.UpdateADAlert();
