@@ -11,8 +11,15 @@ internal static class StoryShots
 {
     public static IEnumerable<Shot> All =>
         [
-            // A new player's home opens on the first chapter's title.
-            new("story_title", SceneType.kMain, game => game.RunFor(1)),
+            new(
+                "story_title",
+                SceneType.kMain,
+                game =>
+                {
+                    UIManager.Current.StartRoutine(game.Find<UIQuest>().ShowNewChapter(null));
+                    game.RunFor(1);
+                }
+            ),
             new(
                 "story_dialog",
                 game =>
@@ -64,12 +71,11 @@ internal static class StoryShots
     private const int PorchCobwebs = 1;
     private const int PorchFirstEndScript = 1001;
 
-    /// <summary>Waits for a new player's introduction, and plays one step in its place.</summary>
+    /// <summary>Plays a script of one step.</summary>
     private static void Play(TestGame game, float seconds, QuestActionInfo step)
     {
         game.GoTo(SceneType.kMain);
         var quest = game.Find<UIQuest>();
-        game.RunUntil(quest.IsActive, withinSeconds: 10);
         quest.SetInfo(new() { ID = PorchFirstEndScript, QuestActionInfoList = [step] }, QuestType.kEvent);
         UIManager.Current.Open(UIType.kQuest);
         game.RunFor(seconds);
