@@ -22,6 +22,8 @@ public static class Gallery
         .. HintShots.All,
         .. HudShots.All,
         .. RoomShots.All,
+        .. HousingShots.All,
+        .. NavigatorShots.All,
         .. TutorialShots.All,
         .. StartShots.All,
         .. CastShots.All,

@@ -8,7 +8,7 @@ public sealed partial class HousingTimeBar
     // The tag's body is above its tail; flipped for the lower tag, it lies below it.
     private const float BodyRise = 6.5f;
 
-    private static readonly TextStyle s_time = TextStyle.Heading with { Size = 24, MinSize = 18 };
+    private static readonly TextStyle s_time = TextStyle.Heading with { Size = 22 };
 
     public static Node Build()
     {
@@ -30,7 +30,7 @@ public sealed partial class HousingTimeBar
             .Also(node => node.Scale = new Vector2(1, flipped ? -1 : 1));
         var gauge = Kit.Plate("ui/housing/timer_gauge", HousingTimeBarItem.m_kBarSizeMax + 8, 16)
             .Named("Gauge")
-            .At(18, rise - 14)
+            .At(22, rise - 14)
             .Holding(
                 new Node("Bar")
                     .Sized(0, 8)
@@ -42,8 +42,8 @@ public sealed partial class HousingTimeBar
             .Sized(TagWidth, TagHeight)
             .Holding(
                 back.As(out Image backImage),
-                Kit.Picture("icons/signs/clock", 44).At(-46, rise),
-                Kit.TextBox("", s_time).Named("TextTime").Sized(96, 30).At(18, rise + 10).As(out Label time),
+                Kit.Picture("icons/signs/clock", 40).At(-50, rise),
+                Kit.TextBox("", s_time).Named("TextTime").Sized(106, 30).At(22, rise + 10).As(out Label time),
                 gauge
             );
         var tag = Kit.Clickable(face, OnClickTimeIcon).Named(name).Inactive();

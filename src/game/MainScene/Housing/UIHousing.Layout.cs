@@ -2,8 +2,8 @@ namespace Mellowtail.MainScene;
 
 public sealed partial class UIHousing
 {
-    private const float CardWidth = 156;
-    private const float CardHeight = 184;
+    private const float CardWidth = 148;
+    private const float CardHeight = 168;
 
     /// <summary>The rows that the player chooses among; the others are placed or changed by the story.</summary>
     private const int ChoiceType = 1;
@@ -41,7 +41,7 @@ public sealed partial class UIHousing
                     .As(out panel.m_closeButtonGo)
             )
             .Named("Panel")
-            .Backed("ui/kit/frame", new Insets(44, 70, 44, 40))
+            .Backed("ui/kit/frame", new Insets(40, 64, 40, 34))
             .TakingHits()
             .Docked(Anchor.Bottom, 0, 10)
             .As(out panel.m_panelLayout);
@@ -60,14 +60,14 @@ public sealed partial class UIHousing
         var face = Kit.Plate("ui/kit/card", CardWidth, CardHeight)
             .Named("Back")
             .Holding(
-                new Node("ItemImage").At(0, 26).With(new Image()).As(out Image icon),
+                new Node("ItemImage").At(0, 22).With(new Image()).As(out Image icon),
                 Kit.Row(
                         gap: 6,
                         Kit.Picture("icons/rewards/coin", 34).Named("CostImage").As(out Node cost),
                         Kit.Text("", s_info).Named("TextInfo").As(out Label info)
                     )
-                    .At(0, -58),
-                Kit.Plate("ui/kit/pill", 146, 58)
+                    .At(0, -52),
+                Kit.Plate("ui/kit/pill", 138, 58)
                     .Named("DisableInfo")
                     .At(0, 0)
                     .Holding(Kit.TextBox("", s_condition).Named("TextDisableInfo").Stretched(new Insets(10, 4, 10, 8)))

@@ -27,15 +27,14 @@ public sealed partial class UINavigate
         scroll.ValueChanged += () => screen.OnChangedValueScroll(scroll.NormalizedPosition);
         screen.m_scrollRect = scroll;
         var strip = new Node("Strip")
-            .Stretched(new Rect(0, 0.5f, 1, 0.5f))
-            .Sized(0, StripHeight)
-            .At(0, 40)
+            .Stretched(new Rect(new Vector2(0, 0.5f), new Vector2(1, 0.5f)), new Insets(0, -StripHeight / 2))
+            .At(0, 10)
             .TakingHits()
             .With(new Mask(), scroll, new StripPointer(screen))
             .Holding(content);
 
         var buttons = new Node("Buttons")
-            .Anchored(Anchor.Bottom, 0, 90)
+            .Anchored(Anchor.Bottom, 0, 100)
             .Holding(
                 Kit.MainButton("navigate_move", screen.OnClickMove).Named("MoveButton").As(out screen.m_moveButton),
                 Kit.Button(ButtonStyle.Quiet, "", () => { }, width: 300)
@@ -47,7 +46,7 @@ public sealed partial class UINavigate
         var close = Kit.CloseButton(() => UIManager.Current.Close(UIType.kNavigate))
             .Named("CloseButton")
             .Anchored(Anchor.TopRight, -70, -70);
-        return Kit.Screen(screen, Kit.Dim(0.45f), strip, buttons, close);
+        return Kit.Screen(screen, Kit.Dim(), strip, buttons, close);
     }
 
     /// <summary>Tells the strip when the finger is on it, so that it glides only once let go.</summary>

@@ -153,24 +153,22 @@ public sealed partial class UIQuestItem : Component
         }
     }
 
-    // The panel runs the wait, since the entry itself is hidden meanwhile.
+    // The manager runs the wait, since the entry itself is hidden meanwhile and the tab may be left before it ends.
     private void ShowLater(int id)
     {
         Node.SetActive(false);
-        m_panel.StartRoutine(
-            Utility.SleepEndEvent(
-                AppearDelaySeconds,
-                () =>
-                {
-                    if (m_questData?.id != id)
-                        return;
-                    Node.SetActive(true);
-                    m_animator.Play(AnimatorHash.Appear);
-                    UserManager.Current.SaveSeenQuest(id);
-                    if (m_buttonGoldComplete.ActiveSelf)
-                        RestartCountdownLater();
-                }
-            )
+        UIManager.Current.SleepEndEvent(
+            AppearDelaySeconds,
+            () =>
+            {
+                if (!Node.IsAlive() || m_questData?.id != id || !m_panel.Node.ActiveInHierarchy)
+                    return;
+                Node.SetActive(true);
+                m_animator.Play(AnimatorHash.Appear);
+                UserManager.Current.SaveSeenQuest(id);
+                if (m_buttonGoldComplete.ActiveSelf)
+                    RestartCountdownLater();
+            }
         );
     }
 
@@ -188,24 +186,16 @@ public sealed partial class UIQuestItem : Component
         if (m_questClearInfo is not { } record || m_questData is not { } row)
             yield break;
 
-        var constants = LogicDataManager.Constants;
         if (first)
         {
-            m_textCompleteGold.Text = (
-                row.duringTime * constants.QuestClearPrice / constants.QuestClearBaseMiniute
-            ).ToString();
+            m_textCompleteGold.Text = FirstGoldPrice(row.duringTime).ToString();
             yield return Yielders.WaitForSeconds(1);
         }
 
-        for (
-            var remain = record.ClearTime - TimeUtility.ServerBaseUtcNow;
-            remain > TimeSpan.Zero;
-            remain = record.ClearTime - TimeUtility.ServerBaseUtcNow
-        )
+        for (var remain = Remaining(record); remain > TimeSpan.Zero; remain = Remaining(record))
         {
             m_textRemainTime.Text = string.Format(TimeFormat, (int)remain.TotalHours, remain.Minutes, remain.Seconds);
-            var blocks = (int)Math.Floor(remain.TotalMinutes / constants.QuestClearBaseMiniute) + 1;
-            m_textCompleteGold.Text = (constants.QuestClearPrice * blocks).ToString();
+            m_textCompleteGold.Text = GoldPrice(remain).ToString();
             yield return Yielders.WaitForSeconds(CountdownSeconds);
         }
 
@@ -214,6 +204,19 @@ public sealed partial class UIQuestItem : Component
         m_buttonEndComplete.SetActive(true);
         MainScreen?.UpdateNewIcons();
     }
+
+    /// <summary>What finishing a timed quest costs in the first second after its start: its whole time in blocks.</summary>
+    public static int FirstGoldPrice(int minutes) =>
+        minutes * LogicDataManager.Constants.QuestClearPrice / LogicDataManager.Constants.QuestClearBaseMiniute;
+
+    /// <summary>What finishing costs later: a block's price for each block begun of the time that is left.</summary>
+    public static int GoldPrice(TimeSpan remain)
+    {
+        var constants = LogicDataManager.Constants;
+        return constants.QuestClearPrice * ((int)Math.Floor(remain.TotalMinutes / constants.QuestClearBaseMiniute) + 1);
+    }
+
+    private static TimeSpan Remaining(QuestClearInfo record) => record.ClearTime - TimeUtility.ServerBaseUtcNow;
 
     private static UIMain? MainScreen => UIManager.Current.GetUI<UIMain>(UIType.kMain);
 }

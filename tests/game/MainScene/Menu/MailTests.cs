@@ -19,8 +19,7 @@ public sealed class MailTests
     {
         using var game = new TestGame();
         game.GoTo(SceneType.kMain);
-        var panel = MenuHost.Place<UIMailPanel>(game, UIMailPanel.Build());
-        game.FetchMail(panel.SetInfo);
+        var panel = game.OpenMenu(UIMainPopup.toggleType.kPost).UIMailPanel;
         var player = ClientDataManager.Current;
         var (gold, coupons) = (player.Coin, player.GetFreeCouponCount());
 
@@ -57,8 +56,7 @@ public sealed class MailTests
     {
         using var game = new TestGame();
         game.GoTo(SceneType.kMain);
-        var panel = MenuHost.Place<UIMailPanel>(game, UIMailPanel.Build());
-        game.FetchMail(panel.SetInfo);
+        var panel = game.OpenMenu(UIMainPopup.toggleType.kPost).UIMailPanel;
         var player = ClientDataManager.Current;
         player.LifeInfo!.Value = LogicDataManager.Constants.MaxLife - 1;
         var later = TimeUtility.ServerBaseUtcNow.AddDays(3);
@@ -71,7 +69,7 @@ public sealed class MailTests
         game.RunFor(0.5f);
         Assert.Contains(Texts.Get("mail_ui_messege_life_full"), game.ShownTexts());
         Assert.True(NetworkManager.Current.IsIdle);
-        game.Click(TestGame.Named(panel.Node.GetInChildren<UIDisableRecieve>()!.Node, "OK"));
+        game.PressBack();
         game.Settle();
 
         game.Click(TestGame.Named(panel.Node, "ReceiveAll"));
@@ -92,7 +90,7 @@ public sealed class MailTests
     {
         using var game = new TestGame();
         game.GoTo(SceneType.kMain);
-        var panel = MenuHost.Place<UIMailPanel>(game, UIMailPanel.Build());
+        var panel = game.OpenMenu(UIMainPopup.toggleType.kPost).UIMailPanel;
         var mail = Mail(RewardType.kGold, 10, TimeUtility.ServerBaseUtcNow.AddSeconds(seconds + 0.5));
         mail.Title = "";
         ClientDataManager.Current.PostInfos = [mail];

@@ -1,4 +1,5 @@
 using Mellowtail.App;
+using Mellowtail.MainScene;
 using Mellowtail.Net;
 using Mellowtail.Tools;
 using VQClient.Logic;
@@ -6,19 +7,16 @@ using VQProtocol;
 
 namespace Mellowtail.Game.Tests.MainScene.Menu;
 
-/// <summary>Puts a tab of the main menu on the screen by itself, where the menu would hold it.</summary>
+/// <summary>Opens the main menu on one of its tabs, as the main screen's buttons do.</summary>
 internal static class MenuHost
 {
-    private static readonly Vector2 s_panelSize = new(1110, 500);
-
-    public static T Place<T>(TestGame game, Node panel)
-        where T : Component
+    public static UIMainPopup OpenMenu(this TestGame game, UIMainPopup.toggleType tab)
     {
-        panel.Anchored(Anchor.Center).Sized(s_panelSize.X, s_panelSize.Y);
-        panel.SetParent(World.Scene.Find("CanvasPopup"));
-        panel.SetActive(true);
-        game.RunFor(0.1f);
-        return panel.Require<T>();
+        var menu = UIManager.Current.Open<UIMainPopup>(UIType.kMainPopup)!;
+        menu.OpenWithType(tab);
+        game.RunUntilAnswered();
+        game.RunFor(Kit.OpenSeconds + 0.1f);
+        return menu;
     }
 
     public static void RunUntilAnswered(this TestGame game) => game.RunUntil(() => NetworkManager.Current.IsIdle);

@@ -3,6 +3,7 @@ using Mellowtail.Core;
 using Mellowtail.MainScene;
 using Mellowtail.Net;
 using Mellowtail.Tests;
+using Mellowtail.Tools;
 using ProtoBufClientData;
 using VQClient.Logic;
 
@@ -13,9 +14,9 @@ public sealed class QuestEndTests
     [Fact]
     public void A_skip_in_a_cutscene_finishes_the_quest_once_with_the_furniture_of_the_later_steps()
     {
-        using var session = ServerGame.Start();
+        using var session = ServerGame.Start(Introduced());
         session.ClearStage(1);
-        session.Game.GoTo(SceneType.kMain);
+        StoryPlayerTests.CloseArrivalPopups(session.Game);
         var quest = PlayEnd(
             questID: 1,
             Scripts.Of(1001, Scripts.Cutscene("cut_01"), Scripts.Furniture(QuestAnimationType.Search, group: 1))
@@ -42,18 +43,18 @@ public sealed class QuestEndTests
     [Fact]
     public void The_last_quest_of_a_chapter_ends_the_chapter_on_the_server()
     {
-        using var session = ServerGame.Start();
+        using var session = ServerGame.Start(Introduced());
         var chapter = LogicDataManager.Current.QuestDataStorage.GetChapterQuestIDList(0)!;
         var stars = chapter.Sum(id => LogicDataManager.Current.QuestDataStorage.GetQuestData(id)!.needStar);
         for (var stage = 1; stage <= stars; stage++)
             session.ClearStage(stage);
-        session.Game.GoTo(SceneType.kMain);
+        StoryPlayerTests.CloseArrivalPopups(session.Game);
 
         foreach (var id in chapter)
         {
             var row = LogicDataManager.Current.QuestDataStorage.GetQuestData(id)!;
             var quest = PlayEnd(id, QuestManager.Current.GetQuestActionData(row.endScriptID)!);
-            session.Game.RunUntil(() => !quest.IsActive() && NetworkManager.Current.IsIdle, withinSeconds: 60);
+            TapThrough(session, quest);
             session.Game.RunFor(0.5f);
             UIManager.Current.CloseAll();
         }
@@ -61,6 +62,27 @@ public sealed class QuestEndTests
         var server = session.LogInAfresh();
         Assert.Equal(1, server.Chapter);
         Assert.Equal(chapter.Order(), server.QuestClearList.Select(record => record.QuestID).Order());
+    }
+
+    /// <summary>Taps whenever the script waits for a tap, until it has ended and its request is answered.</summary>
+    private static void TapThrough(ServerGame session, UIQuest quest)
+    {
+        for (var taps = 0; quest.IsActive() && taps < 200; taps++)
+        {
+            if (quest.Node["TouchScreen"].ActiveInHierarchy)
+                session.Game.Click(quest.Node["TouchScreen"]);
+            session.Game.RunFor(0.3f);
+        }
+        session.RunUntilAnswered();
+        Assert.False(quest.IsActive());
+    }
+
+    private static HeadlessOptions Introduced()
+    {
+        var options = TestGame.Options();
+        options.Preferences.SetInt(QuestManager.SeenNewChapterKey, 0);
+        options.Preferences.SetInt(UIQuest.kProfileStringKeyValue, 1);
+        return options;
     }
 
     // The quest list would have chosen the quest and paid for it; here the script is played straight away.

@@ -1,0 +1,160 @@
+using Mellowtail.App;
+using Mellowtail.Core;
+using Mellowtail.MainScene;
+using Mellowtail.Net;
+using Mellowtail.Tests;
+using Mellowtail.Tools;
+using VQClient.Logic;
+using VQCore.Data;
+
+namespace Mellowtail.Game.Tests.MainScene.Menu;
+
+public sealed class QuestListTests
+{
+    private const int TimedQuest = 104;
+
+    [Fact]
+    public void Stars_paid_for_a_quest_play_its_end_script_and_a_fresh_login_finds_it_finished()
+    {
+        using var session = ServerGame.Start();
+        session.ClearStage(1);
+        var player = session.Player;
+        Assert.Equal(1, player.Star);
+        var menu = OpenQuests(session);
+
+        session.Game.Click(TestGame.Named(Entry(menu, 1).Node, "StarComplete"));
+        Assert.Equal(0, player.Star);
+        PlayThroughScript(session);
+
+        Assert.False(menu.IsActive());
+        var server = session.LogInAfresh();
+        Assert.Equal(0, server.Star);
+        Assert.Contains(server.QuestClearList, quest => quest.QuestID == 1 && quest.ClearTime == DateTime.MinValue);
+        Assert.Contains(player.QuestClearList!, quest => quest.QuestID == 1 && quest.ClearTime == DateTime.MinValue);
+    }
+
+    [Fact]
+    public void A_timed_quest_runs_on_the_server_clock_and_gold_finishes_it_in_the_playable_chapters_room_only()
+    {
+        using var session = ServerGame.Start();
+        ReachLivingRoomQuest(session, TimedQuest);
+        var player = session.Player;
+        var menu = OpenQuests(session);
+
+        session.Game.Click(TestGame.Named(Entry(menu, TimedQuest).Node, "StarComplete"));
+        session.Game.RunFor(1.5f);
+        session.RunUntilAnswered();
+        var entry = Entry(menu, TimedQuest);
+        Assert.Equal("20", entry.GoldPriceText);
+        Assert.StartsWith("00:04:", entry.RemainTimeText);
+        var running = session.LogInAfresh().QuestClearList.Single(quest => quest.QuestID == TimedQuest);
+        Assert.True(running.ClearTime > TimeUtility.ServerBaseUtcNow);
+
+        // From an earlier chapter's room the button only takes the player to the right one.
+        var gold = player.Coin;
+        player.CurrentChapter = 0;
+        entry.OnClickGoldComplete();
+        session.Game.RunFor(0.6f);
+        session.Game.RunUntilSceneIsShown();
+        Assert.Equal((gold, 1), (player.Coin, player.CurrentChapter));
+
+        PlayThroughScript(session);
+        menu = OpenQuests(session);
+        session.Game.Click(TestGame.Named(Entry(menu, TimedQuest).Node, "GoldComplete"));
+        Assert.Equal(gold - 20, player.Coin);
+        PlayThroughScript(session);
+
+        var server = session.LogInAfresh();
+        Assert.Equal(player.Coin, server.Gold);
+        Assert.Equal(DateTime.MinValue, server.QuestClearList.Single(quest => quest.QuestID == TimedQuest).ClearTime);
+    }
+
+    [Theory]
+    [InlineData(10, 30, 120, 40, 89, 30)]
+    [InlineData(10, 30, 120, 40, 29, 10)]
+    [InlineData(20, 5, 5, 20, 4.5, 20)]
+    public void A_timed_quest_costs_its_whole_time_at_first_and_then_a_block_for_each_part_that_is_left(
+        int price,
+        int blockMinutes,
+        int minutes,
+        int firstPrice,
+        double minutesLeft,
+        int laterPrice
+    )
+    {
+        using var game = TestGame.In(SceneType.kLogin);
+        var constants = LogicDataManager.Constants;
+        var kept = (constants.QuestClearPrice, constants.QuestClearBaseMiniute);
+        (constants.QuestClearPrice, constants.QuestClearBaseMiniute) = (price, blockMinutes);
+        try
+        {
+            Assert.Equal(firstPrice, UIQuestItem.FirstGoldPrice(minutes));
+            Assert.Equal(laterPrice, UIQuestItem.GoldPrice(TimeSpan.FromMinutes(minutesLeft)));
+        }
+        finally
+        {
+            (constants.QuestClearPrice, constants.QuestClearBaseMiniute) = kept;
+        }
+    }
+
+    private static UIMainPopup OpenQuests(ServerGame session) => OpenQuests(session.Game);
+
+    private static UIMainPopup OpenQuests(TestGame game)
+    {
+        var menu = UIManager.Current.Open<UIMainPopup>(UIType.kMainPopup)!;
+        menu.OpenWithType(UIMainPopup.toggleType.kQuest);
+        game.RunFor(0.6f);
+        return menu;
+    }
+
+    private static UIQuestItem Entry(UIMainPopup menu, int questID) =>
+        menu.UIQuestPanel.UIQuestItemList.Single(entry => entry.Node.ActiveSelf && entry.QuestData?.id == questID);
+
+    // Taps through whatever script is playing, and waits for what its end asks of the server.
+    private static void PlayThroughScript(ServerGame session)
+    {
+        var game = session.Game;
+        var script = UIManager.Current.GetUI<UIQuest>(UIType.kQuest)!;
+        game.RunFor(0.5f);
+        for (var taps = 0; script.IsActive() && taps < 200; taps++)
+        {
+            if (script.IsSkipShown)
+                script.OnClickSkip();
+            else
+                script.OnClickScreen(0);
+            game.RunFor(0.3f);
+        }
+        Assert.False(script.IsActive());
+        session.RunUntilAnswered();
+        game.RunFor(0.5f);
+    }
+
+    // Finishes, on the server, the prologue and the living room's quests before the given one, and starts again.
+    private static void ReachLivingRoomQuest(ServerGame session, int questID)
+    {
+        var quests = LogicDataManager.Current.QuestDataStorage;
+        var earlier = quests
+            .GetChapterQuestIDList(0)!
+            .Concat(quests.GetChapterQuestIDList(1)!.Where(id => id < questID));
+        var stage = 1;
+        foreach (var id in earlier)
+        {
+            for (var star = 0; star < quests.GetQuestData(id)!.needStar; star++)
+                session.ClearStage(stage++);
+            var done = false;
+            session.Facade.SendQuestClear(id, [], false, _ => done = true, null);
+            session.RunUntilAnswered();
+            Assert.True(done, $"quest {id}");
+        }
+        for (var star = 0; star < quests.GetQuestData(questID)!.needStar; star++)
+            session.ClearStage(stage++);
+
+        UIManager.Current.CloseAll();
+        session.Game.LogIn();
+        session.RunUntilAnswered();
+        while (UIManager.Current.GetUI<UIQuest>(UIType.kQuest)!.IsActive())
+            PlayThroughScript(session);
+        UIManager.Current.Close(UIType.kMainPopup);
+        session.Game.RunFor(0.5f);
+    }
+}
