@@ -28,8 +28,10 @@ public static class Gallery
         .. StartShots.All,
         .. CastShots.All,
         .. ResultShots.All,
+        .. StoryShots.All,
         .. MenuShots.All,
         .. HomeShots.All,
+        .. OptionShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =

@@ -1,6 +1,7 @@
 using Mellowtail.App;
 using Mellowtail.Core;
 using Mellowtail.Game.Tests.Net;
+using Mellowtail.Game.Tests.Support;
 using Mellowtail.MainScene;
 using Mellowtail.Net;
 using Mellowtail.Tools;
@@ -33,9 +34,9 @@ public sealed class AccountLinkTests : IDisposable
         Assert.True(linked.Node.ActiveSelf);
 
         game.Click(TestGame.Named(linked.Node, "OK"));
-        game.RunUntil(
-            () => SceneManager.Current.CurrentScene == SceneType.kMain && SceneManager.Current.IsSceneLoadedCompletly,
-            30
+        game.Click(TestGame.Named(game.RunUntilLoginScreen(), "LoginArea"));
+        game.RunUntil(() =>
+            SceneManager.Current.CurrentScene == SceneType.kMain && SceneManager.Current.IsSceneLoadedCompletly
         );
         Assert.Equal(PlatformType.kGoogle, ClientDataManager.Current.PlatformInfo!.PlatformType);
         Assert.Equal(["LogOutGoogle"], ShownAccountButtons(game.OpenMenu(UIMainPopup.toggleType.kSetting).UIOption));
@@ -85,10 +86,7 @@ public sealed class AccountLinkTests : IDisposable
 
     private TestGame Guest()
     {
-        var game = new TestGame();
-        PlatformManager.IdentityFile = m_identities;
-        game.GoTo(SceneType.kMain);
-        return game;
+        return MenuHost.ReturningPlayer(() => PlatformManager.IdentityFile = m_identities);
     }
 
     private static void SignInWithGoogle(TestGame game, UIOption option)

@@ -15,8 +15,7 @@ public sealed class CouponTests
     [Fact]
     public void A_coupon_pays_when_its_reward_is_tapped_away_and_each_refusal_says_why_and_keeps_the_code()
     {
-        using var game = new TestGame();
-        game.GoTo(SceneType.kMain);
+        using var game = MenuHost.ReturningPlayer();
         var option = game.OpenMenu(UIMainPopup.toggleType.kSetting).UIOption;
         var coupon = option.Popups.OfType<UICoupon>().Single();
         var player = ClientDataManager.Current;
@@ -48,7 +47,10 @@ public sealed class CouponTests
         foreach (var (code, message) in refusals)
         {
             Use(game, option, coupon, code);
-            Assert.Contains(Texts.Get(message), game.ShownTexts());
+            Assert.True(
+                game.ShownTexts().Contains(Texts.Get(message)),
+                $"{code}: {string.Join("|", game.ShownTexts())}"
+            );
             game.Click("Ok");
             game.Settle();
             Assert.True(coupon.Node.ActiveSelf, code);
@@ -59,13 +61,12 @@ public sealed class CouponTests
     [Fact]
     public void The_support_mail_names_its_topic_and_a_linked_platform()
     {
-        using var game = new TestGame();
-        game.GoTo(SceneType.kMain);
+        using var game = MenuHost.ReturningPlayer();
         var option = game.OpenMenu(UIMainPopup.toggleType.kSetting).UIOption;
         ClientDataManager.Current.PlatformInfo = new PlatformInfo { PlatformType = PlatformType.kFacebook };
 
         game.Click(TestGame.Named(option.Node, "Support"));
-        game.RunFor(Kit.OpenSeconds);
+        game.Settle();
         game.Click(TestGame.Named(option.Node, "Purchase"));
 
         var mail = Uri.UnescapeDataString(game.Platform.OpenedUrls.Single());
@@ -79,7 +80,7 @@ public sealed class CouponTests
         if (!coupon.Node.ActiveSelf)
         {
             game.Click(TestGame.Named(option.Node, "Coupon"));
-            game.RunFor(Kit.OpenSeconds);
+            game.Settle();
         }
         coupon.CouponInput.Text = "";
         game.Click(coupon.CouponInput.Node);

@@ -17,8 +17,7 @@ public sealed class MailTests
     [Fact]
     public void Mail_received_alone_and_then_all_together_pays_once_and_leaves_the_server_box_empty()
     {
-        using var game = new TestGame();
-        game.GoTo(SceneType.kMain);
+        using var game = MenuHost.ReturningPlayer();
         var panel = game.OpenMenu(UIMainPopup.toggleType.kPost).UIMailPanel;
         var player = ClientDataManager.Current;
         var (gold, coupons) = (player.Coin, player.GetFreeCouponCount());
@@ -54,8 +53,7 @@ public sealed class MailTests
     [Fact]
     public void Life_mails_wait_while_they_would_fill_the_lives_beyond_the_maximum()
     {
-        using var game = new TestGame();
-        game.GoTo(SceneType.kMain);
+        using var game = MenuHost.ReturningPlayer();
         var panel = game.OpenMenu(UIMainPopup.toggleType.kPost).UIMailPanel;
         var player = ClientDataManager.Current;
         player.LifeInfo!.Value = LogicDataManager.Constants.MaxLife - 1;
@@ -88,8 +86,7 @@ public sealed class MailTests
     [InlineData(3 * 3600 + 4 * 60 + 5, "03:04:05")]
     public void A_row_shows_the_days_left_or_else_the_time(int seconds, string shown)
     {
-        using var game = new TestGame();
-        game.GoTo(SceneType.kMain);
+        using var game = MenuHost.ReturningPlayer();
         var panel = game.OpenMenu(UIMainPopup.toggleType.kPost).UIMailPanel;
         var mail = Mail(RewardType.kGold, 10, TimeUtility.ServerBaseUtcNow.AddSeconds(seconds + 0.5));
         mail.Title = "";

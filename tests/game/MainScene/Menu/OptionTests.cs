@@ -15,8 +15,7 @@ public sealed class OptionTests
     [Fact]
     public void The_switches_mute_and_the_first_fill_of_the_tab_opens_no_consent_card()
     {
-        using var game = new TestGame();
-        game.GoTo(SceneType.kMain);
+        using var game = MenuHost.ReturningPlayer();
         ClientDataManager.Current.SetPush(false);
         var option = game.OpenMenu(UIMainPopup.toggleType.kSetting).UIOption;
         var consent = option.Popups.OfType<UINotiAgree>().Single();
@@ -30,7 +29,7 @@ public sealed class OptionTests
 
         // The switch is on while notifications are off; switching it off turns them on and asks for consent.
         game.Click(TestGame.Named(option.Node, "Push"));
-        game.RunFor(Kit.OpenSeconds);
+        game.Settle();
         Assert.True(ClientDataManager.Current.PushOn);
         Assert.Equal(1, World.Preferences.GetInt("Push"));
         Assert.True(consent.Node.ActiveSelf);
@@ -44,28 +43,28 @@ public sealed class OptionTests
     [Fact]
     public void The_language_chooser_closes_alone_on_the_back_key_and_on_the_same_language_and_restarts_on_another()
     {
-        using var game = new TestGame();
-        game.GoTo(SceneType.kMain);
+        using var game = MenuHost.ReturningPlayer();
         var menu = game.OpenMenu(UIMainPopup.toggleType.kSetting);
         var chooser = menu.UIOption.Popups.OfType<UILanguage>().Single();
 
         game.Click(TestGame.Named(menu.Node, "Language"));
-        game.RunFor(Kit.OpenSeconds);
+        game.Settle();
         game.PressBack();
         game.Settle();
         Assert.False(chooser.Node.ActiveSelf);
         Assert.True(menu.IsActive());
 
         game.Click(TestGame.Named(menu.Node, "Language"));
-        game.RunFor(Kit.OpenSeconds);
+        game.Settle();
         game.Click(TestGame.Named(chooser.Node, "OK"));
         game.Settle();
         Assert.Equal(SceneType.kMain, SceneManager.Current.CurrentScene);
         Assert.False(chooser.Node.ActiveSelf);
 
         game.Click(TestGame.Named(menu.Node, "Language"));
-        game.RunFor(Kit.OpenSeconds);
+        game.Settle();
         game.Click(TestGame.Named(chooser.Node, nameof(SupportLanguage.kJapanese)));
+        Assert.Equal(SupportLanguage.kJapanese, chooser.CurrentLanguage);
         game.Click(TestGame.Named(chooser.Node, "OK"));
         game.RunUntil(() => SceneManager.Current.CurrentScene == SceneType.kLogin);
         Assert.Equal(SupportLanguage.kJapanese, LogicDataManager.Current.StringBagStorage.CurrentLanguage);

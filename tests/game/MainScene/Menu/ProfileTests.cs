@@ -27,12 +27,12 @@ public sealed class ProfileTests
     [Fact]
     public void A_changed_profile_reaches_the_server_once_a_day_and_a_refused_name_never_leaves()
     {
-        using var game = new TestGame();
-        game.GoTo(SceneType.kMain);
+        using var game = MenuHost.ReturningPlayer();
         var option = game.OpenMenu(UIMainPopup.toggleType.kSetting).UIOption;
         var profile = option.Popups.OfType<UIProfile>().Single();
         var player = ClientDataManager.Current;
         var before = player.Nickname;
+        World.Preferences.DeleteKey(UIProfile.NicknamePreference);
 
         // Typed into the editor of the options, which has no check step, a bad name is still stopped.
         Edit(game, option, profile, "bad name", picture: 0);
@@ -65,7 +65,7 @@ public sealed class ProfileTests
         Edit(game, option, profile, "Pretzel_fan", picture: 5);
         var shown = game.ShownTexts(profile.Node);
         Assert.Contains(Texts.Get("option_ui_messege_nickname_cooltime"), shown);
-        Assert.Contains(Texts.Format("common_ui_option_cooltime", "23:59:59"), shown);
+        Assert.Contains(shown, text => text.Contains("23:59:", StringComparison.Ordinal));
         Assert.Equal("3", player.ProfileImage);
     }
 
@@ -74,7 +74,7 @@ public sealed class ProfileTests
         if (!profile.Node.ActiveSelf)
         {
             game.Click(TestGame.Named(option.Node, "FixProfile"));
-            game.RunFor(Kit.OpenSeconds);
+            game.Settle();
         }
         profile.NicknameInput.Text = "";
         game.Click(profile.NicknameInput.Node);

@@ -18,15 +18,19 @@ public sealed class QuestListTests
     {
         using var session = ServerGame.Start();
         session.ClearStage(1);
+        StartAgain(session);
         var player = session.Player;
         Assert.Equal(1, player.Star);
         var menu = OpenQuests(session);
 
         session.Game.Click(TestGame.Named(Entry(menu, 1).Node, "StarComplete"));
+        session.Game.RunFor(0.1f);
         Assert.Equal(0, player.Star);
         PlayThroughScript(session);
 
-        Assert.False(menu.IsActive());
+        menu = OpenQuests(session);
+        Assert.Equal("20%", menu.UIQuestPanel.GaugeText);
+        Assert.Equal(2, Assert.Single(menu.UIQuestPanel.UIQuestItemList, entry => entry.Node.ActiveSelf).QuestData?.id);
         var server = session.LogInAfresh();
         Assert.Equal(0, server.Star);
         Assert.Contains(server.QuestClearList, quest => quest.QuestID == 1 && quest.ClearTime == DateTime.MinValue);
@@ -44,6 +48,7 @@ public sealed class QuestListTests
         session.Game.Click(TestGame.Named(Entry(menu, TimedQuest).Node, "StarComplete"));
         session.Game.RunFor(1.5f);
         session.RunUntilAnswered();
+        session.Game.RunFor(1.2f);
         var entry = Entry(menu, TimedQuest);
         Assert.Equal("20", entry.GoldPriceText);
         Assert.StartsWith("00:04:", entry.RemainTimeText);
@@ -58,9 +63,10 @@ public sealed class QuestListTests
         session.Game.RunUntilSceneIsShown();
         Assert.Equal((gold, 1), (player.Coin, player.CurrentChapter));
 
-        PlayThroughScript(session);
+        Settle(session);
         menu = OpenQuests(session);
         session.Game.Click(TestGame.Named(Entry(menu, TimedQuest).Node, "GoldComplete"));
+        session.Game.RunFor(0.1f);
         Assert.Equal(gold - 20, player.Coin);
         PlayThroughScript(session);
 
@@ -115,7 +121,7 @@ public sealed class QuestListTests
     {
         var game = session.Game;
         var script = UIManager.Current.GetUI<UIQuest>(UIType.kQuest)!;
-        game.RunFor(0.5f);
+        game.RunUntil(script.IsActive, withinSeconds: 5);
         for (var taps = 0; script.IsActive() && taps < 200; taps++)
         {
             if (script.IsSkipShown)
@@ -148,13 +154,37 @@ public sealed class QuestListTests
         }
         for (var star = 0; star < quests.GetQuestData(questID)!.needStar; star++)
             session.ClearStage(stage++);
+        StartAgain(session);
+    }
 
+    // Logs in again, as after a restart, on a device where the nickname was chosen, and lets the scripts and
+    // popups of the arrival go by.
+    private static void StartAgain(ServerGame session)
+    {
+        World.Preferences.SetInt(UIProfile.NicknamePreference, 1);
         UIManager.Current.CloseAll();
         session.Game.LogIn();
-        session.RunUntilAnswered();
-        while (UIManager.Current.GetUI<UIQuest>(UIType.kQuest)!.IsActive())
-            PlayThroughScript(session);
-        UIManager.Current.Close(UIType.kMainPopup);
-        session.Game.RunFor(0.5f);
+        Settle(session);
+    }
+
+    private static void Settle(ServerGame session)
+    {
+        for (var pass = 0; pass < 4; pass++)
+        {
+            session.RunUntilAnswered();
+            session.Game.RunFor(1);
+            while (UIManager.Current.GetUI<UIQuest>(UIType.kQuest)!.IsActive())
+                PlayThroughScript(session);
+            for (var press = 0; press < 10 && UIManager.Current.IsPopupOpened(); press++)
+            {
+                session.Game.PressBack();
+                session.Game.RunFor(0.5f);
+            }
+        }
+        // A new chapter's title card holds the screen for a while.
+        session.Game.RunUntil(
+            () => World.Scene.Find(UIManager.RootName)?["TopmostCanvas/AlphaTouchDisable"].ActiveSelf != true,
+            withinSeconds: 5
+        );
     }
 }

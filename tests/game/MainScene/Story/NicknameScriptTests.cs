@@ -10,7 +10,8 @@ public sealed class NicknameScriptTests
     [Fact]
     public void The_nickname_script_waits_on_its_question_until_a_nickname_is_set_and_has_no_skip()
     {
-        var options = TestGame.Options();
+        // Introduced to the first chapter, but not yet named.
+        var options = TestGame.Options(hasSettledIn: false);
         options.Preferences.SetInt(QuestManager.SeenNewChapterKey, 0);
         using var session = ServerGame.Start(options);
         var game = session.Game;

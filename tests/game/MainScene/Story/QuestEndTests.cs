@@ -14,9 +14,8 @@ public sealed class QuestEndTests
     [Fact]
     public void A_skip_in_a_cutscene_finishes_the_quest_once_with_the_furniture_of_the_later_steps()
     {
-        using var session = ServerGame.Start(Introduced());
+        using var session = ServerGame.Start();
         session.ClearStage(1);
-        StoryPlayerTests.CloseArrivalPopups(session.Game);
         var quest = PlayEnd(
             questID: 1,
             Scripts.Of(1001, Scripts.Cutscene("cut_01"), Scripts.Furniture(QuestAnimationType.Search, group: 1))
@@ -43,12 +42,11 @@ public sealed class QuestEndTests
     [Fact]
     public void The_last_quest_of_a_chapter_ends_the_chapter_on_the_server()
     {
-        using var session = ServerGame.Start(Introduced());
+        using var session = ServerGame.Start();
         var chapter = LogicDataManager.Current.QuestDataStorage.GetChapterQuestIDList(0)!;
         var stars = chapter.Sum(id => LogicDataManager.Current.QuestDataStorage.GetQuestData(id)!.needStar);
         for (var stage = 1; stage <= stars; stage++)
             session.ClearStage(stage);
-        StoryPlayerTests.CloseArrivalPopups(session.Game);
 
         foreach (var id in chapter)
         {
@@ -75,14 +73,6 @@ public sealed class QuestEndTests
         }
         session.RunUntilAnswered();
         Assert.False(quest.IsActive());
-    }
-
-    private static HeadlessOptions Introduced()
-    {
-        var options = TestGame.Options();
-        options.Preferences.SetInt(QuestManager.SeenNewChapterKey, 0);
-        options.Preferences.SetInt(UIQuest.kProfileStringKeyValue, 1);
-        return options;
     }
 
     // The quest list would have chosen the quest and paid for it; here the script is played straight away.

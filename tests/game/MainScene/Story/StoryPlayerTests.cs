@@ -106,27 +106,8 @@ public sealed class StoryPlayerTests
         Assert.False(TouchBlocker.ActiveSelf);
     }
 
-    /// <summary>The home of a player who has been introduced and named, so that nothing plays at its start.</summary>
-    internal static TestGame Settled()
-    {
-        var options = TestGame.Options();
-        options.Preferences.SetInt(QuestManager.SeenNewChapterKey, 0);
-        options.Preferences.SetInt(UIQuest.kProfileStringKeyValue, 1);
-        var game = TestGame.In(SceneType.kMain, options);
-        CloseArrivalPopups(game);
-        return game;
-    }
-
-    /// <summary>Closes whatever a new player's home greets them with.</summary>
-    internal static void CloseArrivalPopups(TestGame game)
-    {
-        game.RunFor(1);
-        for (var tries = 0; UIManager.Current.IsPopupOpened() && tries < 5; tries++)
-        {
-            game.PressBack();
-            game.RunFor(0.5f);
-        }
-    }
+    /// <summary>The home of a player who has been introduced and named, with nothing over it.</summary>
+    internal static TestGame Settled() => TestGame.In(SceneType.kMain);
 
     private static UIQuest Play(QuestActionInfoData script, QuestType kind = QuestType.kEvent)
     {
