@@ -38,7 +38,9 @@ internal static class MenuShots
                 {
                     var reward = new RewardResultInfo { Gold = 500 };
                     reward.ItemInfos.Add(new ItemInfo { ItemID = 9, Count = 1 });
-                    UIManager.Current.GetUI<UIReward>(UIType.kReward)!.SetInfo(reward, UIReward.ClearRewardType.kChapter, null);
+                    UIManager
+                        .Current.GetUI<UIReward>(UIType.kReward)!
+                        .SetInfo(reward, UIReward.ClearRewardType.kChapter, null);
                     OpenMenu(UIMainPopup.toggleType.kQuest).ShowChapterEndReward();
                     game.RunFor(0.6f);
                 }
