@@ -12,9 +12,6 @@ namespace Mellowtail.MainScene;
 /// </summary>
 public sealed partial class MainSceneMaster : SceneMaster
 {
-    /// <summary>The script that leads a new player to choose a nickname.</summary>
-    public const int ProfileScriptID = 10001;
-
     private const float ChainDelay = 0.5f;
 
     public override void SceneInitialize(StepReport taskDone)
@@ -76,7 +73,7 @@ public sealed partial class MainSceneMaster : SceneMaster
         else if (HasChosenNickname())
             RunReturningPlayerChecks();
         else
-            PlayScript(QuestManager.Current.GetQuestActionData(ProfileScriptID), QuestType.kProfile);
+            PlayScript(QuestManager.Current.GetQuestActionData(UIQuest.kNickNameScriptID), QuestType.kProfile);
     }
 
     private void PlayChapterIntroduction(QuestActionInfoData introduction)

@@ -6,6 +6,7 @@ public sealed partial class UIMain
 {
     private const float MenuSize = 104;
     private const float EventSize = 92;
+    private const int EventColumns = 2;
 
     private static readonly TextStyle s_level = TextStyle.Title with { Size = 34 };
     private static readonly TextStyle s_number = TextStyle.Title with
@@ -96,7 +97,7 @@ public sealed partial class UIMain
         var screen = new UIMain();
         return Kit.Screen(
             screen,
-            screen.BuildEventColumn().Named("Events").Docked(Anchor.TopLeft, 40, -118),
+            screen.BuildEventColumn().Named("Events").Docked(Anchor.TopLeft, 24, -112),
             screen.BuildMenu().Named("Menu").Docked(Anchor.BottomLeft, 36, 30),
             screen.BuildSideButtons().Named("Side").Docked(Anchor.BottomRight, -60, 300),
             screen.BuildShopAd().Docked(Anchor.TopRight, -36, -20),
@@ -184,8 +185,11 @@ public sealed partial class UIMain
             .As(out m_unlockLimitedShopButtonGo);
         m_unlockLimitedShopButtonImage = unlocked["Face/Icon"].Require<Image>();
 
-        return Kit.Column(
-            gap: 6,
+        // Two columns, so that every button that can show at once fits above the menu.
+        return Kit.Grid(
+            EventColumns,
+            new Vector2(EventSize + 24, EventSize + 14),
+            0,
             giftBox,
             rank,
             EventButton(
@@ -211,34 +215,24 @@ public sealed partial class UIMain
 
     private Node BuildPiggy()
     {
-        var gauge = Kit.Plate("ui/kit/gauge_back", m_kPiggyGaugeMaxSize + 8, 18)
+        var gauge = Kit.Plate("ui/kit/gauge_back", m_kPiggyGaugeMaxSize + 8, 16)
             .Named("Gauge")
-            .Anchored(Anchor.Bottom, 0, 4)
+            .Anchored(Anchor.Bottom, 0, 26)
             .Holding(
-                Kit.Plate("ui/kit/gauge_fill", m_kPiggyGaugeMaxSize, 12)
+                Kit.Plate("ui/kit/gauge_fill", m_kPiggyGaugeMaxSize, 10)
                     .Named("Bar")
                     .Docked(Anchor.Left, 4, 0)
                     .As(out m_piggyGaugeBarRect),
-                Kit.Plate("ui/kit/gauge_fill", m_kPiggyGaugeMaxSize, 12)
+                Kit.Plate("ui/kit/gauge_fill", m_kPiggyGaugeMaxSize, 10)
                     .Named("Full")
                     .Docked(Anchor.Left, 4, 0)
                     .Tinted(Palette.Gold)
                     .As(out m_piggyFullGaugeBar)
                     .Inactive()
             );
-        return Kit.Clickable(
-                new Node("Face")
-                    .Sized(EventSize, EventSize + 18)
-                    .Holding(
-                        Kit.Picture("ui/hud/piggy", EventSize - 14).Named("Icon").Anchored(Anchor.Top, 0, -2),
-                        gauge,
-                        Kit.Text("", s_countdown).Anchored(Anchor.Bottom, 0, 22).As(out m_textPiggyBankValue)
-                    ),
-                OnClickPiggyBank
-            )
-            .Named("PiggyBankButton")
-            .With(m_piggyBankAnimator)
-            .As(out m_piggyBankGo);
+        var piggy = EventButton("PiggyBankButton", "ui/hud/piggy", OnClickPiggyBank, out m_textPiggyBankValue);
+        piggy["Face"].Holding(gauge);
+        return piggy.With(m_piggyBankAnimator).As(out m_piggyBankGo);
     }
 
     private static Node MenuButton(string name, string icon, string labelKey, Action onClick) =>

@@ -6,7 +6,10 @@ using VQProtocol;
 
 namespace Mellowtail.Tools;
 
-/// <summary>The pets as rigs: all five, each in its costumes, and one going through every animation.</summary>
+/// <summary>
+/// The pets as rigs: all five, each in its costumes, and one going through every animation; and every dialog portrait,
+/// a character to a row and a mood to a column.
+/// </summary>
 internal static class CastShots
 {
     private static readonly CharacterType[] s_pets = [.. PetRigs.Pets];
@@ -16,7 +19,20 @@ internal static class CastShots
             new("cast_pets", SceneType.kLogin, _ => Stage(Row(s_pets.Select(pet => View(pet, [])), 250, -120))),
             new("cast_costumed", SceneType.kLogin, _ => Stage(Costumed())),
             new("cast_animations", SceneType.kLogin, _ => Stage(Animated())),
+            new("cast_portraits", SceneType.kLogin, _ => Sheet(Portraits())),
         ];
+
+    private static readonly string[] s_portraitCast =
+    [
+        "nora",
+        "theo",
+        "waffle",
+        "pretzel",
+        "olive",
+        "clover",
+        "sesame",
+    ];
+    private static readonly string[] s_moods = ["calm", "happy", "sad", "angry", "surprised", "proud", "sleepy"];
 
     private static Node View(CharacterType pet, IReadOnlyList<int> costumes, float height = 220) =>
         SkeletonAnimationCharacterSetter.Build(pet, costumes, height);
@@ -54,6 +70,22 @@ internal static class CastShots
             yield return view;
         }
     }
+
+    private static IEnumerable<Node> Portraits()
+    {
+        const float Cell = 104;
+        foreach (var (character, row) in s_portraitCast.Select((character, i) => (character, i)))
+        foreach (var (mood, column) in s_moods.Select((mood, i) => (mood, i)))
+        {
+            var (x, y) = ((column - 3) * Cell * 1.8f, (3 - row) * Cell);
+            yield return Kit.Picture($"Story/portraits/{character}/{mood}", Cell).At(x, y);
+        }
+    }
+
+    private static void Sheet(IEnumerable<Node> pictures) =>
+        World.Scene.Add(
+            SceneKit.Sheet("Portraits", SortingLayers.Ad).Holding(Kit.Fill(Palette.Paper)).Holding([.. pictures])
+        );
 
     private static void Stage(IEnumerable<Node> pets) =>
         World.Scene.Add(

@@ -22,13 +22,16 @@ public static class Gallery
         .. HintShots.All,
         .. HudShots.All,
         .. RoomShots.All,
-        .. NavigatorShots.All,
         .. HousingShots.All,
+        .. NavigatorShots.All,
         .. TutorialShots.All,
         .. StartShots.All,
         .. CastShots.All,
         .. ResultShots.All,
+        .. StoryShots.All,
         .. MenuShots.All,
+        .. HomeShots.All,
+        .. OptionShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =

@@ -3,6 +3,7 @@ using Mellowtail.Content;
 using Mellowtail.MainScene;
 using VQClient.Logic;
 using VQCore.Logic;
+using VQProtocol;
 
 namespace Mellowtail.Tools;
 
@@ -50,8 +51,20 @@ internal static class RoomShots
                 var bundle = Resources.Require<ChapterBundle>(
                     ChapterBundle.Folder + ChapterBundle.NameFor(room.Chapter)
                 );
-                World.Scene.Add((bundle with { Layout = furnished }).BuildRoom()).Require<RenderGroup>().SortingLayer =
-                    SortingLayers.Ad;
+                var shown = World.Scene.Add((bundle with { Layout = furnished }).BuildRoom());
+                shown.Require<RenderGroup>().SortingLayer = SortingLayers.Ad;
+
+                // Finished, the room has a visitor in every slot, and the first one brings the gift.
+                if (progress < 1)
+                    return;
+                List<CharacterType> pets = [.. PetRigs.Pets];
+                foreach (var slot in shown.GetAllInChildren<HousingCharacterSlot>())
+                {
+                    slot.CreateRandomCharacter(pets, justDestroy: false);
+                    if (slot.characterSkeleton is { } pet)
+                        pet.SortingLayer = SortingLayers.Ad;
+                }
+                shown.GetInChildren<HousingCharacterSlot>()?.SetCoinImage(true);
             }
         );
 

@@ -16,10 +16,15 @@ public sealed record ChapterBundle(RoomLayout Layout, IReadOnlyList<Picture> Pic
     private const int OrdersPerGroup = 2;
 
     /// <summary>Where a standing pet's tap area reaches, from its feet.</summary>
-    private static readonly Vector2 PetSize = new(130, 120);
+    private static readonly Vector2 PetSize = new(220, 240);
+
+    /// <summary>The size of a visiting pet against its rig's own, so that it stands in scale with the furniture.</summary>
+    private const float PetScale = 0.75f;
 
     /// <summary>How high over a pet's feet its gift coin floats.</summary>
-    private const float CoinHeight = 150;
+    private const float CoinHeight = 300;
+
+    private const float CoinScale = 0.8f;
 
     public static string NameFor(int chapter) => $"{BundleStem}{chapter:D2}";
 
@@ -63,10 +68,15 @@ public sealed record ChapterBundle(RoomLayout Layout, IReadOnlyList<Picture> Pic
     // Only the first slot ever carries the gift, so only it has a coin.
     private static Node BuildSlot(RoomSlot slot, int index, int order)
     {
-        var node = new Node($"Slot{index + 1}") { Offset = slot.Place, Layer = HousingCharacterSlot.TouchLayer };
+        var node = new Node($"Slot{index + 1}")
+        {
+            Offset = slot.Place,
+            Scale = new Vector2(PetScale),
+            Layer = HousingCharacterSlot.TouchLayer,
+        };
         var coin =
             index == 0
-                ? new Node("Coin") { Offset = new Vector2(0, CoinHeight) }
+                ? new Node("Coin") { Offset = new Vector2(0, CoinHeight), Scale = new Vector2(CoinScale) }
                     .With(new SpriteRenderer(Resources.Picture("icons/rewards/coin")) { SortingOrder = order + 1 })
                     .Inactive()
                 : null;

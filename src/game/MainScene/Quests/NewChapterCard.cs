@@ -16,15 +16,17 @@ public sealed class NewChapterCard : Component
                 .Fade("", (0, 0), (0.3f, 1), (2.7f, 1), (ShowSeconds, 0))
                 .Scale("Ribbon", (0, 0.6f), (0.45f, 1, Ease.OutBack))
                 .Scale("TitlePicture", (0.15f, 0), (0.6f, 1, Ease.OutBack))
-                .Rotate("Sparkle", (0, -20), (ShowSeconds, 40))
                 .EventAtEnd<Animator>(animator => animator.Node.SetActive(false))
         ),
     ];
 
     private Label m_textChapterTitle = null!;
     private Image m_titlePicture = null!;
+    private Label m_textOnPicture = null!;
 
     public string Title => m_textChapterTitle.Text;
+
+    private Node Ribbon => m_textChapterTitle.Node.Parent!;
 
     public static Node Build()
     {
@@ -36,15 +38,16 @@ public sealed class NewChapterCard : Component
             .With(new Animator(s_states))
             .Holding(
                 Kit.Fill(Palette.Shadow.WithAlpha(0.55f)),
-                Kit.Picture("ui/kit/sparkle", 520).Named("Sparkle").At(0, 60).Also(node => node.Alpha = 0.6f),
                 new Node("TitlePicture")
-                    .Sized(420, 260)
-                    .At(0, 90)
+                    .Sized(520, 210)
                     .With(new Image { Mode = ImageMode.Fit })
-                    .As(out card.m_titlePicture),
+                    .As(out card.m_titlePicture)
+                    .Holding(
+                        // On the plaque's board, clear of its crest and its ribbon.
+                        Kit.TextBox("", TextStyle.Heading).Sized(330, 62).At(0, -4).As(out card.m_textOnPicture)
+                    ),
                 Kit.Plate("ui/kit/title", 720, 110)
                     .Named("Ribbon")
-                    .At(0, -90)
                     .Holding(
                         Kit.TextBox("", TextStyle.Title).Stretched(new Insets(60, 14)).As(out card.m_textChapterTitle)
                     )
@@ -52,12 +55,14 @@ public sealed class NewChapterCard : Component
             .Inactive();
     }
 
-    /// <summary>Shows the card with a title, and with the chapter's own picture when the room has one.</summary>
+    /// <summary>Shows the card with a title, on the chapter's own plaque when the room has one.</summary>
     public void Show(string title, Picture? picture)
     {
-        m_textChapterTitle.Text = title;
+        m_textChapterTitle.Text = m_textOnPicture.Text = title;
         m_titlePicture.Picture = picture;
+        // The room's own plaque carries the title; without one, a plain ribbon does.
         m_titlePicture.Node.SetActive(picture is not null);
+        Ribbon.SetActive(picture is null);
         // Activating it again plays the card from its start.
         Node.SetActive(false);
         Node.SetActive(true);

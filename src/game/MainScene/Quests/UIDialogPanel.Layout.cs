@@ -9,7 +9,7 @@ public sealed partial class UIDialogPanel
     private const float PortraitSpacing = 150;
     private const float GroupCentre = 440;
 
-    private static readonly Color s_dimming = Palette.Shadow.WithAlpha(0.45f);
+    private static readonly Color s_dimming = Palette.Shadow.WithAlpha(0.5f);
 
     /// <summary>The panel with its portrait table beside it.</summary>
     public static Node Build()

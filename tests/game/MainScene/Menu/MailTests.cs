@@ -17,10 +17,8 @@ public sealed class MailTests
     [Fact]
     public void Mail_received_alone_and_then_all_together_pays_once_and_leaves_the_server_box_empty()
     {
-        using var game = new TestGame();
-        game.GoTo(SceneType.kMain);
-        var panel = MenuHost.Place<UIMailPanel>(game, UIMailPanel.Build());
-        game.FetchMail(panel.SetInfo);
+        using var game = MenuHost.ReturningPlayer();
+        var panel = game.OpenMenu(UIMainPopup.toggleType.kPost).UIMailPanel;
         var player = ClientDataManager.Current;
         var (gold, coupons) = (player.Coin, player.GetFreeCouponCount());
 
@@ -55,10 +53,8 @@ public sealed class MailTests
     [Fact]
     public void Life_mails_wait_while_they_would_fill_the_lives_beyond_the_maximum()
     {
-        using var game = new TestGame();
-        game.GoTo(SceneType.kMain);
-        var panel = MenuHost.Place<UIMailPanel>(game, UIMailPanel.Build());
-        game.FetchMail(panel.SetInfo);
+        using var game = MenuHost.ReturningPlayer();
+        var panel = game.OpenMenu(UIMainPopup.toggleType.kPost).UIMailPanel;
         var player = ClientDataManager.Current;
         player.LifeInfo!.Value = LogicDataManager.Constants.MaxLife - 1;
         var later = TimeUtility.ServerBaseUtcNow.AddDays(3);
@@ -71,7 +67,7 @@ public sealed class MailTests
         game.RunFor(0.5f);
         Assert.Contains(Texts.Get("mail_ui_messege_life_full"), game.ShownTexts());
         Assert.True(NetworkManager.Current.IsIdle);
-        game.Click(TestGame.Named(panel.Node.GetInChildren<UIDisableRecieve>()!.Node, "OK"));
+        game.PressBack();
         game.Settle();
 
         game.Click(TestGame.Named(panel.Node, "ReceiveAll"));
@@ -90,9 +86,8 @@ public sealed class MailTests
     [InlineData(3 * 3600 + 4 * 60 + 5, "03:04:05")]
     public void A_row_shows_the_days_left_or_else_the_time(int seconds, string shown)
     {
-        using var game = new TestGame();
-        game.GoTo(SceneType.kMain);
-        var panel = MenuHost.Place<UIMailPanel>(game, UIMailPanel.Build());
+        using var game = MenuHost.ReturningPlayer();
+        var panel = game.OpenMenu(UIMainPopup.toggleType.kPost).UIMailPanel;
         var mail = Mail(RewardType.kGold, 10, TimeUtility.ServerBaseUtcNow.AddSeconds(seconds + 0.5));
         mail.Title = "";
         ClientDataManager.Current.PostInfos = [mail];

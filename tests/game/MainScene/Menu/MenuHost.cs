@@ -1,4 +1,5 @@
 using Mellowtail.App;
+using Mellowtail.MainScene;
 using Mellowtail.Net;
 using Mellowtail.Tools;
 using VQClient.Logic;
@@ -6,19 +7,40 @@ using VQProtocol;
 
 namespace Mellowtail.Game.Tests.MainScene.Menu;
 
-/// <summary>Puts a tab of the main menu on the screen by itself, where the menu would hold it.</summary>
+/// <summary>Opens the main menu on one of its tabs, as the main screen's buttons do.</summary>
 internal static class MenuHost
 {
-    private static readonly Vector2 s_panelSize = new(1110, 500);
-
-    public static T Place<T>(TestGame game, Node panel)
-        where T : Component
+    /// <summary>
+    /// A player who has seen the first chapter's introduction and chosen a nickname, so that no story starts while the
+    /// menu is in use, and who has put away the popups of the arrival.
+    /// </summary>
+    /// <param name="beforeLogin">Runs once the game exists, before it logs in.</param>
+    public static TestGame ReturningPlayer(Action? beforeLogin = null)
     {
-        panel.Anchored(Anchor.Center).Sized(s_panelSize.X, s_panelSize.Y);
-        panel.SetParent(World.Scene.Find("CanvasPopup"));
-        panel.SetActive(true);
-        game.RunFor(0.1f);
-        return panel.Require<T>();
+        var options = TestGame.Options();
+        options.Preferences.SetInt(QuestManager.SeenNewChapterKey, 0);
+        options.Preferences.SetInt(UIProfile.NicknamePreference, 1);
+        var game = new TestGame(options);
+        beforeLogin?.Invoke();
+        game.GoTo(SceneType.kMain);
+        // The popups of an arrival, such as the daily visit, are put away as a player would.
+        game.RunFor(2);
+        for (var tries = 0; tries < 5 && UIManager.Current.IsPopupOpened(); tries++)
+        {
+            game.PressBack();
+            game.RunUntilAnswered();
+            game.RunFor(1);
+        }
+        return game;
+    }
+
+    public static UIMainPopup OpenMenu(this TestGame game, UIMainPopup.toggleType tab)
+    {
+        var menu = UIManager.Current.Open<UIMainPopup>(UIType.kMainPopup)!;
+        menu.OpenWithType(tab);
+        game.RunUntilAnswered();
+        game.RunFor(Kit.OpenSeconds + 0.1f);
+        return menu;
     }
 
     public static void RunUntilAnswered(this TestGame game) => game.RunUntil(() => NetworkManager.Current.IsIdle);

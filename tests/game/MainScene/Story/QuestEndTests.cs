@@ -3,6 +3,7 @@ using Mellowtail.Core;
 using Mellowtail.MainScene;
 using Mellowtail.Net;
 using Mellowtail.Tests;
+using Mellowtail.Tools;
 using ProtoBufClientData;
 using VQClient.Logic;
 
@@ -15,7 +16,6 @@ public sealed class QuestEndTests
     {
         using var session = ServerGame.Start();
         session.ClearStage(1);
-        session.Game.GoTo(SceneType.kMain);
         var quest = PlayEnd(
             questID: 1,
             Scripts.Of(1001, Scripts.Cutscene("cut_01"), Scripts.Furniture(QuestAnimationType.Search, group: 1))
@@ -47,13 +47,12 @@ public sealed class QuestEndTests
         var stars = chapter.Sum(id => LogicDataManager.Current.QuestDataStorage.GetQuestData(id)!.needStar);
         for (var stage = 1; stage <= stars; stage++)
             session.ClearStage(stage);
-        session.Game.GoTo(SceneType.kMain);
 
         foreach (var id in chapter)
         {
             var row = LogicDataManager.Current.QuestDataStorage.GetQuestData(id)!;
             var quest = PlayEnd(id, QuestManager.Current.GetQuestActionData(row.endScriptID)!);
-            session.Game.RunUntil(() => !quest.IsActive() && NetworkManager.Current.IsIdle, withinSeconds: 60);
+            TapThrough(session, quest);
             session.Game.RunFor(0.5f);
             UIManager.Current.CloseAll();
         }
@@ -61,6 +60,19 @@ public sealed class QuestEndTests
         var server = session.LogInAfresh();
         Assert.Equal(1, server.Chapter);
         Assert.Equal(chapter.Order(), server.QuestClearList.Select(record => record.QuestID).Order());
+    }
+
+    /// <summary>Taps whenever the script waits for a tap, until it has ended and its request is answered.</summary>
+    private static void TapThrough(ServerGame session, UIQuest quest)
+    {
+        for (var taps = 0; quest.IsActive() && taps < 200; taps++)
+        {
+            if (quest.Node["TouchScreen"].ActiveInHierarchy)
+                session.Game.Click(quest.Node["TouchScreen"]);
+            session.Game.RunFor(0.3f);
+        }
+        session.RunUntilAnswered();
+        Assert.False(quest.IsActive());
     }
 
     // The quest list would have chosen the quest and paid for it; here the script is played straight away.

@@ -17,7 +17,7 @@ public sealed class StoryPlayerTests
     [Fact]
     public void A_tap_completes_a_typing_line_and_the_next_tap_moves_on_under_the_speakers_names()
     {
-        using var game = TestGame.In(SceneType.kMain);
+        using var game = Settled();
         string[] lines = ["script2101_02", "script2101_03", "script2101_04"];
         var quest = Play(
             Scripts.Of(
@@ -56,7 +56,7 @@ public sealed class StoryPlayerTests
     [Fact]
     public void A_cutscene_a_loading_card_and_a_plain_placement_each_move_on_by_themselves()
     {
-        using var game = TestGame.In(SceneType.kMain);
+        using var game = Settled();
         var quest = Play(
             Scripts.Of(
                 1001,
@@ -92,7 +92,7 @@ public sealed class StoryPlayerTests
     [Fact]
     public void A_furniture_animation_plays_its_clip_and_then_changes_the_room()
     {
-        using var game = TestGame.In(SceneType.kMain);
+        using var game = Settled();
         var quest = Play(Scripts.Of(1001, Scripts.Furniture(QuestAnimationType.Search, group: 1)));
 
         game.RunFor(0.5f);
@@ -105,6 +105,9 @@ public sealed class StoryPlayerTests
         Assert.False(quest.IsActive());
         Assert.False(TouchBlocker.ActiveSelf);
     }
+
+    /// <summary>The home of a player who has been introduced and named, with nothing over it.</summary>
+    internal static TestGame Settled() => TestGame.In(SceneType.kMain);
 
     private static UIQuest Play(QuestActionInfoData script, QuestType kind = QuestType.kEvent)
     {

@@ -33,14 +33,17 @@ public sealed class UIMailItem : Component, IUpdatable
             );
         var texts = Kit.Column(
                 gap: 2,
-                Kit.Paragraph("", TextStyle.Heading with { Size = 30, MinSize = 20 }).As(out item.m_textTitle),
-                Kit.Paragraph("", TextStyle.Caption).As(out item.m_textDescription),
+                Kit.Paragraph("", TextStyle.Heading with { Size = 30, MinSize = 20 })
+                    .Aligned(Anchor.Left)
+                    .As(out item.m_textTitle),
+                Kit.Paragraph("", TextStyle.Caption).Aligned(Anchor.Left).As(out item.m_textDescription),
                 Kit.Row(
                     gap: 6,
                     Kit.Picture("icons/signs/clock", 28),
                     Kit.Text("", TextStyle.Caption with { Color = Palette.DeepAccent }).As(out item.m_textRemainTime)
                 )
             )
+            .Aligned(Anchor.Left)
             .Flexible();
         var row = Kit.Line(
                 reward,

@@ -69,13 +69,15 @@ public sealed partial class UIOption
             .Backed("ui/kit/inset", new Insets(18, 18));
         option.m_textNickName.Markup = false;
 
-        var switches = Kit.Line(
+        var switches = Kit.Row(
+            gap: 12,
             Switch("main.ui.option.bgm", option.OnChangeBgm, out option.m_bgmToggle, "Bgm"),
             Switch("main.ui.option.sfx", option.OnChangeSfx, out option.m_fxToggle, "Sfx"),
             Switch("main.ui.option.push", option.OnChangePush, out option.m_pushToggle, "Push")
         );
         // The switch starts where a player who gets notifications sees it, so that the first fill is what moves it.
         option.m_pushToggle.IsOn = true;
+        option.isFirstOpen = true;
 
         var buttons = Kit.Grid(
             3,
@@ -113,12 +115,7 @@ public sealed partial class UIOption
                 .As(out option.m_appleLogOutButtonGo)
         );
 
-        var settings = Kit.Column(
-                gap: 16,
-                switches,
-                buttons,
-                Kit.Line(Kit.Caption("main.ui.option.account").Flexible(), account)
-            )
+        var settings = Kit.Column(gap: 14, switches, buttons, Kit.Caption("main.ui.option.account"), account)
             .Flexible();
 
         Node[] panels =
@@ -143,8 +140,15 @@ public sealed partial class UIOption
     private static Node Small(ButtonStyle style, string key, Action onClick) =>
         Kit.Button(style, "", onClick, ButtonWidth, ButtonHeight).Localized(key);
 
+    // A card as wide as a button, with the name on the left and the switch on the right.
     private static Node Switch(string key, Action<bool> onChange, out Toggle toggle, string name) =>
-        Kit.Row(gap: 12, Kit.Text("", TextStyle.Body).Localized(key), Kit.Switch(onChange).Named(name).As(out toggle))
-            .Named(name + "Row")
-            .Flexible();
+        Kit.Plate("ui/kit/inset", ButtonWidth, ButtonHeight)
+            .Named(name + "Card")
+            .Holding(
+                Kit.TextBox("", TextStyle.Body with { Size = 24, MinSize = 16 })
+                    .Stretched(new Insets(16, 4, 112, 4))
+                    .Aligned(Anchor.Left)
+                    .Localized(key),
+                Kit.Switch(onChange).Named(name).As(out toggle).Anchored(Anchor.Right, -54, 0)
+            );
 }
