@@ -10,6 +10,8 @@ public sealed class MailRefreshTests
     {
         using var session = ServerGame.Start();
         var done = 0;
+        // The home fetched the mail on arrival.
+        session.Game.Clock.Advance(TimeSpan.FromMinutes(1));
 
         session.Player.GetPostInfos(() => done++, ignoreDelay: false);
         Assert.False(NetworkManager.Current.IsIdle);
