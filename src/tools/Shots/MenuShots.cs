@@ -32,6 +32,19 @@ internal static class MenuShots
                 }
             ),
             AtHome("menu_friends", _ => OpenMenu(UIMainPopup.toggleType.kFriends)),
+            AtHome(
+                "menu_chapter_reward",
+                game =>
+                {
+                    var reward = new RewardResultInfo { Gold = 500 };
+                    reward.ItemInfos.Add(new ItemInfo { ItemID = 9, Count = 1 });
+                    UIManager
+                        .Current.GetUI<UIReward>(UIType.kReward)!
+                        .SetInfo(reward, UIReward.ClearRewardType.kChapter, null);
+                    OpenMenu(UIMainPopup.toggleType.kQuest).ShowChapterEndReward();
+                    game.RunFor(0.6f);
+                }
+            ),
             AtHome("giftbox_ready", _ => OpenGiftBox(level: 1, waitMinutes: 0)),
             AtHome("giftbox_waiting", _ => OpenGiftBox(level: 2, waitMinutes: 47.5)),
             AtHome("giftbox_grand", _ => OpenGiftBox(level: 3, waitMinutes: 0)),

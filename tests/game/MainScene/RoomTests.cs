@@ -44,6 +44,48 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void Owned_furniture_shows_in_its_state_and_a_preview_keeps_the_state_of_what_stands_there()
+    {
+        using var game = TestGame.In(SceneType.kMain);
+        var player = ClientDataManager.Current;
+        player.PlayableChapter = player.CurrentChapter = 1;
+        player.HousingGroupList =
+        [
+            new HousingGroupInfo
+            {
+                HousingGroupID = 104,
+                HousingID = 1042,
+                HousingState = 1,
+            },
+            // The fireplace has no picture for state 2, so it shows as it stands.
+            new HousingGroupInfo
+            {
+                HousingGroupID = 105,
+                HousingID = 1051,
+                HousingState = 2,
+            },
+        ];
+        player.InitHousingDict();
+        SceneManager.Current.ChangeScene(SceneType.kMain, null, SceneTransitionAnimationType.kFadeInOut);
+        game.RunUntil(() => World.Scene.Roots.Any(root => root.Find("Chapter01") != null));
+        game.RunUntilSceneIsShown();
+
+        var items = Items();
+        Assert.Equal(("sofa_rustic_cosy", "fireplace_clean"), (Shown(items[104]), Shown(items[105])));
+
+        var manager = HousingManager.Current;
+        var rows = LogicDataManager.Current.HousingDataStorage;
+        manager.SetSelectedItem(rows.GetHousingData(1043)!);
+        Assert.Equal("sofa_pastel_cosy", Shown(items[104]));
+        manager.SetSelectedItem(rows.GetHousingData(1051)!);
+        Assert.False(items[105].Node.ActiveSelf);
+
+        manager.ChangeItemState(105, 1);
+        Assert.Equal("fireplace_lit", Shown(items[105]));
+        Assert.True(items[105].Node.ActiveSelf);
+    }
+
+    [Fact]
     public void A_set_drawn_in_pieces_keeps_each_piece_in_its_place_through_every_change()
     {
         using var game = TestGame.In(SceneType.kMain, WithRoom(Fixture));
