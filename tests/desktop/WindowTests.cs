@@ -25,6 +25,7 @@ public sealed class WindowTests : IDisposable
                 var preferences = new Preferences(Path.Join(folder, "preferences.json"));
                 preferences.SetInt(TermPanel.AgreedKey, 1);
                 TestGame.MarkTutorialsSeen(preferences);
+                TestGame.MarkSettledIn(preferences);
                 preferences.Save();
             }
         );
@@ -37,8 +38,8 @@ public sealed class WindowTests : IDisposable
         );
         ClickUntil(guest, () => false, tries: 1);
         ClickUntil(start, () => game.LogText.Contains(SceneManager.ShownLogEntry(SceneType.kMain)), then: guest);
-        Xdotool("key Escape");
-        ClickUntil(confirmQuit, () => game.Process.HasExited);
+        // The arrival's attendance popup may come first: each Escape takes away what is on top, until it asks to quit.
+        ClickUntil(confirmQuit, () => game.Process.HasExited, first: () => Xdotool("key Escape"));
 
         Assert.Equal(0, game.Process.ExitCode);
         Assert.DoesNotContain(" Error ", game.LogText);
@@ -48,11 +49,18 @@ public sealed class WindowTests : IDisposable
 
         // A click can come before the window has taken in the last change, so it is repeated like a player's would be.
         // A click that opens something for the next to use is repeated with it.
-        void ClickUntil(Vector2 screenPoint, Func<bool> hasWorked, int tries = 300, Vector2? then = null)
+        void ClickUntil(
+            Vector2 screenPoint,
+            Func<bool> hasWorked,
+            int tries = 300,
+            Vector2? then = null,
+            Action? first = null
+        )
         {
             for (var tried = 0; tried < tries && !hasWorked(); tried++)
             {
                 Assert.True(tried < 299, $"Nothing came of clicking {screenPoint}:\n{game.LogText}");
+                first?.Invoke();
                 Click(screenPoint);
                 if (then is { } next && !hasWorked())
                     Click(next);

@@ -128,13 +128,14 @@ public sealed partial class UIMain
         level.Require<SizeFitter>().MinSize = new Vector2(300, 104);
 
         var play = Kit.Column(
-            gap: 6,
-            level,
-            Kit.Button(ButtonStyle.Main, "", OnClickPlay, width: 340, height: 120)
-                .Localized("ui_popup_ready_butten_start")
-                .Named("PlayButton")
-                .Breathing()
-        );
+                gap: 6,
+                level,
+                Kit.Button(ButtonStyle.Main, "", OnClickPlay, width: 340, height: 120)
+                    .Localized("ui_popup_ready_butten_start")
+                    .Named("PlayButton")
+                    .Breathing()
+            )
+            .Named("Play");
         return new Node("PlayCorner").Sized(380, 250).Holding(play);
     }
 

@@ -46,11 +46,15 @@ public sealed partial class TestGame : Headless
         if (hasSeenTutorials)
             MarkTutorialsSeen(options.Preferences);
         if (hasSettledIn)
-        {
-            options.Preferences.SetInt(QuestManager.SeenNewChapterKey, 0);
-            options.Preferences.SetInt(UIProfile.NicknamePreference, 1);
-        }
+            MarkSettledIn(options.Preferences);
         return options;
+    }
+
+    /// <summary>Records the first chapter's introduction as shown and a nickname as chosen on the device.</summary>
+    public static void MarkSettledIn(Preferences preferences)
+    {
+        preferences.SetInt(QuestManager.SeenNewChapterKey, 0);
+        preferences.SetInt(UIProfile.NicknamePreference, 1);
     }
 
     /// <summary>Records every tutorial as shown on the device whose preferences these are.</summary>

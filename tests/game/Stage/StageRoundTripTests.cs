@@ -47,6 +47,13 @@ public class StageRoundTripTests
         game.RunUntilSceneIsShown();
 
         Assert.Equal("2", game.Find<UIMain>().NextStageText);
+        // The first visit was the tutorial's, so the day's attendance waits for this one.
+        game.TakeAttendance();
+        // Early in the game the quest list follows by itself after a win.
+        game.RunUntil(() => UIManager.Current.GetUI(UIType.kMainPopup)!.IsActive());
+        game.Settle();
+        game.PressBack();
+        game.Settle();
         game.Click(game.Find<UIMain>().Node["PlayCorner/Play/PlayButton"]);
         game.Settle();
         EnterFromPopup(session, 2);

@@ -81,7 +81,7 @@ public class QuestTests
         Assert.Equal(DateTime.MinValue, finish.QuestClear!.ClearTime);
 
         var login = await player.LoginAsync();
-        Assert.Equal(20 - 2, login.Star);
+        Assert.Equal(20 - Backstage.Tables.QuestDataStorage.GetQuestData(104)!.needStar, login.Star);
         Assert.InRange(1000 - login.Gold, 0, pricedByGame);
         Assert.Contains(login.QuestClearList, q => q.QuestID == 104 && q.ClearTime == DateTime.MinValue);
     }

@@ -74,7 +74,11 @@ public sealed partial class UIGiftBox
             .Named("Buttons");
         var buttonSet = new Node("ButtomSet")
             .Stretched()
-            .Holding(time.Anchored(Anchor.Bottom, y: 178), bottom.Anchored(Anchor.Bottom, y: 74))
+            .Holding(
+                time.Anchored(Anchor.Bottom, y: 178),
+                bottom.Anchored(Anchor.Bottom, y: 74),
+                Kit.CloseButton(screen.OnClickClose).Anchored(Anchor.TopRight, -70, -64)
+            )
             .As(out screen.m_buttomSet);
 
         return Kit.Screen(
@@ -86,7 +90,6 @@ public sealed partial class UIGiftBox
                 new Node("Rewards").At(0, 10).Holding(slots).Inactive(),
                 Kit.Title("", width: 420).Localized("ui_giftbox_title").Anchored(Anchor.Top, y: -64),
                 buttonSet,
-                Kit.CloseButton(screen.OnClickClose).Anchored(Anchor.TopRight, -70, -64),
                 new Node("TouchScreen")
                     .Stretched()
                     .With(new Image { TakesHits = true }, new Button(screen.OnClickScreen))

@@ -225,7 +225,7 @@ public sealed partial class UIQuest
     private static UIMainPopup? OpenQuestTab()
     {
         var ui = UIManager.Current;
-        var menu = ui.GetUI<UIMainPopup>(UIType.kMainPopup);
+        var menu = ui.Open<UIMainPopup>(UIType.kMainPopup);
         menu?.OpenWithType(UIMainPopup.toggleType.kQuest);
         ui.GetUI<UIMain>(UIType.kMain)?.UpdateNewIcons();
         return menu;

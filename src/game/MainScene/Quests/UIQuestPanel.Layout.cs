@@ -64,7 +64,7 @@ public sealed partial class UIQuestPanel
                     .With(new Image { Mode = ImageMode.Fit })
                     .As(out panel.m_imageChapterTitle),
                 Kit.TextBox("", TextStyle.OnArt with { Size = 30, MinSize = 18 })
-                    .Stretched(new Insets(36, 34, 36, 34))
+                    .Stretched(new Insets(48, 34, 48, 34))
                     .As(out panel.m_textTitleChapter)
             );
 

@@ -86,7 +86,11 @@ public sealed class EffectTemplateTests : HomeTest
 
             contract.End?.Invoke(effect);
             Game.RunUntil(() => !effect.ActiveSelf, LongestAfterglow);
-            Assert.Equal(contract.Sound is { } sound ? [sound] : [], Game.PlayedSounds);
+            // The player's pet may walk about in the room meanwhile.
+            Assert.Equal(
+                contract.Sound is { } sound ? [sound] : [],
+                Game.PlayedSounds.Where(played => played is not (SoundType.out_dog_step or SoundType.out_cat_step))
+            );
             return (effect, opening);
         }
     }

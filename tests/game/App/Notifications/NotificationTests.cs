@@ -85,6 +85,7 @@ public sealed class NotificationTests : IDisposable
     {
         m_scheduler.IsBroken = true;
         m_game.GoTo(SceneType.kMain);
+        ForgetArrivalReminder();
         Leave();
 
         Assert.Empty(m_game.CollectFaults(() => m_game.World.SetPaused(false)));
@@ -94,10 +95,14 @@ public sealed class NotificationTests : IDisposable
     private DateTime Enter(SceneType scene, int serverHour)
     {
         m_game.GoTo(scene);
+        ForgetArrivalReminder();
         LogicDataManager.Constants.DailyRefreshTime = 5;
         TimeUtility.SetServerBaseTime(new DateTime(2030, 6, 1, serverHour, 0, 0, DateTimeKind.Utc));
         return TimeUtility.ServerBaseUtcNow;
     }
+
+    // The day's stamp that the arrival took announces tomorrow's; the tests choose their own reminders.
+    private static void ForgetArrivalReminder() => KORVNotificationManager.Current.IsAttendanceReward = false;
 
     private static void ExpectAttendance(RewardData reward)
     {

@@ -92,7 +92,9 @@ public sealed class SceneChangeTests
     [Fact]
     public void An_error_during_a_change_waits_for_the_new_scene()
     {
-        using var game = TestGame.In(SceneType.kLogin);
+        // Logged in, so that the home's own requests on arrival succeed.
+        using var game = TestGame.In(SceneType.kMain);
+        game.GoTo(SceneType.kLogin);
         var retries = 0;
 
         Scenes.ChangeScene(SceneType.kMain, null, kFadeInOut);

@@ -28,7 +28,9 @@ public sealed class QuestListTests
         Assert.Equal(0, player.Star);
         PlayThroughScript(session);
 
-        menu = OpenQuests(session);
+        // The end of the script brings the tab back with the next quest.
+        session.Game.RunFor(0.6f);
+        Assert.True(menu.IsActive());
         Assert.Equal("20%", menu.UIQuestPanel.GaugeText);
         Assert.Equal(2, Assert.Single(menu.UIQuestPanel.UIQuestItemList, entry => entry.Node.ActiveSelf).QuestData?.id);
         var server = session.LogInAfresh();

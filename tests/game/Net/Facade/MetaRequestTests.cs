@@ -57,10 +57,13 @@ public class MetaRequestTests
     public void AnAttendanceRecordMovesOnADayAtATimeAndStartsAgainAfterTheSeventh()
     {
         using var session = ServerGame.Start();
-        var (welcome, weekly) = (new AttendanceInfo { AttendanceID = 1 }, new AttendanceInfo { AttendanceID = 2 });
-        var days = new List<int>();
+        // The arrival in the home took the welcome week's first stamp.
+        var welcome = session.Player.AttendanceList!.Single(board => board.AttendanceID == 1);
+        var weekly = new AttendanceInfo { AttendanceID = 2 };
+        var days = new List<int> { welcome.Day };
+        session.Game.Clock.Advance(TimeSpan.FromDays(1));
 
-        for (var day = 0; day < 15; day++)
+        for (var day = 1; day < 15; day++)
         {
             var board = day < 7 ? welcome : weekly;
             RewardResultInfo? reward = null;

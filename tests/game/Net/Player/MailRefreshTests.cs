@@ -9,7 +9,11 @@ public sealed class MailRefreshTests
     public void The_mail_is_fetched_at_most_once_a_minute_unless_the_caller_insists()
     {
         using var session = ServerGame.Start();
+        // The main scene fetched the mail on arrival; the minute since then has to pass first.
+        session.Game.Clock.Advance(TimeSpan.FromMinutes(1));
         var done = 0;
+        // The home fetched the mail on arrival.
+        session.Game.Clock.Advance(TimeSpan.FromMinutes(1));
 
         session.Player.GetPostInfos(() => done++, ignoreDelay: false);
         Assert.False(NetworkManager.Current.IsIdle);
