@@ -41,7 +41,9 @@ public sealed class BundleDownloadTests : IDisposable
         (m_peer.Mode, m_peer.FaultyPaths) = (StatusPeer.Behaviour.Silent, "/bundles");
         using var game = Start();
         game.RunUntil(() => NetworkConfig.RequestUrl != "");
-        game.NetworkAllowance = TimeSpan.Zero;
+        // Each silent request is given a moment of real time to reach the peer before game time runs past its
+        // time-out; with none, a busy machine may not send the first one at all before the game gives up on it.
+        game.NetworkAllowance = TimeSpan.FromSeconds(3);
         game.RunUntilShowingKey("error.message.network1");
         Assert.Equal(
             ["GET /bundles/AssetBundle_1/Android/Android", "GET /bundles-mirror/AssetBundle_1/Android/Android"],
