@@ -20,8 +20,9 @@ internal static class HomeScene
                 SceneKit.UIRoot(
                     screens:
                     [
-                        HousingManager.BuildIconPivot(),
                         UIMain.Build(),
+                        // The time bars stand over the main screen's buttons, but under every other screen.
+                        HousingManager.BuildIconPivot(),
                         UINavigate.Build(),
                         UICurrency.Build(),
                         MainSceneInput.Build(),

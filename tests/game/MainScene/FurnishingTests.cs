@@ -76,10 +76,15 @@ public sealed class FurnishingTests
         var gold = player.Coin;
 
         var panel = OpenPanel(Door);
+        // Every pet steps out of the room while the panel is open, and comes back with the home.
+        var main = UIManager.Current.GetUI<UIMain>(UIType.kMain)!;
+        Node[] pets = [main.mainCharacter!.Node, .. main.HousingCharacterSlots.Select(slot => slot.Node)];
+        Assert.All(pets, pet => Assert.False(pet.ActiveInHierarchy));
         game.Click(Card(panel, 2));
         Assert.Equal(Choice(2).resource, DoorPicture());
         game.Click(TestGame.Named(panel.Node, "Close"));
         Assert.Equal(Choice(0).resource, DoorPicture());
+        Assert.All(pets, pet => Assert.True(pet.ActiveInHierarchy));
 
         panel = OpenPanel(Door);
         game.Click(Card(panel, 1));

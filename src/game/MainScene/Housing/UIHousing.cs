@@ -12,6 +12,7 @@ public sealed partial class UIHousing : UIBase
     private HousingData? m_initHousingData;
     private int m_questID;
     private HousingItem? m_currentHousingItem;
+    private Node? m_characterGo;
 
     /// <summary>The group shown; 0 from the opening until it is filled.</summary>
     public int CurrentGroupID { get; private set; }
@@ -25,6 +26,9 @@ public sealed partial class UIHousing : UIBase
     /// <summary>The choice being previewed.</summary>
     public HousingData? CurrentHousingData => m_currentHousingData;
 
+    /// <summary>The player's pet, which steps out of the room while the panel is open.</summary>
+    public Node? CharacterGo => m_characterGo;
+
     public IReadOnlyList<UIHousingItem> HousingItemList => m_housingItemList;
 
     public override UIType GetUIType() => UIType.kHousing;
@@ -36,6 +40,8 @@ public sealed partial class UIHousing : UIBase
         UIManager.Current.GetUI<UICurrency>(UIType.kCurrency)?.PlayCloseAnimation();
         CurrentGroupID = 0;
         base.Open();
+        m_characterGo = main?.mainCharacter?.Node;
+        m_characterGo?.SetActive(false);
         SoundManager.Current.PlayFX(SoundType.out_furniture_popup);
         main?.SetHousingCharacter(false);
     }
@@ -115,6 +121,7 @@ public sealed partial class UIHousing : UIBase
         if (m_currentHousingItem.IsAlive())
             m_currentHousingItem.DisableHosingSelected();
         base.Close();
+        m_characterGo.IfAlive()?.SetActive(true);
 
         // Without its script a quest's end has nothing to play, and the home comes back as after any other choice.
         if (IsQuest && QuestManager.Current.GetQuestActionData(m_questID) is { } script)
