@@ -124,9 +124,15 @@ public sealed partial class UIHousing : UIBase
         m_characterGo.IfAlive()?.SetActive(true);
 
         // Without its script a quest's end has nothing to play, and the home comes back as after any other choice.
-        if (IsQuest && QuestManager.Current.GetQuestActionData(m_questID) is { } script)
+        // The player starts the script it is given when it opens, so it is given the script first.
+        if (
+            IsQuest
+            && QuestManager.Current.GetQuestActionData(m_questID) is { } script
+            && UIManager.Current.GetUI<UIQuest>(UIType.kQuest) is { } quest
+        )
         {
-            UIManager.Current.Open<UIQuest>(UIType.kQuest)?.SetInfo(script, QuestType.kEnd);
+            quest.SetInfo(script, QuestType.kEnd);
+            UIManager.Current.Open(UIType.kQuest);
             return;
         }
         UIManager.Current.Open(UIType.kMain);

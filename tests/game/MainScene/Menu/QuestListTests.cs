@@ -40,6 +40,43 @@ public sealed class QuestListTests
     }
 
     [Fact]
+    public void The_style_taken_for_a_quest_is_what_its_end_script_shows_and_what_the_server_keeps()
+    {
+        const int Door = 2;
+        using var session = ServerGame.Start();
+        session.ClearStage(1);
+        session.ClearStage(2);
+        var done = false;
+        session.Facade.SendQuestClear(1, [], false, _ => done = true, null);
+        session.RunUntilAnswered();
+        Assert.True(done);
+        StartAgain(session);
+        var menu = OpenQuests(session);
+
+        session.Game.Click(TestGame.Named(Entry(menu, 2).Node, "StarComplete"));
+        var panel = UIManager.Current.GetUI<UIHousing>(UIType.kHousing)!;
+        session.Game.RunUntil(panel.IsActive, withinSeconds: 5);
+        session.Game.RunFor(1);
+        Assert.True(panel.IsQuest);
+        var taken = panel.HousingItemList[1].HousingData!;
+        session.Game.Click(panel.HousingItemList[1].Node);
+        session.Game.Click(TestGame.Named(panel.Node, "OK"));
+        var script = UIManager.Current.GetUI<UIQuest>(UIType.kQuest)!;
+        session.Game.RunUntil(() => DoorPicture() == taken.resource, withinSeconds: 5);
+        Assert.True(script.IsActive());
+        PlayThroughScript(session);
+
+        Assert.Equal(taken.resource, DoorPicture());
+        var server = session.LogInAfresh();
+        Assert.Equal(taken.id, server.HousingGroupList.Single(group => group.HousingGroupID == Door).HousingID);
+
+        static string? DoorPicture() =>
+            HousingManager.Current.GetHousingItem(Door)?.Node.Get<SpriteRenderer>()?.Picture is { } picture
+                ? ChapterBundle.BareName(picture)
+                : null;
+    }
+
+    [Fact]
     public void A_timed_quest_runs_on_the_server_clock_and_gold_finishes_it_in_the_playable_chapters_room_only()
     {
         using var session = ServerGame.Start();
