@@ -52,7 +52,8 @@ public sealed partial class UIMainPopup
         popup.m_friendTogglesGo = popup.m_uiFriendPanel.TogglesNode;
         popup.m_friendTogglesGo.SetActive(false);
 
-        var frame = Kit.Frame(Kit.Row(gap: 10, tabs).Named("Tabs"), Width, panels, popup.OnClickClose);
+        // Low enough that the tabs clear the currency bar above them.
+        var frame = Kit.Frame(Kit.Row(gap: 10, tabs).Named("Tabs"), Width, panels, popup.OnClickClose).At(0, -52);
         return Kit.Popup(popup, frame).Holding(UINeedStarPanel.Build(popup).As(out popup.m_needStarPanel));
     }
 

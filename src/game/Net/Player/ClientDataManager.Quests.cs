@@ -10,11 +10,17 @@ public sealed partial class ClientDataManager
     /// <summary>The main scene opens the quest list on its next start.</summary>
     public bool IsQuestPopupLoad { get; set; }
 
-    /// <summary>Records a finished quest, or a timed one that runs until <paramref name="clearTime"/>.</summary>
+    /// <summary>
+    /// Records a finished quest, or a timed one that runs until <paramref name="clearTime"/>. A quest keeps one record:
+    /// a timed quest that is finished takes its running record over.
+    /// </summary>
     public QuestClearInfo ClearQuest(int questID, DateTime clearTime)
     {
-        var quest = new QuestClearInfo { QuestID = questID, ClearTime = clearTime };
-        (QuestClearList ??= []).Add(quest);
+        QuestClearList ??= [];
+        var quest = QuestClearList.Find(record => record.QuestID == questID);
+        if (quest is null)
+            QuestClearList.Add(quest = new QuestClearInfo { QuestID = questID });
+        quest.ClearTime = clearTime;
         if (clearTime == DateTime.MinValue)
             QuestManager.Instance?.UpdateCurrentQuest();
         return quest;

@@ -108,6 +108,7 @@ public sealed class QuestListTests
         session.Game.RunFor(0.1f);
         Assert.Equal(gold - 20, player.Coin);
         PlayThroughScript(session);
+        Assert.Equal(DateTime.MinValue, player.QuestClearList!.Single(quest => quest.QuestID == TimedQuest).ClearTime);
 
         var server = session.LogInAfresh();
         Assert.Equal(player.Coin, server.Gold);
