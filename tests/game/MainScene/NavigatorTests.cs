@@ -36,6 +36,29 @@ public sealed class NavigatorTests
     }
 
     [Fact]
+    public void Let_go_at_rest_the_strip_glides_a_quarter_of_its_length_a_second_taking_no_drags()
+    {
+        using var game = TestGame.In(SceneType.kMain);
+        var navigate = Open(game);
+        var scroll = Scroll(navigate);
+        navigate.OnPointerUp();
+        scroll.NormalizedPosition = 0.5f;
+        scroll.NormalizedPosition = 0.501f;
+
+        // The glide steps in the frame it starts and then once a frame, towards the middle of the third area.
+        Assert.False(scroll.Enabled);
+        var step = Headless.FrameSeconds * 0.25f;
+        for (var frame = 1; frame <= 5; frame++)
+        {
+            Assert.Equal(0.501f + frame * step, scroll.NormalizedPosition, 0.0001f);
+            game.Step();
+        }
+        game.RunFor(2);
+        Assert.Equal(2 / 3f, scroll.NormalizedPosition, 0.001f);
+        Assert.Equal((true, 3), (scroll.Enabled, navigate.CurrentHousingIndex));
+    }
+
+    [Fact]
     public void Closed_in_the_middle_of_a_glide_the_strip_opens_again_live_at_the_room_on_show()
     {
         using var game = TestGame.In(SceneType.kMain);

@@ -114,6 +114,12 @@ public sealed partial class UINavigate : UIBase
     {
         if (m_isOpenEvent)
             return;
+        // The glide moves a strip that takes no input; its own steps are not the strip coming to rest.
+        if (!m_scrollRect.Enabled)
+        {
+            m_preVectorX = x;
+            return;
+        }
 
         var focus = Math.Clamp((int)(x * m_maxHousingIndex + 1), 1, m_maxHousingIndex);
         m_currentHousingIndex = focus;
