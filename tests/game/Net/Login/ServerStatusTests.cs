@@ -80,8 +80,9 @@ public sealed class ServerStatusTests : IDisposable
     {
         m_peer.Mode = fault;
         using var game = Start();
-        // A silent server is waited for in game time, which runs on without the harness waiting for it.
-        game.NetworkAllowance = fault == StatusPeer.Behaviour.Silent ? TimeSpan.Zero : game.NetworkAllowance;
+        // A silent server is waited for in game time, which runs on once the harness has given each request a moment
+        // of real time to reach it: with none, a busy machine may not send a request before the game gives up on it.
+        game.NetworkAllowance = fault == StatusPeer.Behaviour.Silent ? TimeSpan.FromSeconds(3) : game.NetworkAllowance;
         for (var attempt = 0; attempt < 2; attempt++)
         {
             game.RunUntilShowingKey("error.message.network1");
