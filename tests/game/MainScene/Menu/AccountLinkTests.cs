@@ -84,6 +84,49 @@ public sealed class AccountLinkTests : IDisposable
         Assert.Equal(["LinkFacebook", "LinkGoogle"], ShownAccountButtons(option));
     }
 
+    [Fact]
+    public void Taking_over_the_bound_account_logs_in_as_it_and_logging_out_makes_the_device_a_new_guest()
+    {
+        string boundUid;
+        using (var first = Guest())
+        {
+            boundUid = ClientDataManager.Current.UserUID!;
+            var firstOption = first.OpenMenu(UIMainPopup.toggleType.kSetting).UIOption;
+            SignInWithGoogle(first, firstOption);
+            first.RunUntil(() => firstOption.Popups.OfType<UILoginSuccessPopup>().Single().Node.ActiveSelf);
+        }
+
+        using var game = Guest();
+        Assert.NotEqual(boundUid, ClientDataManager.Current.UserUID);
+        var option = game.OpenMenu(UIMainPopup.toggleType.kSetting).UIOption;
+        SignInWithGoogle(game, option);
+        var compare = option.Popups.OfType<UIPlatformCheckPopup>().Single();
+        game.RunUntil(() => compare.Node.ActiveSelf);
+        game.Click(TestGame.Named(compare.Node, "Load"));
+        game.Settle();
+        var confirm = TestGame.Named(compare.Node, nameof(UIPlatformAlertPopup));
+        Assert.Contains(Texts.Get("ui_popup_messege_data_load_confirm"), game.ShownTexts(confirm));
+        game.PressBack();
+        Assert.True(confirm.ActiveSelf);
+
+        game.Click(TestGame.Named(confirm, "OK"));
+        game.Click(TestGame.Named(game.RunUntilLoginScreen(), "LoginArea"));
+        game.RunUntil(() => SceneManager.Current.CurrentScene == SceneType.kMain);
+        Assert.Equal(boundUid, ClientDataManager.Current.UserUID);
+        Assert.Equal(PlatformType.kGoogle, ClientDataManager.Current.PlatformInfo!.PlatformType);
+        game.RunFor(2);
+
+        // Logging out asks first, then forgets the account: the next start joins as a new guest.
+        game.Click(TestGame.Named(game.OpenMenu(UIMainPopup.toggleType.kSetting).UIOption.Node, "LogOutGoogle"));
+        game.Settle();
+        game.Click(Texts.Get("common_ui_text_confirm"));
+        game.RunUntilLoginScreen();
+        Assert.True(string.IsNullOrEmpty(UserManager.Current.UserProperty.userID));
+        game.LogIn();
+        Assert.NotEqual(boundUid, ClientDataManager.Current.UserUID);
+        Assert.Equal(PlatformType.kGuest, ClientDataManager.Current.PlatformInfo!.PlatformType);
+    }
+
     private TestGame Guest()
     {
         return MenuHost.ReturningPlayer(() => PlatformManager.IdentityFile = m_identities);

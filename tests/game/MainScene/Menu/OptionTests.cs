@@ -70,4 +70,35 @@ public sealed class OptionTests
         Assert.Equal(SupportLanguage.kJapanese, LogicDataManager.Current.StringBagStorage.CurrentLanguage);
         Assert.Equal((int)SupportLanguage.kJapanese, World.Preferences.GetInt(StringBagStorage.LanguagePreference));
     }
+
+    [Fact]
+    public void Copying_the_id_fills_the_clipboard_and_the_data_reset_forgets_the_account_for_a_new_guest()
+    {
+        using var game = MenuHost.ReturningPlayer();
+        var account = UserManager.Current.UserProperty.userID;
+        var menu = game.OpenMenu(UIMainPopup.toggleType.kSetting);
+
+        game.Click(TestGame.Named(menu.Node, "CopyUID"));
+        Assert.False(string.IsNullOrEmpty(ClientDataManager.Current.CSID));
+        Assert.Equal(ClientDataManager.Current.CSID, World.Platform.Clipboard);
+
+        // Cancel keeps everything; OK wipes the device's account and starts again from the login.
+        var reset = menu.UIOption.Popups.OfType<UIDrawGame>().Single();
+        game.Click(TestGame.Named(menu.Node, "DrawGame"));
+        game.Settle();
+        game.Click(TestGame.Named(reset.Node, "Cancel"));
+        game.Settle();
+        Assert.False(reset.Node.ActiveSelf);
+        Assert.Equal(account, UserManager.Current.UserProperty.userID);
+
+        game.Click(TestGame.Named(menu.Node, "DrawGame"));
+        game.Settle();
+        game.Click(TestGame.Named(reset.Node, "OK"));
+        game.RunUntilLoginScreen();
+        Assert.True(string.IsNullOrEmpty(UserManager.Current.UserProperty.userID));
+
+        // The device has no account left to log in with: it joins as a new guest.
+        game.LogIn();
+        Assert.NotEqual(account, UserManager.Current.UserProperty.userID);
+    }
 }
