@@ -117,9 +117,15 @@ public sealed partial class UIHousing : UIBase
         base.Close();
 
         // Without its script a quest's end has nothing to play, and the home comes back as after any other choice.
-        if (IsQuest && QuestManager.Current.GetQuestActionData(m_questID) is { } script)
+        // The story player starts on the script that it holds when it opens, so it is given the script first.
+        if (
+            IsQuest
+            && QuestManager.Current.GetQuestActionData(m_questID) is { } script
+            && UIManager.Current.GetUI<UIQuest>(UIType.kQuest) is { } story
+        )
         {
-            UIManager.Current.Open<UIQuest>(UIType.kQuest)?.SetInfo(script, QuestType.kEnd);
+            story.SetInfo(script, QuestType.kEnd);
+            UIManager.Current.Open(UIType.kQuest);
             return;
         }
         UIManager.Current.Open(UIType.kMain);
