@@ -10,7 +10,8 @@ internal static class TutorialShots
 {
     public static IEnumerable<Shot> All =>
         [
-            new("tutorial_play", MainScreen),
+            new("tutorial_play", game => MainScreen(game, 1)),
+            new("tutorial_quest", game => MainScreen(game, 2)),
             new("tutorial_board", game => Stage(game, 1)),
             new("tutorial_board_up", game => Stage(game, 2)),
             new("tutorial_board_pair", game => Stage(game, 6)),
@@ -18,11 +19,11 @@ internal static class TutorialShots
             new("tutorial_picture", game => Stage(game, 5)),
         ];
 
-    private static void MainScreen(TestGame game)
+    private static void MainScreen(TestGame game, int level)
     {
         game.GoTo(SceneType.kMain);
         UserManager.Current.SeenTutorialList.Clear();
-        TutorialManager.Current.CheckAndStartTutorial(TutorialManager.StartType.MainScene, 1, false);
+        TutorialManager.Current.CheckAndStartTutorial(TutorialManager.StartType.MainScene, level, false);
         game.RunFor(0.7f);
     }
 

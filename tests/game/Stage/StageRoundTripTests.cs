@@ -49,7 +49,9 @@ public class StageRoundTripTests
         Assert.Equal("2", game.Find<UIMain>().NextStageText);
         // The first visit was the tutorial's, so the day's attendance waits for this one.
         game.TakeAttendance();
-        // Early in the game the quest list follows by itself after a win.
+        // The next tutorial leads to the quest list, where the star is spent.
+        game.RunUntil(() => TutorialManager.Current.IsShowingTutorial);
+        game.Click(TutorialManager.FindTarget("QuestButton")!);
         game.RunUntil(() => UIManager.Current.GetUI(UIType.kMainPopup)!.IsActive());
         game.Settle();
         game.PressBack();

@@ -42,13 +42,15 @@ public sealed partial class TutorialManager
         {
             (m_currentUITransformParent, m_currentUISiblingIndex) = (parent, target.SiblingIndex);
             m_currentUIPlacement = (target.Anchors, target.Offset, target.ExtraSize, target.Scale);
+            // Lifted onto the overlay's pivot, it keeps its place and size on the screen. A screen that has only
+            // just opened has not been laid out yet, so its row or column places the element first.
+            Layout.Rebuild(parent);
+            var (size, at) = (target.Size, target.WorldPosition);
             if (parent.Get<SizeFitter>() is { Enabled: true } fitter)
                 (fitter.Enabled, m_isContentSizeFitterDisable) = (false, true);
             if (parent.Get<LayoutGroup>() is { Enabled: true } layout)
                 (layout.Enabled, m_isLayoutDisable) = (false, true);
 
-            // Lifted onto the overlay's pivot, it keeps its place and size on the screen.
-            var (size, at) = (target.Size, target.WorldPosition);
             overlay.SetOverUI(target);
             target.Anchors = new Rect(Anchor.Center, Anchor.Center);
             target.Size = size;

@@ -40,6 +40,9 @@ public sealed partial class UITutorial
         new(AnimatorHash.Right, Sliding(isAcross: true)) { Loops = true },
     ];
 
+    /// <summary>Where the skip button's centre lies from its bottom corner.</summary>
+    private static readonly Vector2 SkipInset = new(110, 60);
+
     public static Node Build()
     {
         var ui = new UITutorial();
@@ -60,7 +63,7 @@ public sealed partial class UITutorial
                     .Localized("tutorial.skip")
                     .Named("Skip")
                     // Clear of the HUD's buttons in the top corners, which steps point at.
-                    .Anchored(Anchor.BottomLeft, 110, 60)
+                    .Anchored(Anchor.BottomLeft, SkipInset.X, SkipInset.Y)
                     .As(out ui.m_skipGo)
             )
             .With(new Canvas { SortingLayer = SortingLayers.Blocker, SortingOrder = OverBlockerOrder });

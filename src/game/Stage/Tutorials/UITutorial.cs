@@ -177,7 +177,14 @@ public sealed partial class UITutorial : UIBase
     {
         m_overUITranform = ui;
         ui?.SetParent(m_overUIPivot, Keep.WorldPlacement);
+        // The skip button keeps out of the way of what the step points at, such as the home's menu in its corner.
+        m_skipGo.Anchored(Anchor.BottomLeft, SkipInset.X, SkipInset.Y);
+        if (ui is not null && Overlaps(ui.ScreenRect(), m_skipGo.ScreenRect()))
+            m_skipGo.Anchored(Anchor.BottomRight, -SkipInset.X, SkipInset.Y);
     }
+
+    private static bool Overlaps(Rect a, Rect b) =>
+        a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
 
     public void OnClickSkip() => TutorialManager.Instance?.SkipTutorial(m_isIngameTutorial);
 
