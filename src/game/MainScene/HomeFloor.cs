@@ -1,8 +1,8 @@
 namespace Mellowtail.MainScene;
 
 /// <summary>
-/// The strip of floor that every room shares, with the player's pet walking on it and the gift balloon that floats over
-/// the pet when the gift box is ready. The rooms place their pet slots along the same line.
+/// The strip of floor that every room shares, with the player's pet walking on it, its speech balloon and the gift
+/// balloon that floats over the pet when the gift box is ready. The rooms place their pet slots along the same line.
 /// </summary>
 public static class HomeFloor
 {
@@ -17,6 +17,7 @@ public static class HomeFloor
     private const float PetHeight = 190;
     private const float PetStartX = -200;
     private const float BalloonHeight = 250;
+    private const float SpeechHeight = 275;
 
     public static Node Build()
     {
@@ -34,6 +35,7 @@ public static class HomeFloor
             .Holding(balloon);
         pet.Require<RigPlayer>().SortingLayer = SortingLayers.Default;
         var mover = new CharacterMover { targetSkeleton = pet.Require<RigPlayer>(), giftBoxBalloon = balloon };
+        pet.Holding(SpeechBalloon.Build(mover, SpeechHeight));
         var floor = new Node(NodeName).At(-120, LineY + s_area.Y / 2 - 20).With(new BoxCollider(s_area)).Holding(pet);
         mover.collider = floor.Require<BoxCollider>();
         return floor.With(mover);

@@ -7,7 +7,6 @@ namespace Mellowtail.MainScene;
 public sealed partial class UIMain
 {
     private const float CountdownStep = 0.2f;
-    private const int RankingJoinStage = 0;
 
     private Routine? m_giftBoxRoutine;
     private Routine? m_rankingRoutine;

@@ -71,16 +71,18 @@ public sealed partial class UIMain
     public void UpdatePiggyButton()
     {
         var player = ClientDataManager.Current;
+        // A home without the piggy bank's own popup has nowhere for the button to lead.
+        var piggy = UIManager.Current.GetUI<UIPiggyBankPopup>(UIType.kPiggyBank);
         var shown =
-            player.LastClearedStage >= LogicDataManager.Constants.PiggyBankMinLevel
+            piggy != null
+            && player.LastClearedStage >= LogicDataManager.Constants.PiggyBankMinLevel
             && !ApplicationMain.IsIAPBlockCountry;
         m_piggyBankGo.SetActive(shown);
         if (!shown)
             return;
 
-        var piggy = UIManager.Current.GetUI<UIPiggyBankPopup>(UIType.kPiggyBank);
-        piggy?.CheckPiggkBankState();
-        var isFull = piggy?.CurrentState == UIPiggyBankPopup.PiggyBankState.kFull;
+        piggy!.CheckPiggkBankState();
+        var isFull = piggy.CurrentState == UIPiggyBankPopup.PiggyBankState.kFull;
         if (player.PrePiggyBank < player.PiggyBank)
         {
             setPiggyBank(player.PrePiggyBank);

@@ -31,7 +31,7 @@ internal static class HomeShots
             ),
         ];
 
-    // A player past the last stage and every unlock, with a full piggy bank, news in two tabs and a gift box ready.
+    // A player past the last stage and every unlock, with news in two tabs and a gift box ready.
     private static void ShowEverything(TestGame game)
     {
         var (player, now, constants) = (
@@ -48,7 +48,6 @@ internal static class HomeShots
         }.Max();
         player.PlayableChapter = 2;
         (player.Coin, player.Star) = (12_480, 9);
-        (player.PiggyBank, player.PrePiggyBank) = (constants.PiggyBankMaxGold, 0);
         player.GiftBox = new GiftBoxInfo
         {
             Level = 3,

@@ -72,6 +72,17 @@ public sealed class HomeArrivalTests
         game.PressBack();
         game.RunFor(1);
         Assert.True(IsActive(UIType.kMainPopup));
+
+        // Past the early stages a win leads straight back to the room.
+        game.PressBack();
+        game.RunFor(1);
+        player.LastClearedStage = LogicDataManager.Constants.PiggyBankMinLevel;
+        game.GoTo(SceneType.kGame);
+        SceneManager.Current.ChangeScene(SceneType.kMain, null, SceneTransitionAnimationType.kFadeInOut);
+        game.RunUntil(() => UIManager.Instance?.GetUI(UIType.kMain)?.IsActive() == true);
+        game.RunFor(3);
+        Assert.False(UIManager.Current.IsPopupOpened());
+        Assert.False(IsActive(UIType.kMainPopup));
     }
 
     [Fact]

@@ -68,9 +68,16 @@ public sealed class RoomCharacterTests
 
         game.PlayedSounds.Clear();
         game.Click(ScreenPoint(pet.Node.WorldPosition + new Vector2(0, 40)));
+        // The balloon holds the drawn mood's mark alone, and goes away by itself.
+        var balloon = mover.SpeechBalloonAnimator!;
+        Assert.True(balloon.Node.ActiveSelf);
+        var mood = Assert.Single(SpeechBalloon.Moods, mood => balloon.Node[mood].ActiveSelf);
+        Assert.Equal(balloon.CurrentState, mood);
         game.RunFor(5);
+        Assert.False(balloon.Node.ActiveSelf);
         game.Click(ScreenPoint(pet.Node.WorldPosition + new Vector2(0, 40)));
         Assert.Single(game.PlayedSounds, sound => sound == SoundType.characters_speech_bubble);
+        Assert.False(balloon.Node.ActiveSelf);
 
         game.RunFor(30);
         gift.SetActive(true);
@@ -90,12 +97,17 @@ public sealed class RoomCharacterTests
         Assert.Equal("move", pet.Animation);
         Assert.True(mover.isRightDirection);
         Assert.Equal(-1, pet.Node.Scale.X);
+        // The balloon turns with the pet, but its question mark still reads the right way round.
+        var question = mover.QuestionMarkRenderer!.Node;
+        Assert.Equal(1, pet.Node.Scale.X * question.Scale.X);
         game.RunFor(4.1f);
         Assert.Equal(start.X + 200, pet.Node.WorldPosition.X, 0.5f);
         Assert.Equal(start.Y, pet.Node.WorldPosition.Y, 0.5f);
         Assert.Equal("idle", pet.Animation);
+        mover.MoveTo(start.X);
+        Assert.Equal(1, pet.Node.Scale.X * question.Scale.X);
 
-        game.RunFor(3);
+        game.RunFor(6);
         var wait = mover.remainWaitTime;
         var button = World.Scene.Add(SceneKit.Sheet("Over", SortingLayers.Popup).Holding(Kit.Dim()));
         game.Click(ScreenPoint(start));
@@ -127,6 +139,7 @@ public sealed class RoomCharacterTests
                 maxWaitTime = 1000,
             }
         );
+        pet.Holding(SpeechBalloon.Build(mover, 250));
         game.Step();
         return (mover, pet.Require<RigPlayer>(), floor);
     }

@@ -156,10 +156,11 @@ public sealed class CharacterMover : Component, IUpdatable
         ResetWaitTime();
     }
 
-    // The marks are drawn for a pet facing right; one facing left reads them mirrored otherwise.
+    // The balloon turns with the pet; the two marks that have a handedness turn back, so they always read the right
+    // way round.
     private void MirrorMarks()
     {
-        var side = isRightDirection ? 1 : -1;
+        var side = isRightDirection ? -1 : 1;
         foreach (var mark in (Renderer?[])[QuestionMarkRenderer, EnjoyMarkRenderer])
         {
             if (mark != null)
