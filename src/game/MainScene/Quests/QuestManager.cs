@@ -130,7 +130,7 @@ public sealed class QuestManager : TMonoSingleton<QuestManager>
 
         try
         {
-            foreach (var script in ScriptFile.Read(bytes).QuestActionInfoDataList)
+            foreach (var script in ScriptFile.ReadScripts(bytes))
                 if (!m_questActionInfoDict.TryAdd(script.ID, script))
                     throw new InvalidDataException($"script {script.ID} is there twice");
         }
