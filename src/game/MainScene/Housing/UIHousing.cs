@@ -119,7 +119,9 @@ public sealed partial class UIHousing : UIBase
         // Without its script a quest's end has nothing to play, and the home comes back as after any other choice.
         if (IsQuest && QuestManager.Current.GetQuestActionData(m_questID) is { } script)
         {
-            UIManager.Current.Open<UIQuest>(UIType.kQuest)?.SetInfo(script, QuestType.kEnd);
+            // Loaded before it opens, as opening plays the loaded script's step.
+            UIManager.Current.GetUI<UIQuest>(UIType.kQuest)?.SetInfo(script, QuestType.kEnd);
+            UIManager.Current.Open(UIType.kQuest);
             return;
         }
         UIManager.Current.Open(UIType.kMain);
