@@ -34,12 +34,13 @@ internal static class StoryShots
                                 MainCharacterList =
                                 [
                                     Key(CharacterType.Nora, CharacterEmotionType.Happy, front: true),
-                                    Key(CharacterType.Theo, CharacterEmotionType.Surprise, front: true),
+                                    Key(CharacterType.Theo, CharacterEmotionType.Surprise, front: false),
                                 ],
                                 SubCharacterList =
                                 [
                                     Key(CharacterType.Waffle, CharacterEmotionType.Sad, front: false),
-                                    Key(CharacterType.Olive, CharacterEmotionType.Emotion6, front: false),
+                                    Key(CharacterType.Olive, CharacterEmotionType.Emotion6, front: true),
+                                    Key(CharacterType.Sesame, CharacterEmotionType.Base, front: false),
                                 ],
                                 stringBagList = ["script2101_02"],
                             },

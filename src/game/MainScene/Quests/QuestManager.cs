@@ -96,10 +96,14 @@ public sealed class QuestManager : TMonoSingleton<QuestManager>
         var unseen = m_currentQuestDataList.FirstOrDefault(quest =>
             quest.startScriptID != 0 && !seen.Contains(quest.id)
         );
-        if (unseen is null || UIManager.Current.GetUI<UIQuest>(UIType.kQuest) is not { } player)
+        // Without its script the player would open on the last script it played, which has ended.
+        if (
+            GetQuestActionData(unseen?.startScriptID ?? 0) is not { } script
+            || UIManager.Current.GetUI<UIQuest>(UIType.kQuest) is not { } player
+        )
             return false;
 
-        player.SetInfo(GetQuestActionData(unseen.startScriptID), QuestType.kStart);
+        player.SetInfo(script, QuestType.kStart);
         UIManager.Current.Open(UIType.kQuest);
         return true;
     }
@@ -130,7 +134,7 @@ public sealed class QuestManager : TMonoSingleton<QuestManager>
 
         try
         {
-            foreach (var script in ScriptFile.Read(bytes).QuestActionInfoDataList)
+            foreach (var script in ScriptFile.ReadScripts(bytes))
                 if (!m_questActionInfoDict.TryAdd(script.ID, script))
                     throw new InvalidDataException($"script {script.ID} is there twice");
         }

@@ -6,10 +6,10 @@ public sealed partial class UIDialogPanel
     private const float BoxHeight = 200;
     private const float BoxBottom = 18;
     private const float PortraitFoot = 120;
-    private const float PortraitSpacing = 150;
-    private const float GroupCentre = 440;
+    private const float PortraitSpacing = 110;
+    private const float GroupCentre = 330;
 
-    private static readonly Color s_dimming = Palette.Shadow.WithAlpha(0.5f);
+    private static readonly Color s_dimming = Palette.Shadow.WithAlpha(0.6f);
 
     /// <summary>The panel with its portrait table beside it.</summary>
     public static Node Build()

@@ -88,6 +88,8 @@ public sealed partial class UIDialogPanel : Component
                 PlayEmotionSound(key);
                 speech.SetActive(true);
                 portrait.Node.Size = size;
+                // Whoever speaks stands over the others of the side.
+                portrait.Node.SetAsLastSibling();
             }
             else
             {

@@ -62,6 +62,45 @@ public sealed class QuestEndTests
         Assert.Equal(chapter.Order(), server.QuestClearList.Select(record => record.QuestID).Order());
     }
 
+    [Fact]
+    public void A_style_chosen_for_a_quest_plays_that_quests_end_script_from_its_first_step_and_is_kept()
+    {
+        using var session = ServerGame.Start();
+        session.ClearStage(1);
+        session.ClearStage(2);
+        var quests = QuestManager.Current;
+        // The player still holds the last step of the script before.
+        TapThrough(session, PlayEnd(1, quests.GetQuestActionData(1001)!));
+        UIManager.Current.CloseAll();
+
+        var script = LogicDataManager.Current.QuestDataStorage.GetQuestData(2)!.endScriptID;
+        var styles = LogicDataManager
+            .Current.HousingDataStorage.HousingDataDict.Values.Where(row =>
+                row.questScriptID == script && row.type == 1
+            )
+            .ToList();
+        quests.CurrentQuestDataID = 2;
+        quests.IsGoldClear = false;
+        var panel = UIManager.Current.Open<UIHousing>(UIType.kHousing)!;
+        panel.SetInfo(styles, script);
+        session.Game.RunFor(0.5f);
+        session.Game.Click(panel.HousingItemList[1].Node);
+        session.Game.Click(TestGame.Named(panel.Node, "OK"));
+        Assert.False(panel.IsActive());
+
+        var quest = UIManager.Current.GetUI<UIQuest>(UIType.kQuest)!;
+        Assert.Equal((script, 0), (quest.Script!.ID, quest.CurrentActionIndex));
+        Assert.StartsWith("QuestAnimation_", quest.PlayingAnimation);
+        TapThrough(session, quest);
+
+        var server = session.LogInAfresh();
+        Assert.Contains(server.QuestClearList, record => record.QuestID == 2 && record.ClearTime == DateTime.MinValue);
+        Assert.Contains(
+            server.HousingGroupList,
+            group => (group.HousingGroupID, group.HousingID) == (styles[1].groupID, styles[1].id)
+        );
+    }
+
     /// <summary>Taps whenever the script waits for a tap, until it has ended and its request is answered.</summary>
     private static void TapThrough(ServerGame session, UIQuest quest)
     {
