@@ -195,10 +195,14 @@ public sealed partial class UIMain
     /// <summary>Shows the time left every 0.2 s, the first time at once, and ends when none is left.</summary>
     private static IEnumerable<Wait> CountDown(Label text, Func<DateTime> end)
     {
+        // The text is written again only when what it says changes, so a home left open makes no garbage.
+        var shown = -1L;
         while (end() - TimeUtility.ServerBaseUtcNow is { TotalSeconds: > 0 } left)
         {
-            text.Text = RemainTimeText(left);
-            yield return Wait.Seconds(CountdownStep);
+            var said = left.Days >= 1 ? -left.Days : (long)left.TotalSeconds;
+            if (said != shown)
+                (text.Text, shown) = (RemainTimeText(left), said);
+            yield return Yielders.WaitForSeconds(CountdownStep);
         }
     }
 
