@@ -11,7 +11,8 @@ public static class HomeFloor
     /// <summary>The height of the floor line in the world, where the pets stand.</summary>
     public const float LineY = -262;
 
-    private static readonly Vector2 s_area = new(980, 120);
+    // It ends short of the play corner, so that the pet never walks behind the Level and Play buttons.
+    private static readonly Vector2 s_area = new(860, 120);
     private static readonly Vector2 s_petBox = new(150, 180);
     private static readonly Vector2 s_balloonBox = new(120, 120);
     private const float PetHeight = 190;
@@ -36,7 +37,7 @@ public static class HomeFloor
         pet.Require<RigPlayer>().SortingLayer = SortingLayers.Default;
         var mover = new CharacterMover { targetSkeleton = pet.Require<RigPlayer>(), giftBoxBalloon = balloon };
         pet.Holding(SpeechBalloon.Build(mover, SpeechHeight));
-        var floor = new Node(NodeName).At(-120, LineY + s_area.Y / 2 - 20).With(new BoxCollider(s_area)).Holding(pet);
+        var floor = new Node(NodeName).At(-180, LineY + s_area.Y / 2 - 20).With(new BoxCollider(s_area)).Holding(pet);
         mover.collider = floor.Require<BoxCollider>();
         return floor.With(mover);
     }
