@@ -6,6 +6,7 @@ using Mellowtail.Net;
 using Mellowtail.Tests;
 using Mellowtail.Tools;
 using VQClient.Logic;
+using VQCore.Data;
 using VQProtocol;
 
 namespace Mellowtail.Game.Tests.Features;
@@ -73,6 +74,121 @@ public sealed class FriendPanelTests
 
         using (var a = ServerGame.Start(optionsA))
             CollectTheLifeOf(a, uidB);
+    }
+
+    [Fact]
+    public void Friends_with_a_life_to_collect_come_first_and_an_empty_list_leaves_no_rows_of_the_last_tab()
+    {
+        using var session = ServerGame.Start();
+        var player = session.Player;
+        var panel = OpenFriends(session);
+        var now = TimeUtility.ServerBaseUtcNow;
+        var reset = TimeUtility.CalculateLastHourResetTime(now, LogicDataManager.Constants.DailyRefreshTime);
+        // Who sent the player a life and when, whether it was collected, whether the player sent one today.
+        (string Name, DateTime? Sent, bool Collected, bool SentToday, double HoursAway)[] friends =
+        [
+            ("Lapsed", reset.AddMinutes(-1), false, false, 1),
+            ("Waiting", reset.AddMinutes(1), false, true, 30),
+            ("Collected", reset.AddMinutes(1), true, true, 0),
+            ("Recent", null, false, false, 0.5),
+        ];
+        panel.MyFriendInfos.Clear();
+        foreach (var (name, sent, collected, sentToday, hoursAway) in friends)
+        {
+            panel.MyFriendInfos.Add(
+                new FriendInfo { FriendUID = name, Nickname = name, LastLogin = now.AddHours(-hoursAway) }
+            );
+            panel.RelationshipInfos.Add(new FriendRelationshipInfo { Owner = player.UserUID, FriendUID = name });
+            panel.RelationshipInfos.Add(
+                new FriendRelationshipInfo
+                {
+                    Owner = name,
+                    FriendUID = player.UserUID,
+                    LastLifeSend = sent ?? DateTime.MinValue,
+                    ReceiveLife = collected,
+                }
+            );
+            if (sentToday)
+                player.LifeSendInfo!.LifeSendFriendInfos.Add(new LifeSendFriendInfo { UID = name, SendCount = 1 });
+        }
+        panel.UpdateFriendItems();
+        session.Game.RunFor(0.1f);
+
+        Assert.Equal(
+            ["Waiting", "Recent", "Lapsed", "Collected"],
+            panel.ShownItems.Select(item => item.FriendInfo!.Nickname)
+        );
+        Assert.Equal(
+            [(true, false), (false, true), (false, true), (false, false)],
+            panel.ShownItems.Select(item => (item.IsAcitveRecieve, item.IsAcitveSend))
+        );
+
+        // Full lives are named first, even with the day's collecting done; neither case asks the server.
+        var waiting = panel.ShownItems.First();
+        var toast = session.Game.Find<UIToastMessage>().Node;
+        player.LifeReceiveCountInfo!.Count = LogicDataManager.Constants.FriendsLifeReceiveDailyMax;
+        foreach (var (lives, key) in new[]
+        {
+            (LogicDataManager.Constants.MaxLife, "mail_ui_messege_reject_reward"),
+            (LogicDataManager.Constants.MaxLife - 1, "friend_messege_error_not_receive_energy"),
+        })
+        {
+            player.LifeInfo!.Value = lives;
+            session.Game.Click(TestGame.Named(waiting.Node, "Collect"));
+            Assert.True(NetworkManager.Current.IsIdle);
+            session.Game.RunFor(0.3f);
+            Assert.Equal([Texts.Get(key)], session.Game.ShownTexts(toast));
+            Assert.True(waiting.IsAcitveRecieve);
+            session.Game.RunFor(3);
+        }
+
+        Tab(session, panel, "friend_ui_tap_title_receive");
+        Assert.Empty(panel.ShownItems);
+        Assert.Contains(Texts.Get("friend_messege_noneinvite"), session.Game.ShownTexts(panel.Node));
+
+        Tab(session, panel, "friend_ui_tap_title_invite");
+        Assert.NotEmpty(panel.ShownItems);
+        Assert.DoesNotContain(panel.ShownItems, item => item.FriendInfo!.FriendUID == player.UserUID);
+        panel.SearchInput.Text = "NOBODY-99";
+        session.Game.Click(TestGame.Named(panel.Node, "Search"));
+        session.RunUntilAnswered();
+        Assert.Empty(panel.ShownItems);
+        Assert.Contains(Texts.Get("friend_messege_nonesearch"), session.Game.ShownTexts(panel.Node));
+    }
+
+    [Theory]
+    [InlineData(new int[0], new int[0])]
+    [InlineData(new[] { 304 }, new[] { 121, 221 })]
+    [InlineData(new[] { 301, 401, 501 }, new[] { 101, 102 })]
+    public void The_profile_card_shows_the_first_two_skills_of_the_friends_costumes(int[] costumes, int[] skills)
+    {
+        using var session = ServerGame.Start();
+        var panel = OpenFriends(session);
+        var friend = new FriendInfo
+        {
+            Nickname = "Pal",
+            CharacterID = 3,
+            CostumeInfoList = [.. costumes.Select(id => new CostumeInfo { CostumeID = id, Level = 2 })],
+        };
+        panel.UIFriendPopup.SetInfo(friend, panel);
+        panel.UIFriendPopup.Open();
+        session.Game.RunFor(0.5f);
+
+        var cards = panel.UIFriendPopup.Node.GetAllInChildren<Mellowtail.Stage.SkillInformationDialog>();
+        Assert.Equal(
+            skills.Select(skill => SkillManagerText(skill)),
+            cards.Select(card => card.SkillDescriptionText.Text)
+        );
+        Assert.Equal(skills.Length == 0, panel.UIFriendPopup.NoSkill.ActiveSelf);
+        Assert.Equal(skills.Length == 2, TestGame.Named(panel.UIFriendPopup.Node, "Divider").ActiveSelf);
+
+        session.Game.PressBack();
+        session.Game.RunFor(0.5f);
+        Assert.False(panel.UIFriendPopup.Node.ActiveSelf);
+        Assert.True(UIManager.Current.GetUI(UIType.kMainPopup)!.IsActive());
+
+        static string SkillManagerText(int skill) =>
+            Mellowtail.Stage.SkillManager.Current.GetSkillDescriptionString(skill, 2);
     }
 
     // Loses a life on the server, collects the friend's, and finds the server holding as many lives as the client.
