@@ -96,7 +96,12 @@ public sealed class FriendPanelTests
         foreach (var (name, sent, collected, sentToday, hoursAway) in friends)
         {
             panel.MyFriendInfos.Add(
-                new FriendInfo { FriendUID = name, Nickname = name, LastLogin = now.AddHours(-hoursAway) }
+                new FriendInfo
+                {
+                    FriendUID = name,
+                    Nickname = name,
+                    LastLogin = now.AddHours(-hoursAway),
+                }
             );
             panel.RelationshipInfos.Add(new FriendRelationshipInfo { Owner = player.UserUID, FriendUID = name });
             panel.RelationshipInfos.Add(
@@ -127,11 +132,13 @@ public sealed class FriendPanelTests
         var waiting = panel.ShownItems.First();
         var toast = session.Game.Find<UIToastMessage>().Node;
         player.LifeReceiveCountInfo!.Count = LogicDataManager.Constants.FriendsLifeReceiveDailyMax;
-        foreach (var (lives, key) in new[]
-        {
-            (LogicDataManager.Constants.MaxLife, "mail_ui_messege_reject_reward"),
-            (LogicDataManager.Constants.MaxLife - 1, "friend_messege_error_not_receive_energy"),
-        })
+        foreach (
+            var (lives, key) in new[]
+            {
+                (LogicDataManager.Constants.MaxLife, "mail_ui_messege_reject_reward"),
+                (LogicDataManager.Constants.MaxLife - 1, "friend_messege_error_not_receive_energy"),
+            }
+        )
         {
             player.LifeInfo!.Value = lives;
             session.Game.Click(TestGame.Named(waiting.Node, "Collect"));
