@@ -23,9 +23,6 @@ public sealed partial class UIFriendItem : Component
     /// <summary>The player can still send this friend a life today.</summary>
     public bool IsAcitveSend => m_sendButtons[ActiveButton].ActiveSelf;
 
-    /// <summary>The player may still invite this player.</summary>
-    public bool IsActiveInvite => m_inviteButtons[ActiveButton].ActiveSelf;
-
     public void SetInfo(UIFriendPanel.FirendsToggleType type, FriendInfo? info, UIFriendPanel? panel)
     {
         if (info is null || panel is null)

@@ -10,8 +10,6 @@ public sealed partial class UIFriendPopup : UIPopupInPopup
     private FriendInfo? m_friendInfo;
     private UIFriendPanel? m_uIFriendPanel;
 
-    public FriendInfo? FriendInfo => m_friendInfo;
-
     public void SetInfo(FriendInfo info, UIFriendPanel panel)
     {
         (m_friendInfo, m_uIFriendPanel) = (info, panel);
