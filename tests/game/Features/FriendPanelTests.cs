@@ -163,6 +163,55 @@ public sealed class FriendPanelTests
         Assert.Contains(Texts.Get("friend_messege_nonesearch"), session.Game.ShownTexts(panel.Node));
     }
 
+    [Fact]
+    public void The_days_limits_and_a_full_friend_list_are_refused_on_the_client_and_send_nothing()
+    {
+        using var session = ServerGame.Start();
+        var (player, constants) = (session.Player, LogicDataManager.Constants);
+        Visitor.Join("Hazel", 2).Invite(player.UserUID);
+        var panel = OpenFriends(session);
+        panel.MyFriendInfos.Add(new FriendInfo { FriendUID = "Pal", Nickname = "Pal" });
+        panel.RelationshipInfos.Add(new FriendRelationshipInfo { Owner = player.UserUID, FriendUID = "Pal" });
+        panel.UpdateFriendItems();
+        var full = Enumerable.Range(0, constants.FriendsMax).Select(i => new FriendInfo { FriendUID = $"{i}" });
+
+        (string Tab, string Button, Action Limit, string Key)[] cases =
+        [
+            (
+                "friend_ui_tap_title_friends_list",
+                "Send",
+                () => player.LifeSendInfo!.SendCount = constants.FriendsLifeSendDailyMax,
+                "friend_messege_error_not_give_energy"
+            ),
+            (
+                "friend_ui_tap_title_invite",
+                "Invite",
+                () => player.FriendRequestCountInfo!.Count = constants.FriendsRequestDailyMax,
+                "friend_messege_error_not_send_request"
+            ),
+            (
+                "friend_ui_tap_title_invite",
+                "Invite",
+                () => panel.MyFriendInfos.AddRange(full),
+                "friend_messege_error_nomore_friend"
+            ),
+            ("friend_ui_tap_title_receive", "Accept", () => { }, "friend_messege_error_nomore_friend"),
+        ];
+        foreach (var (tab, button, limit, key) in cases)
+        {
+            Tab(session, panel, tab);
+            session.Game.RunFor(0.1f);
+            limit();
+            session.Game.Click(TestGame.Named(panel.ShownItems.First().Node, button));
+            Assert.True(NetworkManager.Current.IsIdle, button);
+            session.Game.RunFor(0.5f);
+            Assert.Contains(Texts.Get(key), session.Game.ShownTexts());
+            Assert.True(TestGame.Named(panel.ShownItems.First().Node, button).ActiveSelf);
+            session.Game.PressBack();
+            session.Game.RunFor(0.5f);
+        }
+    }
+
     [Theory]
     [InlineData(new int[0], new int[0])]
     [InlineData(new[] { 304 }, new[] { 121, 221 })]
