@@ -1,4 +1,3 @@
-using Korvane.Native;
 using Mellowtail.App;
 using Mellowtail.Core;
 using Mellowtail.Features;
@@ -33,16 +32,12 @@ internal static class ShopShots
                 },
                 reopen: true
             ),
+            // Where purchases are blocked, the ad is all that the shop offers.
+            Shop("shop_purchase_blocked", _ => { }) with { Region = "cn" },
             Shop(
-                "shop_purchase_blocked",
-                game =>
-                {
-                    KorvNative.Post(bridge => bridge.OnNetworkCountryIso("cn"));
-                    game.Step();
-                },
-                reopen: true
+                "shop_purchase_unavailable",
+                game => game.Click(TestGame.Named(TestGame.Named(ShopPopup().Node, "Slot (0)"), "Price"))
             ),
-            Shop("shop_purchase_unavailable", game => game.Click(TestGame.Named(ShopPopup().Node, "Price"))),
             Piggy("piggy_first", bank: 0, seen: false),
             Piggy("piggy_collecting", bank: 1_300, seen: true),
             Piggy("piggy_empty", bank: 0, seen: true),
