@@ -80,7 +80,7 @@ internal static class ShopShots
                 SceneShots.ShowPlayer(game);
                 var player = ClientDataManager.Current;
                 (player.LastClearedStage, player.PiggyBank, player.PrePiggyBank) = (ClearedStages, bank, bank);
-                World.Preferences.SetInt("PiggkBankFirst", seen ? 1 : 0);
+                World.Preferences.SetInt(UIPiggyBankPopup.m_kKeyPiggkBank, seen ? 1 : 0);
                 PiggyPopup().CheckPiggkBankState();
                 UIManager.Current.Open(UIType.kPiggyBank);
                 game.RunFor(0.6f);

@@ -10,7 +10,7 @@ namespace Mellowtail.Features;
 public sealed partial class UIPiggyBankPopup : UIPopup
 {
     /// <summary>Set to 1 once the bank has been shown on this device.</summary>
-    private const string m_kKeyPiggkBank = "PiggkBankFirst";
+    public const string m_kKeyPiggkBank = "PiggkBankFirst";
 
     /// <summary>The width of the gauge bar when the bank is full.</summary>
     private const float m_kFullGaugeSize = 252.93f;
