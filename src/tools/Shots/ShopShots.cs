@@ -33,7 +33,10 @@ internal static class ShopShots
                 reopen: true
             ),
             // Where purchases are blocked, the ad is all that the shop offers.
-            Shop("shop_purchase_blocked", _ => { }) with { Region = "cn" },
+            Shop("shop_purchase_blocked", _ => { }) with
+            {
+                Region = "cn",
+            },
             Shop(
                 "shop_purchase_unavailable",
                 game => game.Click(TestGame.Named(TestGame.Named(ShopPopup().Node, "Slot (0)"), "Price"))

@@ -18,8 +18,7 @@ public sealed partial class UIBuyLifePopup : BuyStockPopup, IUpdatable
 
     protected override bool IsWanted => !HasAllLives;
 
-    private static bool HasAllLives =>
-        ClientDataManager.Current.LifeInfo?.Value >= LogicDataManager.Constants.MaxLife;
+    private static bool HasAllLives => ClientDataManager.Current.LifeInfo?.Value >= LogicDataManager.Constants.MaxLife;
 
     /// <param name="uType">The screen that asked; kept for the caller's sake.</param>
     public void SetItemInfo(RewardType rType, int rewardId, UIType uType)
@@ -36,9 +35,7 @@ public sealed partial class UIBuyLifePopup : BuyStockPopup, IUpdatable
         Close();
         if (UIManager.Current.GetUI(UIType.kStagePopup)?.IsActive() == true)
             UIManager.Current.Close(UIType.kStagePopup);
-        UIManager
-            .Current.Open<UIMainPopup>(UIType.kMainPopup)
-            ?.OpenWithType(UIMainPopup.toggleType.kFriends);
+        UIManager.Current.Open<UIMainPopup>(UIType.kMainPopup)?.OpenWithType(UIMainPopup.toggleType.kFriends);
     }
 
     public void OnClickShowAD() =>
@@ -78,7 +75,9 @@ public sealed partial class UIBuyLifePopup : BuyStockPopup, IUpdatable
     public void SetADButton(bool isEnable)
     {
         var isOffered =
-            isEnable && ClientDataManager.Current.CanRequestAD(ADType.kLife) == ADAvailableType.Available && !HasAllLives;
+            isEnable
+            && ClientDataManager.Current.CanRequestAD(ADType.kLife) == ADAvailableType.Available
+            && !HasAllLives;
         m_adButton.SetActive(isOffered);
         m_disabledAdButton.SetActive(!isOffered);
     }

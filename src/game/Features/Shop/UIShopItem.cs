@@ -94,9 +94,10 @@ public sealed partial class UIShopItem : Component
     {
         IReadOnlyList<RewardData> contents =
             reward.RewardType == RewardType.kPackage
-                ? LogicDataManager.Current.PackageTableDataStorage.PackageTableDataDict.GetValueOrDefault(
-                    reward.RewardId
-                )?.rewardList ?? []
+                ? LogicDataManager
+                    .Current.PackageTableDataStorage.PackageTableDataDict.GetValueOrDefault(reward.RewardId)
+                    ?.rewardList
+                    ?? []
                 : [reward];
         foreach (var (slot, item) in m_contents.Index())
         {

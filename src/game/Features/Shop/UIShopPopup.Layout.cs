@@ -64,8 +64,12 @@ public sealed partial class UIShopPopup
         {
             var slots = Enumerable
                 .Range(0, m_kBaseShowPackageSize)
-                .Select(column => new Node($"Slot ({row * m_kBaseShowPackageSize + column})")
-                    .Sized(UIShopItem.PackageSize.X, UIShopItem.PackageSize.Y));
+                .Select(column =>
+                    new Node($"Slot ({row * m_kBaseShowPackageSize + column})").Sized(
+                        UIShopItem.PackageSize.X,
+                        UIShopItem.PackageSize.Y
+                    )
+                );
             m_packageRows.Add(Kit.Row(Gap, [.. slots]).Named($"Packages ({row})"));
         }
         m_packagePanels.AddRange(m_packageRows.SelectMany(row => row.Children));

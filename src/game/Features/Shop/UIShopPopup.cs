@@ -153,6 +153,7 @@ public sealed partial class UIShopPopup : UIPopup
     }
 
     private static string AdGold() =>
-        (LogicDataManager.Current.ADPolicyDataStorage.GetADPolicyData(ADType.kShopGold)?.reward.RewardAmount ?? 0)
-            .ToString("N0");
+        (
+            LogicDataManager.Current.ADPolicyDataStorage.GetADPolicyData(ADType.kShopGold)?.reward.RewardAmount ?? 0
+        ).ToString("N0");
 }
