@@ -81,6 +81,7 @@ public sealed partial class UIPiggyBankPopup
             .Stretched(new Insets(-10, -10, -10, -10))
             .TakingHits()
             .Holding(
+                Kit.Fill(Palette.Paper),
                 Kit.Plate("ui/kit/card", Width - 120, 300)
                     .Holding(
                         Kit.Paragraph("", TextStyle.Body)
