@@ -65,6 +65,11 @@ public sealed class ShopTests
 
         player.LastClearedStage = unlock;
         Assert.Equal([Housewarming, DailyBasket, 102], OnSale(game));
+        // None of them ends, so none tells how long it is left on sale.
+        Assert.DoesNotContain(
+            Shop.Node.GetAllInChildren<Label>(),
+            label => label.Node.Parent!.Name == "LimitedTime" && label.Node.ActiveInHierarchy
+        );
 
         // Sold out, an offer gives way to the one that follows it; the daily basket comes back the next day.
         player.BuyIAPCount(Housewarming);
