@@ -40,6 +40,8 @@ internal static class HomeScene
                         UIReward.Build(),
                         UIBuyItemPopup.Build(),
                         UIBuyLifePopup.Build(),
+                        UIShopPopup.Build(),
+                        UIPiggyBankPopup.Build(),
                         UIRateUs.Build(),
                         UITutorial.Build(),
                     ]
