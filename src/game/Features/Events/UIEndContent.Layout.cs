@@ -81,9 +81,9 @@ public sealed partial class UIEndContent
                 new Node("Path").Stretched().With(new Image(Resources.Load<Picture>("events/endcontents/path"))),
                 icons,
                 pet,
-                Kit.Title("", width: 460).Localized("endcontents_title").Anchored(Anchor.Top, y: -40),
-                time.Anchored(Anchor.Top, 0, -118),
-                Kit.CloseButton(screen.OnClickClose).Anchored(Anchor.TopLeft, 70, -56),
+                Kit.Title("", width: 420).Localized("endcontents_title").Anchored(Anchor.TopLeft, 250, -140),
+                time.Anchored(Anchor.TopLeft, 250, -222),
+                Kit.CloseButton(screen.OnClickClose).Anchored(Anchor.TopRight, -70, -56),
                 screen.m_currency.Build().Named("Currency"),
                 Kit.Button(ButtonStyle.Accent, "", screen.OnClickRank, 260)
                     .Localized("endcontents_rank_button")

@@ -58,7 +58,7 @@ public sealed class UIJigsawEventRewardItem : Component
         var jigsaw = JigsawEventManager.Current;
         var cleared = jigsaw.GetStageClearCount();
         m_textCount.Text = needCount.ToString();
-        m_textInfo.Text = $"{cleared}/{needCount}";
+        m_textInfo.Text = $"{Math.Min(cleared, needCount)}/{needCount}";
         m_jigsawStageNum = stageNum;
 
         IEnumerable<RewardData> shown =
