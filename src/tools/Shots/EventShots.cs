@@ -17,8 +17,16 @@ internal static class EventShots
     public static IEnumerable<Shot> All =>
         [
             new("jigsaw_event", SceneType.kMain, game => ShowJigsaw(game, cleared: 4, claimed: 1)),
-            new("jigsaw_event_piece", SceneType.kMain, game => ShowJigsaw(game, cleared: 6, claimed: 1, fresh: true, seconds: 1.3f)),
-            new("jigsaw_event_wait", SceneType.kMain, game => ShowJigsaw(game, cleared: 2, claimed: 0, outOfTickets: true)),
+            new(
+                "jigsaw_event_piece",
+                SceneType.kMain,
+                game => ShowJigsaw(game, cleared: 6, claimed: 1, fresh: true, seconds: 1.3f)
+            ),
+            new(
+                "jigsaw_event_wait",
+                SceneType.kMain,
+                game => ShowJigsaw(game, cleared: 2, claimed: 0, outOfTickets: true)
+            ),
             new("jigsaw_event_complete", SceneType.kMain, game => ShowJigsaw(game, cleared: 9, claimed: 3)),
             new(
                 "jigsaw_event_rules",
@@ -32,7 +40,11 @@ internal static class EventShots
             ),
             new("end_contents", SceneType.kMain, game => ShowEndContents(game, cleared: 5)),
             new("end_contents_start", SceneType.kMain, game => ShowEndContents(game, cleared: 0)),
-            new("end_contents_walk", SceneType.kMain, game => ShowEndContents(game, cleared: 2, fresh: true, seconds: 1.8f)),
+            new(
+                "end_contents_walk",
+                SceneType.kMain,
+                game => ShowEndContents(game, cleared: 2, fresh: true, seconds: 1.8f)
+            ),
             new(
                 "end_contents_ranking",
                 SceneType.kMain,
@@ -101,11 +113,16 @@ internal static class EventShots
         endContents.UpdateEndContentEventData();
         var season = endContents.CurerntEndContentsEventData!;
         var stages = LogicDataManager
-            .Current.EndContentsStageGroupDataStorage.EndContentsStageGroupDataDict[season.stageGroup]
-            .stageData.Keys;
+            .Current
+            .EndContentsStageGroupDataStorage
+            .EndContentsStageGroupDataDict[season.stageGroup]
+            .stageData
+            .Keys;
         endContents.EndContentsStageInfos =
         [
-            .. stages.Select((stageNum, index) => new EndContentsStageInfo { StageNum = stageNum, StageID = 1 + index % WalkStages }),
+            .. stages.Select(
+                (stageNum, index) => new EndContentsStageInfo { StageNum = stageNum, StageID = 1 + index % WalkStages }
+            ),
         ];
         endContents.EndContentsPlayInfo = new EndContentsPlayInfo
         {

@@ -10,7 +10,12 @@ public sealed partial class UIEndContentRankPopup
     private const string SmallPath = "RewardPanel/EndContentRewards/Items/EndContentRewardItem ({0})";
 
     private static readonly TextStyle s_band = TextStyle.Heading with { Size = 24, MinSize = 14 };
-    private static readonly TextStyle s_amount = TextStyle.Caption with { Size = 20, MinSize = 12, Color = Palette.Ink };
+    private static readonly TextStyle s_amount = TextStyle.Caption with
+    {
+        Size = 20,
+        MinSize = 12,
+        Color = Palette.Ink,
+    };
     private static readonly TextStyle s_row = TextStyle.Heading with { Size = 26, MinSize = 16 };
 
     private readonly List<UIEndContentRewardItem> m_uIEndContentRewardItems = [];
@@ -47,9 +52,7 @@ public sealed partial class UIEndContentRankPopup
             .Docked(Anchor.Top);
         var panel = new Node("RewardPanel")
             .Sized(480, 500)
-            .Holding(
-                new Node("EndContentRewards").Sized(480, 266).Anchored(Anchor.Bottom, 0, 133).Holding(small)
-            );
+            .Holding(new Node("EndContentRewards").Sized(480, 266).Anchored(Anchor.Bottom, 0, 133).Holding(small));
         for (var i = 0; i < LargeRewardItems; i++)
             panel.Holding(LargeItem(i).Anchored(Anchor.Top, (i - 1) * 160, -113));
         return panel;
@@ -58,7 +61,10 @@ public sealed partial class UIEndContentRankPopup
     private static Node LargeItem(int index)
     {
         var (images, values) = (new Image[RewardImages], new Label[RewardImages]);
-        var rewards = Kit.Column(gap: 2, [.. Enumerable.Range(0, RewardImages).Select(i => Reward(images, values, i, 28))]);
+        var rewards = Kit.Column(
+            gap: 2,
+            [.. Enumerable.Range(0, RewardImages).Select(i => Reward(images, values, i, 28))]
+        );
         return Kit.Plate("ui/kit/card", 150, 226)
             .Named($"EndContentRewardItem ({index})")
             .Holding(
@@ -71,11 +77,17 @@ public sealed partial class UIEndContentRankPopup
     private static Node SmallItem(int index)
     {
         var (images, values) = (new Image[RewardImages], new Label[RewardImages]);
-        var rewards = Kit.Row(gap: 2, [.. Enumerable.Range(0, RewardImages).Select(i => Reward(images, values, i, 28))]);
+        var rewards = Kit.Row(
+            gap: 2,
+            [.. Enumerable.Range(0, RewardImages).Select(i => Reward(images, values, i, 28))]
+        );
         return Kit.Plate("ui/kit/inset", 470, 34)
             .Named($"EndContentRewardItem ({index})")
             .Holding(
-                Kit.TextBox("", s_band with { Size = 20 }).Sized(170, 30).Anchored(Anchor.Left, 94, 0).As(out Label band),
+                Kit.TextBox("", s_band with { Size = 20 })
+                    .Sized(170, 30)
+                    .Anchored(Anchor.Left, 94, 0)
+                    .As(out Label band),
                 rewards.Docked(Anchor.Left, 190, 0)
             )
             .With(Bound(band, images, values));
@@ -86,7 +98,11 @@ public sealed partial class UIEndContentRankPopup
         new Node($"Reward ({index})")
             .Sized(size + 52, size)
             .Holding(
-                new Node("Icon").Sized(size, size).Anchored(Anchor.Left, size / 2, 0).With(new Image()).As(out images[index]),
+                new Node("Icon")
+                    .Sized(size, size)
+                    .Anchored(Anchor.Left, size / 2, 0)
+                    .With(new Image())
+                    .As(out images[index]),
                 Kit.TextBox("", s_amount)
                     .Aligned(Anchor.Left)
                     .Sized(50, size)
@@ -106,15 +122,27 @@ public sealed partial class UIEndContentRankPopup
         var badges = new Node("TopRank")
             .Sized(56, 56)
             .Anchored(Anchor.Left, 50, 0)
-            .Holding([.. Enumerable.Range(1, 3).Select(rank => Art($"events/badge_{rank}", 52).Named($"Badge ({rank})").Inactive())]);
+            .Holding([
+                .. Enumerable
+                    .Range(1, 3)
+                    .Select(rank => Art($"events/badge_{rank}", 52).Named($"Badge ({rank})").Inactive()),
+            ]);
         var row = Kit.Plate(isMine ? "ui/kit/card" : "ui/kit/inset", 540, RowHeight - 6)
             .Named("UIEndContentRankItem")
             .Holding(
                 Kit.Plate("ui/kit/pill", 540, RowHeight - 6).Named("MyRankItemBg").Tinted(Palette.Gold).Inactive(),
                 badges,
                 Kit.TextBox("", s_row).Sized(80, 40).Anchored(Anchor.Left, 50, 0).As(out Label rank),
-                Kit.TextBox("", s_row).Sized(300, 40).Anchored(Anchor.Left, 250, 0).Also(node => node.Require<Label>().Markup = false).As(out Label nickname),
-                Kit.TextBox("", s_row with { Color = Palette.DeepAccent }).Sized(300, 40).Anchored(Anchor.Left, 250, 0).Also(node => node.Require<Label>().Markup = false).As(out Label myNickname),
+                Kit.TextBox("", s_row)
+                    .Sized(300, 40)
+                    .Anchored(Anchor.Left, 250, 0)
+                    .Also(node => node.Require<Label>().Markup = false)
+                    .As(out Label nickname),
+                Kit.TextBox("", s_row with { Color = Palette.DeepAccent })
+                    .Sized(300, 40)
+                    .Anchored(Anchor.Left, 250, 0)
+                    .Also(node => node.Require<Label>().Markup = false)
+                    .As(out Label myNickname),
                 Kit.TextBox("", s_row).Sized(120, 40).Anchored(Anchor.Right, -80, 0).As(out Label score)
             );
         var item = new UIEndContentRankItem();

@@ -13,7 +13,12 @@ public sealed partial class UIJigsawEvent
     private static readonly TextStyle s_time = TextStyle.Heading with { Size = 28, MinSize = 18 };
     private static readonly TextStyle s_count = TextStyle.Title with { Size = 34, MinSize = 22 };
     private static readonly TextStyle s_small = TextStyle.Caption with { Size = 22, MinSize = 16 };
-    private static readonly TextStyle s_state = TextStyle.Heading with { Size = 24, MinSize = 16, Color = Palette.SoftInk };
+    private static readonly TextStyle s_state = TextStyle.Heading with
+    {
+        Size = 24,
+        MinSize = 16,
+        Color = Palette.SoftInk,
+    };
 
     // A cover waits in place until its piece is won; then it swells, turns and fades away.
     private static readonly AnimatorState[] s_pieceStates =
@@ -47,7 +52,9 @@ public sealed partial class UIJigsawEvent
             Kit.Title("", width: 460).Localized("jigsaw_event_title").Anchored(Anchor.Top, y: -40),
             screen.BuildPicture().Named("JigsawPanel").At(-290, -36),
             screen.BuildInfo().Named("InfoPanel").At(330, -36),
-            Kit.IconButton("icons/signs/info", screen.OnClickInfo, 68).Named("InfoButton").Anchored(Anchor.TopRight, -150, -56),
+            Kit.IconButton("icons/signs/info", screen.OnClickInfo, 68)
+                .Named("InfoButton")
+                .Anchored(Anchor.TopRight, -150, -56),
             Kit.CloseButton(screen.OnClickClose).Anchored(Anchor.TopRight, -70, -56),
             screen.BuildRules()
         );
@@ -85,10 +92,7 @@ public sealed partial class UIJigsawEvent
                 Kit.Picture("icons/signs/clock", 44).Anchored(Anchor.Left, 34, 2),
                 Kit.TextBox("", s_time).Stretched(new Insets(64, 2, 20, 8)).As(out m_textRemainTime)
             );
-        var rewards = Kit.Column(
-                gap: 10,
-                [.. Enumerable.Range(0, m_kJigsawItemNumMax).Select(i => RewardItem(i))]
-            )
+        var rewards = Kit.Column(gap: 10, [.. Enumerable.Range(0, m_kJigsawItemNumMax).Select(i => RewardItem(i))])
             .Named("Rewards");
 
         var daily = Kit.Plate("ui/kit/button_cream", 360, 88)
@@ -102,7 +106,11 @@ public sealed partial class UIJigsawEvent
             .Inactive();
         var allClear = Kit.Plate("ui/kit/button_cream", 360, 88)
             .Named("DisableButtonAllClear")
-            .Holding(Kit.TextBox("", s_state with { Size = 30 }).Localized("jigsaw_event_all_clear").Stretched(new Insets(24, 4, 24, 16)))
+            .Holding(
+                Kit.TextBox("", s_state with { Size = 30 })
+                    .Localized("jigsaw_event_all_clear")
+                    .Stretched(new Insets(24, 4, 24, 16))
+            )
             .As(out m_DisableButtonAllClear)
             .Inactive();
         var enter = Kit.MainButton("jigsaw_event_enter", OnClickEnterStage, 360)
@@ -111,12 +119,7 @@ public sealed partial class UIJigsawEvent
             .As(out m_buttonEnterEvent)
             .Inactive();
 
-        return Kit.Column(
-            gap: 14,
-            time,
-            rewards,
-            new Node("Buttons").Sized(360, 92).Holding(enter, allClear, daily)
-        );
+        return Kit.Column(gap: 14, time, rewards, new Node("Buttons").Sized(360, 92).Holding(enter, allClear, daily));
     }
 
     private Node RewardItem(int index)

@@ -58,14 +58,15 @@ public sealed class UIJigsawEventRewardItem : Component
         var jigsaw = JigsawEventManager.Current;
         var cleared = jigsaw.GetStageClearCount();
         m_textCount.Text = needCount.ToString();
-        m_textInfo.Text = $"{Math.Min(cleared, needCount)}/{needCount}";
+        m_textInfo.Text = $"{cleared}/{needCount}";
         m_jigsawStageNum = stageNum;
 
         IEnumerable<RewardData> shown =
             reward.RewardType == RewardType.kPackage
                 ? LogicDataManager
                     .Current.PackageTableDataStorage.PackageTableDataDict.GetValueOrDefault(reward.RewardId)
-                    ?.rewardList ?? []
+                    ?.rewardList
+                    ?? []
                 : [reward];
         foreach (var (slot, part) in uIRewardItems.Zip(shown))
         {
