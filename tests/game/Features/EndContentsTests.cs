@@ -105,7 +105,7 @@ public sealed class EndContentsTests
     }
 
     [Fact]
-    public void The_ranking_labels_its_bands_and_marks_the_top_three_and_the_unranked()
+    public void The_ranking_labels_its_bands_marks_the_top_three_and_the_unranked_and_redraws_an_empty_list()
     {
         using var game = TestGame.In(SceneType.kMain);
         ClientDataManager.Current.LastClearedStage = StageManager.Current.TotalStages;
@@ -140,6 +140,14 @@ public sealed class EndContentsTests
             ["1:", "2:", "3:", "0:4", "0:-"],
             popup.ShownRows.Select(row => $"{(row.Badge == 0 ? "0" : row.Badge.ToString())}:{row.RankText}")
         );
+
+        // A season that nobody has played yet leaves none of the last list's rows behind.
+        popup.Close();
+        game.RunFor(0.5f);
+        endContents.EndContentsRankingInfos = [];
+        UIManager.Current.Open(UIType.KEndContentRank);
+        game.RunFor(0.5f);
+        Assert.Empty(popup.ShownRows);
     }
 
     /// <summary>Plays the screen's stage from its popup, wins it and comes home, where the screen opens again.</summary>
