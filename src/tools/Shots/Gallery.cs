@@ -32,6 +32,7 @@ public static class Gallery
         .. MenuShots.All,
         .. HomeShots.All,
         .. OptionShots.All,
+        .. RankingShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =
