@@ -51,7 +51,9 @@ public sealed class RankingEventTests
         game.Settle();
 
         // A cleared stage in which the player made four power blocks of the season's kind, played on another device.
-        session.Send<StageEnterRequestMessage, StageEnterResultMessage>(new() { Stage = 1, PlayType = PlayType.kNormal });
+        session.Send<StageEnterRequestMessage, StageEnterResultMessage>(
+            new() { Stage = 1, PlayType = PlayType.kNormal }
+        );
         session.Send<StageClearRequestMessage, StageClearResultMessage>(
             new()
             {
@@ -136,7 +138,10 @@ public sealed class RankingEventTests
         popup.MyRow.Setup(0, [new RankingBoomerangUserInfo { UID = "someone", Score = score }]);
         popup.MyRow.SetRank(rank);
 
-        Assert.Equal((shown, badge, rewards), (popup.MyRow.RankText, popup.MyRow.Badge, popup.MyRow.ShownRewards.Count()));
+        Assert.Equal(
+            (shown, badge, rewards),
+            (popup.MyRow.RankText, popup.MyRow.Badge, popup.MyRow.ShownRewards.Count())
+        );
     }
 
     // The main screen lays its event buttons out again as they come and go.
@@ -149,8 +154,9 @@ public sealed class RankingEventTests
     private static RankingBoomerangData StartOfNextSeason(TestGame game)
     {
         var now = TimeUtility.ServerBaseUtcNow;
-        var next = LogicDataManager
-            .Current.RankingBoomerangDataStorage.RankingBoomerangDataDict.Values.First(season => season.startTime > now);
+        var next = LogicDataManager.Current.RankingBoomerangDataStorage.RankingBoomerangDataDict.Values.First(season =>
+            season.startTime > now
+        );
         game.Clock.Advance(next.startTime - now);
         Assert.True(PowerBlockRankingManager.Current.UpdateCurrentData());
         return next;

@@ -16,7 +16,11 @@ public static class EventRewardScreen
         var ui = UIManager.Current;
         ui.TouchDisable();
         ui.GetUI<UIReward>(UIType.kReward)
-            ?.SetInfo(reward, UIReward.ClearRewardType.kNormal, () => ClientDataManager.Current.GiveReward(reward, true));
+            ?.SetInfo(
+                reward,
+                UIReward.ClearRewardType.kNormal,
+                () => ClientDataManager.Current.GiveReward(reward, true)
+            );
         ui.SleepEndEvent(
             DelaySeconds,
             () =>

@@ -49,7 +49,9 @@ public sealed partial class UILevelClearEventItem
                 Kit.Plate("ui/kit/pill", 170, 64)
                     .Tinted(Palette.Ink)
                     .Named("Progress")
-                    .Holding(Kit.TextBox("", s_progress).Stretched(new Insets(14, 4, 14, 8)).As(out item.m_textClearCount))
+                    .Holding(
+                        Kit.TextBox("", s_progress).Stretched(new Insets(14, 4, 14, 8)).As(out item.m_textClearCount)
+                    )
                     .Anchored(Anchor.Bottom, 0, 52)
                     .As(out item.m_buttonScore)
                     .Inactive(),
@@ -76,7 +78,12 @@ public sealed partial class UILevelClearEventItem
     private static Node RewardLayout(int layout) =>
         layout == 0
             ? new Node().Stretched().Holding(Slot(m_singleCostumeItemSizeMax, 180).At(0, 0))
-            : Kit.Grid(2, new Vector2(88, 96), 6, [.. Enumerable.Range(0, layout + 1).Select(_ => Slot(SmallIcon, 88))]);
+            : Kit.Grid(
+                2,
+                new Vector2(88, 96),
+                6,
+                [.. Enumerable.Range(0, layout + 1).Select(_ => Slot(SmallIcon, 88))]
+            );
 
     private static Node Slot(float iconSize, float width)
     {

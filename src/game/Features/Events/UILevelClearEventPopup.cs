@@ -51,9 +51,10 @@ public sealed partial class UILevelClearEventPopup : UIPopup
 
         m_endTime = season.endTime;
         m_textRemainTime.Text = EventRemainTime.Text(m_endTime);
-        var group = LogicDataManager.Current.LevelClearEventRewardGroupDataStorage.LevelClearEventRewardGroupDataDict.GetValueOrDefault(
-            season.rewardGroup
-        );
+        var group =
+            LogicDataManager.Current.LevelClearEventRewardGroupDataStorage.LevelClearEventRewardGroupDataDict.GetValueOrDefault(
+                season.rewardGroup
+            );
         if (group is null)
             return;
         foreach (var (item, tier) in m_uiLevelClearEventItemList.Zip(group.rewardData.Values))

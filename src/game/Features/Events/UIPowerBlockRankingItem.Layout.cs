@@ -8,7 +8,12 @@ public sealed partial class UIPowerBlockRankingItem
     private const int RewardSlots = 4;
 
     private static readonly TextStyle s_row = TextStyle.Heading with { Size = 28, MinSize = 16 };
-    private static readonly TextStyle s_amount = TextStyle.Caption with { Size = 20, MinSize = 12, Color = Palette.Ink };
+    private static readonly TextStyle s_amount = TextStyle.Caption with
+    {
+        Size = 20,
+        MinSize = 12,
+        Color = Palette.Ink,
+    };
 
     private readonly List<UIRewardItem> m_rewardItemList = [];
     private Image m_powerBlockImage = null!;
@@ -80,7 +85,11 @@ public sealed partial class UIPowerBlockRankingItem
             .Sized(92, 60)
             .Holding(
                 new Node("Icon").Sized(48, 48).Anchored(Anchor.Left, 26, 0).With(new Image()).As(out Image icon),
-                Kit.TextBox("", s_amount).Sized(44, 30).Anchored(Anchor.Right, -24, -12).Aligned(Anchor.Left).As(out Label amount)
+                Kit.TextBox("", s_amount)
+                    .Sized(44, 30)
+                    .Anchored(Anchor.Right, -24, -12)
+                    .Aligned(Anchor.Left)
+                    .As(out Label amount)
             )
             .Inactive();
         var reward = new UIRewardItem(icon, amount);

@@ -27,10 +27,9 @@ public sealed partial class UIPowerBlockRankingPopup : UIPopup
         {
             var name = LogicDataManager.Current.StringBagStorage.GetPowerBlockString((TileType)season.powerBlockType);
             m_textTitle.Text = Texts.Format("event_title_collect", name);
-            m_textRemainTime.Text =
-                season.endTime - TimeUtility.ServerBaseUtcNow is { TotalSeconds: <= 0 }
-                    ? Texts.Get("event_messege_end")
-                    : EventRemainTime.Text(season.endTime);
+            m_textRemainTime.Text = season.endTime - TimeUtility.ServerBaseUtcNow is { TotalSeconds: <= 0 }
+                ? Texts.Get("event_messege_end")
+                : EventRemainTime.Text(season.endTime);
         }
 
         if (ranking.RankingBoomerangUserInfos is { } rows)
@@ -99,7 +98,10 @@ public sealed partial class UIPowerBlockRankingPopup : UIPopup
     // The own row is a one-row list, shown with the rank that the row holds in the whole group.
     private void ShowMyRow(RankingBoomerangUserInfo? row, int rank)
     {
-        List<RankingBoomerangUserInfo> own = [row ?? new RankingBoomerangUserInfo { UID = ClientDataManager.Current.UserUID }];
+        List<RankingBoomerangUserInfo> own =
+        [
+            row ?? new RankingBoomerangUserInfo { UID = ClientDataManager.Current.UserUID },
+        ];
         m_myPowerBlockRankingItem.Setup(0, own);
         m_myPowerBlockRankingItem.SetRank(rank);
     }
