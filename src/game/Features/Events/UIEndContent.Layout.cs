@@ -11,7 +11,14 @@ public sealed partial class UIEndContent
     private const string StagePath = "StageIcons/Stage ({0})";
 
     // The stops along the path, from the farthest back to one ahead of the pet, which stands on the fourth.
-    private static readonly Vector2[] s_stops = [new(-560, -250), new(-330, -170), new(-100, -90), new(130, -10), new(360, 70)];
+    private static readonly Vector2[] s_stops =
+    [
+        new(-560, -250),
+        new(-330, -170),
+        new(-100, -90),
+        new(130, -10),
+        new(360, 70),
+    ];
     private static readonly Vector2 s_step = s_stops[4] - s_stops[3];
 
     private static readonly TextStyle s_time = TextStyle.Heading with { Size = 28, MinSize = 18 };
@@ -47,7 +54,9 @@ public sealed partial class UIEndContent
         var screen = new UIEndContent();
         var icons = new Node("StageIcons").Stretched();
         for (var i = 0; i < kClearActiveSize; i++)
-            icons.Holding(Art($"events/endcontents/stage_{i}", IconSize).Named($"Stage ({i})").At(s_stops[i].X, s_stops[i].Y));
+            icons.Holding(
+                Art($"events/endcontents/stage_{i}", IconSize).Named($"Stage ({i})").At(s_stops[i].X, s_stops[i].Y)
+            );
         var boxes = new Node("GiftBoxes").Stretched();
         for (var i = 0; i < GiftBoxCount; i++)
         {
@@ -64,7 +73,7 @@ public sealed partial class UIEndContent
 
         var pet = SkeletonAnimationCharacterSetter
             .Build(height: 200, useClientData: false, footSteps: true)
-            .At(s_stops[3].X - 60, s_stops[3].Y + 10)
+            .At(s_stops[3].X - 110, s_stops[3].Y - 60)
             .As(out screen.m_currentCharacterSkeletonGraphic);
         screen.m_currentCharacterSkeletonGraphic.IsEndContentCharacter = true;
 
@@ -81,9 +90,9 @@ public sealed partial class UIEndContent
                 new Node("Path").Stretched().With(new Image(Resources.Load<Picture>("events/endcontents/path"))),
                 icons,
                 pet,
-                Kit.Title("", width: 460).Localized("endcontents_title").Anchored(Anchor.Top, y: -40),
-                time.Anchored(Anchor.Top, 0, -118),
-                Kit.CloseButton(screen.OnClickClose).Anchored(Anchor.TopLeft, 70, -56),
+                Kit.Title("", width: 420).Localized("endcontents_title").Anchored(Anchor.TopLeft, 250, -140),
+                time.Anchored(Anchor.TopLeft, 250, -222),
+                Kit.CloseButton(screen.OnClickClose).Anchored(Anchor.TopRight, -70, -56),
                 screen.m_currency.Build().Named("Currency"),
                 Kit.Button(ButtonStyle.Accent, "", screen.OnClickRank, 260)
                     .Localized("endcontents_rank_button")

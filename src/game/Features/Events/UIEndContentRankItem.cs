@@ -25,7 +25,8 @@ public sealed class UIEndContentRankItem : PooledScrollRectElement<EndContentsRa
     public string RankText => m_parts.Rank.Node.ActiveSelf ? m_parts.Rank.Text : "";
 
     /// <summary>The badge shown, 1 to 3; 0 for none.</summary>
-    public int Badge => m_parts.TopRankImages.Index().FirstOrDefault(badge => badge.Item.ActiveSelf, (-1, null!)).Index + 1;
+    public int Badge =>
+        m_parts.TopRankImages.Index().FirstOrDefault(badge => badge.Item.ActiveSelf, (-1, null!)).Index + 1;
 
     public void Bind(Parts parts) => m_parts = parts;
 

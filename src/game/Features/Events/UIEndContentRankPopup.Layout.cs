@@ -10,7 +10,12 @@ public sealed partial class UIEndContentRankPopup
     private const string SmallPath = "RewardPanel/EndContentRewards/Items/EndContentRewardItem ({0})";
 
     private static readonly TextStyle s_band = TextStyle.Heading with { Size = 24, MinSize = 14 };
-    private static readonly TextStyle s_amount = TextStyle.Caption with { Size = 18, MinSize = 12, Color = Palette.Ink };
+    private static readonly TextStyle s_amount = TextStyle.Caption with
+    {
+        Size = 20,
+        MinSize = 12,
+        Color = Palette.Ink,
+    };
     private static readonly TextStyle s_row = TextStyle.Heading with { Size = 26, MinSize = 16 };
 
     private readonly List<UIEndContentRewardItem> m_uIEndContentRewardItems = [];
@@ -46,29 +51,25 @@ public sealed partial class UIEndContentRankPopup
             .Named("Items")
             .Docked(Anchor.Top);
         var panel = new Node("RewardPanel")
-            .Sized(480, 470)
-            .Holding(
-                new Node("EndContentRewards").Sized(480, 260).Anchored(Anchor.Bottom, 0, 130).Holding(small)
-            );
+            .Sized(480, 500)
+            .Holding(new Node("EndContentRewards").Sized(480, 266).Anchored(Anchor.Bottom, 0, 133).Holding(small));
         for (var i = 0; i < LargeRewardItems; i++)
-            panel.Holding(LargeItem(i).Anchored(Anchor.Top, (i - 1) * 160, -100));
+            panel.Holding(LargeItem(i).Anchored(Anchor.Top, (i - 1) * 160, -113));
         return panel;
     }
 
     private static Node LargeItem(int index)
     {
         var (images, values) = (new Image[RewardImages], new Label[RewardImages]);
-        var grid = Kit.Grid(
-            2,
-            new Vector2(70, 62),
-            0,
-            [.. Enumerable.Range(0, RewardImages).Select(i => Reward(images, values, i, 40))]
+        var rewards = Kit.Column(
+            gap: 2,
+            [.. Enumerable.Range(0, RewardImages).Select(i => Reward(images, values, i, 28))]
         );
-        return Kit.Plate("ui/kit/card", 150, 200)
+        return Kit.Plate("ui/kit/card", 150, 226)
             .Named($"EndContentRewardItem ({index})")
             .Holding(
-                Kit.TextBox("", s_band).Sized(136, 80).Anchored(Anchor.Top, 0, -8).As(out Label band),
-                grid.Anchored(Anchor.Bottom, 0, 60)
+                Kit.TextBox("", s_band).Sized(136, 76).Anchored(Anchor.Top, 0, -44).As(out Label band),
+                rewards.Docked(Anchor.Top, 0, -86)
             )
             .With(Bound(band, images, values));
     }
@@ -76,22 +77,37 @@ public sealed partial class UIEndContentRankPopup
     private static Node SmallItem(int index)
     {
         var (images, values) = (new Image[RewardImages], new Label[RewardImages]);
-        var rewards = Kit.Row(gap: 4, [.. Enumerable.Range(0, RewardImages).Select(i => Reward(images, values, i, 30))]);
+        var rewards = Kit.Row(
+            gap: 2,
+            [.. Enumerable.Range(0, RewardImages).Select(i => Reward(images, values, i, 28))]
+        );
         return Kit.Plate("ui/kit/inset", 470, 34)
             .Named($"EndContentRewardItem ({index})")
             .Holding(
-                Kit.TextBox("", s_band with { Size = 20 }).Sized(170, 30).Anchored(Anchor.Left, 94, 0).As(out Label band),
-                rewards.Anchored(Anchor.Right, -140, 0)
+                Kit.TextBox("", s_band with { Size = 20 })
+                    .Sized(170, 30)
+                    .Anchored(Anchor.Left, 94, 0)
+                    .As(out Label band),
+                rewards.Docked(Anchor.Left, 190, 0)
             )
             .With(Bound(band, images, values));
     }
 
+    // An icon with its amount beside it.
     private static Node Reward(Image[] images, Label[] values, int index, float size) =>
         new Node($"Reward ({index})")
-            .Sized(size * 1.7f, size)
+            .Sized(size + 52, size)
             .Holding(
-                new Node("Icon").Sized(size, size).Anchored(Anchor.Left, size / 2, 0).With(new Image()).As(out images[index]),
-                Kit.TextBox("", s_amount).Sized(size * 1.1f, size * 0.7f).Anchored(Anchor.Right, -size * 0.4f, -size * 0.2f).As(out values[index])
+                new Node("Icon")
+                    .Sized(size, size)
+                    .Anchored(Anchor.Left, size / 2, 0)
+                    .With(new Image())
+                    .As(out images[index]),
+                Kit.TextBox("", s_amount)
+                    .Aligned(Anchor.Left)
+                    .Sized(50, size)
+                    .Anchored(Anchor.Left, size + 27, 0)
+                    .As(out values[index])
             );
 
     private static UIEndContentRewardItem Bound(Label band, Image[] images, Label[] values)
@@ -106,15 +122,27 @@ public sealed partial class UIEndContentRankPopup
         var badges = new Node("TopRank")
             .Sized(56, 56)
             .Anchored(Anchor.Left, 50, 0)
-            .Holding([.. Enumerable.Range(1, 3).Select(rank => Art($"events/badge_{rank}", 52).Named($"Badge ({rank})").Inactive())]);
+            .Holding([
+                .. Enumerable
+                    .Range(1, 3)
+                    .Select(rank => Art($"events/badges/badge_{rank}", 52).Named($"Badge ({rank})").Inactive()),
+            ]);
         var row = Kit.Plate(isMine ? "ui/kit/card" : "ui/kit/inset", 540, RowHeight - 6)
             .Named("UIEndContentRankItem")
             .Holding(
                 Kit.Plate("ui/kit/pill", 540, RowHeight - 6).Named("MyRankItemBg").Tinted(Palette.Gold).Inactive(),
                 badges,
                 Kit.TextBox("", s_row).Sized(80, 40).Anchored(Anchor.Left, 50, 0).As(out Label rank),
-                Kit.TextBox("", s_row).Sized(300, 40).Anchored(Anchor.Left, 250, 0).Also(node => node.Require<Label>().Markup = false).As(out Label nickname),
-                Kit.TextBox("", s_row with { Color = Palette.DeepAccent }).Sized(300, 40).Anchored(Anchor.Left, 250, 0).Also(node => node.Require<Label>().Markup = false).As(out Label myNickname),
+                Kit.TextBox("", s_row)
+                    .Sized(300, 40)
+                    .Anchored(Anchor.Left, 250, 0)
+                    .Also(node => node.Require<Label>().Markup = false)
+                    .As(out Label nickname),
+                Kit.TextBox("", s_row with { Color = Palette.DeepAccent })
+                    .Sized(300, 40)
+                    .Anchored(Anchor.Left, 250, 0)
+                    .Also(node => node.Require<Label>().Markup = false)
+                    .As(out Label myNickname),
                 Kit.TextBox("", s_row).Sized(120, 40).Anchored(Anchor.Right, -80, 0).As(out Label score)
             );
         var item = new UIEndContentRankItem();

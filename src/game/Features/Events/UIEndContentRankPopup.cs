@@ -36,8 +36,12 @@ public sealed partial class UIEndContentRankPopup : UIPopup
         {
             if (slot >= m_kRewardBoxCount)
                 break;
-            var (from, to) = (Texts.Format("ui_common_rankunit", lastRank + 1), Texts.Format("ui_common_rankunit", rank));
-            m_uIEndContentRewardItems[slot].SetInfo(slot < LargeRewardItems ? $"{from}\n~\n{to}" : $"{from} ~ {to}", reward);
+            var (from, to) = (
+                Texts.Format("ui_common_rankunit", lastRank + 1),
+                Texts.Format("ui_common_rankunit", rank)
+            );
+            m_uIEndContentRewardItems[slot]
+                .SetInfo(slot < LargeRewardItems ? $"{from}\n~\n{to}" : $"{from} ~ {to}", reward);
             slot++;
             lastRank = rank;
         }
@@ -45,7 +49,8 @@ public sealed partial class UIEndContentRankPopup : UIPopup
         {
             if (slot >= m_kRewardBoxCount)
                 break;
-            var label = $"{Texts.Format("ui_common_rankunit", lastRank)} {Texts.Get("ui_messege_remaintime_hour_under")}";
+            var label =
+                $"{Texts.Format("ui_common_rankunit", lastRank)} {Texts.Get("ui_messege_remaintime_hour_under")}";
             m_uIEndContentRewardItems[slot++].SetInfo(label, reward);
         }
     }

@@ -14,7 +14,10 @@ public sealed class UIEndContentRewardItem : Component
 
     /// <summary>The amounts shown, in order.</summary>
     public IEnumerable<string> ShownValues =>
-        m_rewardItemImages.Zip(m_textRewardItemValues).Where(pair => pair.First.Node.ActiveSelf).Select(pair => pair.Second.Text);
+        m_rewardItemImages
+            .Zip(m_textRewardItemValues)
+            .Where(pair => pair.First.Node.ActiveSelf)
+            .Select(pair => pair.Second.Text);
 
     /// <summary>Connects the item to its label and its reward images, each with the amount label of the same index.</summary>
     public void Bind(Label rankRange, Image[] images, Label[] values) =>
@@ -32,7 +35,10 @@ public sealed class UIEndContentRewardItem : Component
             Show(0, reward);
             return;
         }
-        if (LogicDataManager.Current.PackageTableDataStorage.PackageTableDataDict.GetValueOrDefault(reward.RewardId) is not { } package)
+        if (
+            LogicDataManager.Current.PackageTableDataStorage.PackageTableDataDict.GetValueOrDefault(reward.RewardId)
+            is not { } package
+        )
             return;
         foreach (var (index, part) in package.rewardList.Take(m_rewardItemImages.Length).Index())
             Show(index, part);

@@ -4,7 +4,7 @@ public sealed partial class UIJigsawEvent
 {
     private const int m_kJigsawNumMax = 9;
     private const int m_kJigsawItemNumMax = 3;
-    private const int RewardSlots = 3;
+    private const int RewardSlots = 4;
     private const float PictureSize = 540;
     private const float PieceSize = PictureSize / 3;
     private const string PiecePath = "JigsawPanel/JigsawImages/Image ({0})";
@@ -13,7 +13,12 @@ public sealed partial class UIJigsawEvent
     private static readonly TextStyle s_time = TextStyle.Heading with { Size = 28, MinSize = 18 };
     private static readonly TextStyle s_count = TextStyle.Title with { Size = 34, MinSize = 22 };
     private static readonly TextStyle s_small = TextStyle.Caption with { Size = 22, MinSize = 16 };
-    private static readonly TextStyle s_state = TextStyle.Heading with { Size = 24, MinSize = 16, Color = Palette.SoftInk };
+    private static readonly TextStyle s_state = TextStyle.Heading with
+    {
+        Size = 24,
+        MinSize = 16,
+        Color = Palette.SoftInk,
+    };
 
     // A cover waits in place until its piece is won; then it swells, turns and fades away.
     private static readonly AnimatorState[] s_pieceStates =
@@ -46,8 +51,10 @@ public sealed partial class UIJigsawEvent
             Kit.Dim(0.78f).Named("Dim"),
             Kit.Title("", width: 460).Localized("jigsaw_event_title").Anchored(Anchor.Top, y: -40),
             screen.BuildPicture().Named("JigsawPanel").At(-290, -36),
-            screen.BuildInfo().Named("InfoPanel").At(340, -36),
-            Kit.IconButton("icons/signs/info", screen.OnClickInfo, 68).Named("InfoButton").Anchored(Anchor.TopRight, -150, -56),
+            screen.BuildInfo().Named("InfoPanel").At(330, -36),
+            Kit.IconButton("icons/signs/info", screen.OnClickInfo, 68)
+                .Named("InfoButton")
+                .Anchored(Anchor.TopRight, -150, -56),
             Kit.CloseButton(screen.OnClickClose).Anchored(Anchor.TopRight, -70, -56),
             screen.BuildRules()
         );
@@ -79,30 +86,31 @@ public sealed partial class UIJigsawEvent
 
     private Node BuildInfo()
     {
-        var time = Kit.Plate("ui/kit/pill", 440, 60)
+        var time = Kit.Plate("ui/kit/pill", 500, 60)
             .Named("RemainTime")
             .Holding(
                 Kit.Picture("icons/signs/clock", 44).Anchored(Anchor.Left, 34, 2),
                 Kit.TextBox("", s_time).Stretched(new Insets(64, 2, 20, 8)).As(out m_textRemainTime)
             );
-        var rewards = Kit.Column(
-                gap: 10,
-                [.. Enumerable.Range(0, m_kJigsawItemNumMax).Select(i => RewardItem(i))]
-            )
+        var rewards = Kit.Column(gap: 10, [.. Enumerable.Range(0, m_kJigsawItemNumMax).Select(i => RewardItem(i))])
             .Named("Rewards");
 
         var daily = Kit.Plate("ui/kit/button_cream", 360, 88)
             .Named("DisableButtonDailyReset")
             .Holding(
-                Kit.TextBox("", s_small).Localized("jigsaw_event_next_ticket").Anchored(Anchor.Top, 0, -8).Sized(320, 30),
-                Kit.Picture("icons/signs/clock", 34).Anchored(Anchor.Left, 70, -8),
-                Kit.TextBox("", s_time).Sized(200, 40).Anchored(Anchor.Center, 20, -12).As(out m_textRemintDailyTime)
+                Kit.TextBox("", s_small).Localized("jigsaw_event_next_ticket").Sized(320, 28).At(0, 18),
+                Kit.Picture("icons/signs/clock", 34).At(-80, -12),
+                Kit.TextBox("", s_time).Sized(160, 36).At(20, -12).As(out m_textRemintDailyTime)
             )
             .As(out m_DisableButtonDailyReset)
             .Inactive();
         var allClear = Kit.Plate("ui/kit/button_cream", 360, 88)
             .Named("DisableButtonAllClear")
-            .Holding(Kit.TextBox("", s_state with { Size = 30 }).Localized("jigsaw_event_all_clear").Stretched(new Insets(24, 4, 24, 16)))
+            .Holding(
+                Kit.TextBox("", s_state with { Size = 30 })
+                    .Localized("jigsaw_event_all_clear")
+                    .Stretched(new Insets(24, 4, 24, 16))
+            )
             .As(out m_DisableButtonAllClear)
             .Inactive();
         var enter = Kit.MainButton("jigsaw_event_enter", OnClickEnterStage, 360)
@@ -111,12 +119,7 @@ public sealed partial class UIJigsawEvent
             .As(out m_buttonEnterEvent)
             .Inactive();
 
-        return Kit.Column(
-            gap: 14,
-            time,
-            rewards,
-            new Node("Buttons").Sized(360, 92).Holding(enter, allClear, daily)
-        );
+        return Kit.Column(gap: 14, time, rewards, new Node("Buttons").Sized(360, 92).Holding(enter, allClear, daily));
     }
 
     private Node RewardItem(int index)
@@ -148,12 +151,12 @@ public sealed partial class UIJigsawEvent
             .Inactive();
 
         item.Bind(claimed, claim, locked, textCount, textInfo, slots);
-        return Kit.Plate("ui/kit/card", 440, 112)
+        return Kit.Plate("ui/kit/card", 500, 112)
             .Named($"UIJigsawRewadItem ({index})")
             .Holding(
-                count.Anchored(Anchor.Left, 56, 0),
-                slotRow.Anchored(Anchor.Center, -16, 0),
-                new Node("Button").Sized(120, 64).Anchored(Anchor.Right, -74, 0).Holding(claimed, claim, locked)
+                count.Anchored(Anchor.Left, 50, 0),
+                slotRow.Anchored(Anchor.Center, -40, 0),
+                new Node("Button").Sized(120, 64).Anchored(Anchor.Right, -70, 0).Holding(claimed, claim, locked)
             )
             .With(item);
     }
@@ -161,10 +164,10 @@ public sealed partial class UIJigsawEvent
     private static Node Slot(List<UIRewardItem> slots)
     {
         var node = new Node("Slot")
-            .Sized(74, 92)
+            .Sized(60, 92)
             .Holding(
-                new Node("Icon").Sized(60, 60).At(0, 12).With(new Image()).As(out Image icon),
-                Kit.TextBox("", s_small with { Color = Palette.Ink }).Sized(80, 28).At(0, -32).As(out Label amount)
+                new Node("Icon").Sized(54, 54).At(0, 12).With(new Image()).As(out Image icon),
+                Kit.TextBox("", s_small with { Color = Palette.Ink }).Sized(64, 28).At(0, -32).As(out Label amount)
             );
         var slot = new UIRewardItem(icon, amount);
         slots.Add(slot);

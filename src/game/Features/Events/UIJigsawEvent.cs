@@ -1,5 +1,5 @@
-using Mellowtail.Stage;
 using Mellowtail.Net;
+using Mellowtail.Stage;
 
 namespace Mellowtail.Features;
 

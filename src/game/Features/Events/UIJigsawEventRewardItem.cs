@@ -65,7 +65,8 @@ public sealed class UIJigsawEventRewardItem : Component
             reward.RewardType == RewardType.kPackage
                 ? LogicDataManager
                     .Current.PackageTableDataStorage.PackageTableDataDict.GetValueOrDefault(reward.RewardId)
-                    ?.rewardList ?? []
+                    ?.rewardList
+                    ?? []
                 : [reward];
         foreach (var (slot, part) in uIRewardItems.Zip(shown))
         {
