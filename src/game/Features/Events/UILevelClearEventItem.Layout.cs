@@ -7,7 +7,7 @@ public sealed partial class UILevelClearEventItem
 
     // Layout k holds k + 1 rewards: one large, two side by side, then two rows.
     private const int Layouts = 4;
-    private const float SmallIcon = 62;
+    private const float SmallIcon = 56;
 
     private static readonly TextStyle s_title = TextStyle.OnArt with { Size = 28, MinSize = 16 };
     private static readonly TextStyle s_amount = TextStyle.Heading with { Size = 22, MinSize = 12 };
@@ -75,14 +75,18 @@ public sealed partial class UILevelClearEventItem
         return card;
     }
 
+    // Two rewards to a row, the rows centred, so that a third sits in the middle under the first two.
     private static Node RewardLayout(int layout) =>
         layout == 0
-            ? new Node().Stretched().Holding(Slot(m_singleCostumeItemSizeMax, 180).At(0, 0))
-            : Kit.Grid(
-                2,
-                new Vector2(88, 96),
-                6,
-                [.. Enumerable.Range(0, layout + 1).Select(_ => Slot(SmallIcon, 88))]
+            ? new Node().Stretched().Holding(Slot(m_singleCostumeItemSizeMax, 180))
+            : Kit.Column(
+                gap: 4,
+                [
+                    .. Enumerable
+                        .Range(0, layout + 1)
+                        .Chunk(2)
+                        .Select(row => Kit.Row(gap: 6, [.. row.Select(_ => Slot(SmallIcon, 88))])),
+                ]
             );
 
     private static Node Slot(float iconSize, float width)
