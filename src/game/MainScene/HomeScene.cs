@@ -44,6 +44,9 @@ internal static class HomeScene
                         UIBuyItemPopup.Build(),
                         UIBuyLifePopup.Build(),
                         UIRateUs.Build(),
+                        UIPowerBlockRankingPopup.Build(),
+                        UIPowerBlockRankingJoinPopup.Build(),
+                        UILevelClearEventPopup.Build(),
                         UITutorial.Build(),
                     ]
                 ),

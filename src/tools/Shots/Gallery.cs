@@ -33,6 +33,7 @@ public static class Gallery
         .. HomeShots.All,
         .. EventShots.All,
         .. OptionShots.All,
+        .. RankingShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =
