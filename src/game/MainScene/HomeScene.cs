@@ -43,6 +43,8 @@ internal static class HomeScene
                         UIReward.Build(),
                         UIBuyItemPopup.Build(),
                         UIBuyLifePopup.Build(),
+                        UIShopPopup.Build(),
+                        UIPiggyBankPopup.Build(),
                         UIRateUs.Build(),
                         UIPowerBlockRankingPopup.Build(),
                         UIPowerBlockRankingJoinPopup.Build(),
