@@ -4,6 +4,7 @@ using Mellowtail.Features;
 using Mellowtail.Game.Tests.App;
 using Mellowtail.Game.Tests.Support;
 using Mellowtail.MainScene;
+using Mellowtail.Net;
 using Mellowtail.Tests;
 using Mellowtail.Tools;
 using VQClient.Logic;
@@ -120,6 +121,31 @@ public sealed class RankingEventTests
         ClickRankButton(game);
         game.Settle();
         Assert.True(join.IsActive());
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_arrival_offers_a_season_to_a_player_far_enough_on_and_waits_for_the_answer(
+        bool farEnough,
+        bool offered
+    )
+    {
+        using var home = new Home();
+        var (game, ranking) = (home.Game, PowerBlockRankingManager.Current);
+        ClientDataManager.Current.LastClearedStage =
+            LogicDataManager.Constants.PowerBlockRankingEnableLevel - (farEnough ? 1 : 2);
+        var arrival = UIManager.Current.StartRoutine(ranking.AutoDisplayJoinRakingPopup());
+        game.Settle();
+
+        var join = game.Find<UIPowerBlockRankingJoinPopup>();
+        Assert.Equal((offered, !offered), (join.IsActive(), arrival.IsDone));
+        if (!offered)
+            return;
+        game.Click(join.Node.Tree().First(node => node.Name == "Close"));
+        game.Settle();
+        Assert.True(arrival.IsDone);
+        Assert.False(ranking.IsJoinSeason);
     }
 
     // The shipped tiers end at ranks 1, 2, 3, 10 and 50: packages of four, three, three and two rewards, then gold.
