@@ -64,7 +64,7 @@ public sealed partial class UIEndContent
             boxes.Holding(
                 Art("events/endcontents/giftbox", GiftSize)
                     .Named($"GiftBox ({i})")
-                    .At(stop.X + 44, stop.Y + 96)
+                    .At(stop.X + 30, stop.Y + 70)
                     .Looping(new Clip(1.6f).MoveY("", (0, 0), (0.8f, 10), (1.6f, 0)))
                     .Inactive()
             );
