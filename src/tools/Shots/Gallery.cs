@@ -33,7 +33,9 @@ public static class Gallery
         .. MenuShots.All,
         .. FriendShots.All,
         .. HomeShots.All,
+        .. EventShots.All,
         .. OptionShots.All,
+        .. RankingShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =
