@@ -96,6 +96,32 @@ public sealed class EndContentsTests
         game.RunFor(1.5f);
         Assert.False(Screen.IsActive());
 
+        // The season's ranking pays by mail once it is over, a mail for each part of the reward.
+        session.Facade.GetPostData(() => { });
+        session.RunUntilAnswered();
+        var prizes = player.PostInfos!.Where(mail => mail.DescriptionType == StringType.kRanking).ToList();
+        // The house players go on scoring through the season, so the final rank is the one that the mail names.
+        var rank = long.Parse(Assert.Single(prizes.Select(mail => mail.Description).Distinct())!);
+        var band = LogicDataManager
+            .Current.RankingRewardDataStorage.RankingRewardDataDict[season.rewardRank]
+            .rewardDataDict.First(pair => rank <= pair.Key)
+            .Value;
+        var parts =
+            band.RewardType == RewardType.kPackage
+                ? LogicDataManager.Current.PackageTableDataStorage.PackageTableDataDict[band.RewardId].rewardList
+                : [band];
+        Assert.Equal(parts.Count, prizes.Count);
+        coins = player.Coin;
+        session.Facade.SendPostReceive(
+            [.. prizes.Select(mail => mail.UID!)],
+            paid => player.GiveReward(paid, true),
+            null
+        );
+        session.RunUntilAnswered();
+        var gold = parts.Where(part => part.RewardType == RewardType.kGold).Sum(part => part.RewardAmount);
+        Assert.Equal(coins + gold, player.Coin);
+        Assert.Equal(player.Coin, session.LogInAfresh().Gold);
+
         player.ApplyLoginResult(session.LogInAfresh());
         OpenFromTheMainScreen(game);
         var next = endContents.EndContentsPlayInfo!;

@@ -12,13 +12,6 @@ public sealed class UIEndContentRewardItem : Component
     /// <summary>The band's ranks.</summary>
     public string RankRangeText => m_textRankRange.Text;
 
-    /// <summary>The amounts shown, in order.</summary>
-    public IEnumerable<string> ShownValues =>
-        m_rewardItemImages
-            .Zip(m_textRewardItemValues)
-            .Where(pair => pair.First.Node.ActiveSelf)
-            .Select(pair => pair.Second.Text);
-
     /// <summary>Connects the item to its label and its reward images, each with the amount label of the same index.</summary>
     public void Bind(Label rankRange, Image[] images, Label[] values) =>
         (m_textRankRange, m_rewardItemImages, m_textRewardItemValues) = (rankRange, images, values);

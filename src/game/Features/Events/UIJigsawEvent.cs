@@ -22,9 +22,6 @@ public sealed partial class UIJigsawEvent : UIBase
     /// <summary>The stage that the enter button leads to.</summary>
     public int CurrentStageNum => m_currentStageNum;
 
-    /// <summary>What the event's countdown says.</summary>
-    public string RemainTimeText => m_textRemainTime.Text;
-
     /// <summary>The reward items, in the order of the stages that they belong to.</summary>
     public IReadOnlyList<UIJigsawEventRewardItem> RewardItems => m_jigsawItemList;
 
@@ -100,9 +97,7 @@ public sealed partial class UIJigsawEvent : UIBase
     private void setRewardItems(int cleared)
     {
         foreach (var (index, piece) in m_jigsawObjectList.Index())
-        {
             piece.SetActive(index >= cleared);
-        }
 
         m_currentStageNum = 0;
         var items = m_jigsawItemList.GetEnumerator();

@@ -16,9 +16,6 @@ public sealed class UIJigsawEventRewardItem : Component
     private List<UIRewardItem> uIRewardItems = [];
     private int m_jigsawStageNum;
 
-    /// <summary>The stage whose clear pays the reward.</summary>
-    public int JigsawStageNum => m_jigsawStageNum;
-
     /// <summary>Clears so far against the clears needed.</summary>
     public string InfoText => m_textInfo.Text;
 
