@@ -37,6 +37,7 @@ internal static class HomeScene
                         UIStagePopup.Build(),
                         UIADMessagePopup.Build(),
                         UIAttendancePopup.Build(),
+                        UIEventPopup.Build(),
                         UIReward.Build(),
                         UIBuyItemPopup.Build(),
                         UIBuyLifePopup.Build(),

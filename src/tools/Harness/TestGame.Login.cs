@@ -41,8 +41,9 @@ public sealed partial class TestGame
     }
 
     /// <summary>
-    /// Waits for the popups of an arrival in the home and takes the day's attendance stamps that they offer, so that
-    /// the home is clear. A device that has not settled in yet gets the story instead, and nothing to take.
+    /// Waits for the popups of an arrival in the home, takes the day's attendance stamps that they offer and closes
+    /// the notices that follow, so that the home is clear. A device that has not settled in yet gets the story instead,
+    /// and nothing to take.
     /// </summary>
     public void TakeAttendance()
     {
@@ -58,6 +59,19 @@ public sealed partial class TestGame
             RunFor(RewardSeconds);
             attendance.Close();
             RunFor(ChainStart);
+        }
+        CloseNotices();
+    }
+
+    /// <summary>Closes the notices of an arrival one after another, as a player who reads none of them would.</summary>
+    public void CloseNotices()
+    {
+        const float ClosingSeconds = 0.4f;
+        while (UIManager.Current.GetUI(UIType.kEventPopup) is { } notice && notice.IsActive())
+        {
+            RunFor(Kit.OpenSeconds);
+            PressBack();
+            RunFor(ClosingSeconds);
         }
     }
 
