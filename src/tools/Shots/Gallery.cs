@@ -31,6 +31,7 @@ public static class Gallery
         .. StoryShots.All,
         .. MenuShots.All,
         .. HomeShots.All,
+        .. NoticeShots.All,
         .. OptionShots.All,
     ];
 

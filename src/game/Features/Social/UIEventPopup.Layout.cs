@@ -48,7 +48,7 @@ public sealed partial class UIEventPopup
                 Kit.Plate("ui/kit/pill", 280, 54)
                     .Named("LevelUpdate")
                     .Holding(
-                        Kit.TextBox("", TextStyle.Title with { Size = 32, MinSize = 24 })
+                        Kit.TextBox("", TextStyle.Heading with { Size = 32, MinSize = 24 })
                             .Stretched(new Insets(16, 2, 16, 8))
                             .As(out popup.m_textLevel)
                     )

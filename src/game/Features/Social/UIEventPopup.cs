@@ -13,6 +13,9 @@ public sealed partial class UIEventPopup : UIPopup
     private static readonly DateTime s_levelWeeksFrom = new(2020, 8, 26, 0, 0, 0, DateTimeKind.Utc);
 
     // By SupportLanguage minus 2: Korean, Japanese, (4, which has no language), Traditional Chinese.
+    // The newest-levels notice names the last twenty stages, or all of them in a release that has fewer.
+    private const int NewestLevels = 20;
+
     private static readonly string[] s_languageCodes = ["KR", "JP", "EN", "TW"];
 
     private EventPopupData? m_data;
@@ -53,7 +56,12 @@ public sealed partial class UIEventPopup : UIPopup
                 var lastLevel = ClientDataManager.Current.LastLevel;
                 ShowCaption(s_captionKeys[EventPopupType.kLevel]);
                 m_levelUpdateGos.SetActive(true);
-                m_textLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0} ~ {1}", lastLevel - 19, lastLevel);
+                m_textLevel.Text = string.Format(
+                    CultureInfo.InvariantCulture,
+                    "{0} ~ {1}",
+                    Math.Max(1, lastLevel - NewestLevels + 1),
+                    lastLevel
+                );
                 ShowPicture(FindBuiltInPicture($"{EventPopupType.kLevel}_{weeks % 2}"));
                 break;
             default:
