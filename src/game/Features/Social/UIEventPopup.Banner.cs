@@ -23,7 +23,9 @@ public sealed partial class UIEventPopup
 
             if (!request.IsDone || request.Error is not null)
             {
-                Log.Warning($"The banner \"{name}\" cannot be fetched: {request.Error?.Message ?? "no answer in time"}");
+                Log.Warning(
+                    $"The banner \"{name}\" cannot be fetched: {request.Error?.Message ?? "no answer in time"}"
+                );
                 continue;
             }
             if (ReadBanner(name, request.Bytes) is { } picture)

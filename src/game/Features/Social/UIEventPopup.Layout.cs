@@ -39,7 +39,10 @@ public sealed partial class UIEventPopup
     public static Node Build()
     {
         var popup = new UIEventPopup();
-        var picture = new Node("Picture").Stretched().With(new Image { Mode = ImageMode.Fit }).As(out popup.m_contentImage);
+        var picture = new Node("Picture")
+            .Stretched()
+            .With(new Image { Mode = ImageMode.Fit })
+            .As(out popup.m_contentImage);
         var caption = Kit.Column(
                 gap: 6,
                 Kit.TextBox("", TextStyle.Heading with { Size = 38, MinSize = 26 })
