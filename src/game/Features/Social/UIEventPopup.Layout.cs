@@ -8,6 +8,10 @@ public sealed partial class UIEventPopup
     private static readonly Vector2 PictureSize = new(880, 548);
     private static readonly Vector2 FrameSize = new(940, 690);
 
+    // The plaque at the foot of a built-in picture holds two lines, or one over the stage range.
+    private static readonly Vector2 CaptionSize = new(700, 96);
+    private const float CaptionOverRange = 50;
+
     // The texts that the popup writes over the free band at the foot of a built-in picture.
     private static readonly Dictionary<EventPopupType, string> s_captionKeys = new()
     {
@@ -44,11 +48,11 @@ public sealed partial class UIEventPopup
             .With(new Image { Mode = ImageMode.Fit })
             .As(out popup.m_contentImage);
         var caption = Kit.Column(
-                gap: 6,
+                gap: 4,
                 Kit.TextBox("", TextStyle.Heading with { Size = 38, MinSize = 26 })
-                    .Sized(740, 96)
+                    .Sized(CaptionSize.X, CaptionSize.Y)
                     .As(out popup.m_textCaption),
-                Kit.Plate("ui/kit/pill", 280, 54)
+                Kit.Plate("ui/kit/pill", 240, 46)
                     .Named("LevelUpdate")
                     .Holding(
                         Kit.TextBox("", TextStyle.Heading with { Size = 32, MinSize = 24 })

@@ -54,8 +54,8 @@ public sealed partial class UIEventPopup : UIPopup
             case EventPopupType.kLevel:
                 var weeks = (int)(TimeUtility.ServerBaseUtcNow - s_levelWeeksFrom).TotalDays / 7;
                 var lastLevel = ClientDataManager.Current.LastLevel;
-                ShowCaption(s_captionKeys[EventPopupType.kLevel]);
                 m_levelUpdateGos.SetActive(true);
+                ShowCaption(s_captionKeys[EventPopupType.kLevel]);
                 m_textLevel.Text = string.Format(
                     CultureInfo.InvariantCulture,
                     "{0} ~ {1}",
@@ -126,6 +126,8 @@ public sealed partial class UIEventPopup : UIPopup
 
     private void ShowCaption(string key)
     {
+        var isOverRange = m_levelUpdateGos.ActiveSelf;
+        m_textCaption.Node.Size = new Vector2(CaptionSize.X, isOverRange ? CaptionOverRange : CaptionSize.Y);
         m_textCaption.Text = Texts.Get(key);
         m_captionGo.SetActive(true);
     }
