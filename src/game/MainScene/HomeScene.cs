@@ -38,6 +38,7 @@ internal static class HomeScene
                         UIADMessagePopup.Build(),
                         UIAttendancePopup.Build(),
                         UIReward.Build(),
+                        UICostume.Build(),
                         UIBuyItemPopup.Build(),
                         UIBuyLifePopup.Build(),
                         UIRateUs.Build(),

@@ -33,6 +33,7 @@ public static class Gallery
         .. MenuShots.All,
         .. HomeShots.All,
         .. OptionShots.All,
+        .. WardrobeShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =

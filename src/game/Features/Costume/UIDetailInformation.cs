@@ -20,11 +20,7 @@ public sealed partial class UIDetailInformation : Component
         m_newMark.SetActive(isNew);
         m_nameText.Text = Texts.Get(costumeData.name);
         m_childOnOffer.SetCount(costumeData.rare);
-        m_animationCharacterSetter.CreateSkinCombination(
-            characterType,
-            (int)costumeData.parts,
-            costumeData.resource
-        );
+        m_animationCharacterSetter.CreateSkinCombination(characterType, (int)costumeData.parts, costumeData.resource);
 
         var skills = costumeData.skills ?? [];
         foreach (var (index, card) in SkillInformationDialogs.Index())
