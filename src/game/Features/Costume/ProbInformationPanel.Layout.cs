@@ -18,7 +18,7 @@ public sealed partial class ProbInformationPanel
                 .Named($"Grade{grade}")
                 .Holding(
                     UIDetailInformation.Stars(36).Also(stars => stars.Require<ChildOnOffer>().SetCount(grade))
-                        .Anchored(Anchor.Left, 80),
+                        .Docked(Anchor.Left, 30),
                     Kit.Text("", TextStyle.Heading with { Size = 30 })
                         .Anchored(Anchor.Right, -60)
                         .As(out Label odds)
@@ -35,8 +35,9 @@ public sealed partial class ProbInformationPanel
                 Bullet(
                         Kit.Column(
                             gap: 0,
-                            Kit.Paragraph("", s_bullet).Named("Plus").As(out panel.ProbPlusDescriptionText),
+                            Kit.Paragraph("", s_bullet).Aligned(Anchor.Left).Named("Plus").As(out panel.ProbPlusDescriptionText),
                             Kit.Paragraph("", s_bullet)
+                                .Aligned(Anchor.Left)
                                 .Named("Event")
                                 .Localized("gacha_perinfo_messege_event")
                                 .As(out panel.EventDescriptionText)
@@ -57,5 +58,6 @@ public sealed partial class ProbInformationPanel
     }
 
     private static Node Bullet(Node text) =>
-        Kit.Row(gap: 10, Kit.Picture("icons/signs/paw", 26), text.Sized(Width - 170, 0)).Named("Bullet");
+        Kit.Row(gap: 10, Kit.Picture("icons/signs/paw", 26).Tinted(Palette.Accent), text.Aligned(Anchor.Left).Sized(Width - 170, 0))
+            .Named("Bullet");
 }

@@ -4,6 +4,7 @@ public sealed partial class UIGachaPopup
 {
     private const int MultiSlots = 5;
     private const float ButtonsY = 84;
+    private const float DetailWidth = 600;
 
     // The box in the opening shakes harder and harder, swells and flashes as the second runs out.
     private static readonly AnimatorState[] s_opening =
@@ -235,17 +236,18 @@ public sealed partial class UIGachaPopup
 
     private static Node DetailHint() => Kit.Text("", TextStyle.OnArt with { Size = 24 }).Localized("gacha_ui_result_detail");
 
+    // The card is as tall as the screen allows, so it goes without a frame's title.
     private static Node BuildDetail(UIGachaPopup popup) =>
         new Node("DetailInformation")
             .Stretched()
             .Holding(
                 Kit.Dim(),
-                Kit.Frame(
-                    Kit.Title("").Localized("gacha_ui_detail_title"),
-                    620,
-                    UIDetailInformation.Build().As(out popup.DetailInformation),
-                    popup.OnClickDetailOK
-                )
+                Kit.Column(gap: 0, UIDetailInformation.Build().As(out popup.DetailInformation))
+                    .Named("Card")
+                    .Sized(DetailWidth, 0)
+                    .Backed("ui/kit/card", new Insets(16, 16, 16, 16))
+                    .TakingHits()
+                    .Holding(Kit.CloseButton(popup.OnClickDetailOK).Floating().Anchored(Anchor.TopRight, -10, -10))
             )
             .As(out popup.m_detailPanel)
             .Inactive();
