@@ -39,9 +39,11 @@ internal static class HomeScene
                         UIAttendancePopup.Build(),
                         UIEventPopup.Build(),
                         UIReward.Build(),
+                        UICostume.Build(),
                         UIBuyItemPopup.Build(),
                         UIBuyLifePopup.Build(),
                         UIRateUs.Build(),
+                        UIGachaPopup.Build(),
                         UITutorial.Build(),
                     ]
                 ),

@@ -12,6 +12,7 @@ public static class Gallery
         .. LoginShots.All,
         .. PopupShots.All,
         .. BuyShots.All,
+        .. GachaShots.All,
         .. KitShots.All,
         .. AdShots.All,
         .. EffectShots.All,
@@ -33,6 +34,7 @@ public static class Gallery
         .. HomeShots.All,
         .. NoticeShots.All,
         .. OptionShots.All,
+        .. WardrobeShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =
