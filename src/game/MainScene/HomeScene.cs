@@ -28,6 +28,8 @@ internal static class HomeScene
                         MainSceneInput.Build(),
                         UIHousing.Build(),
                         UIGiftBox.Build(),
+                        UIEndContent.Build(),
+                        UIJigsawEvent.Build(),
                         .. UIQuest.Build(),
                     ],
                     popups:
@@ -38,6 +40,7 @@ internal static class HomeScene
                         UIADMessagePopup.Build(),
                         UIAttendancePopup.Build(),
                         UIEventPopup.Build(),
+                        UIEndContentRankPopup.Build(),
                         UIReward.Build(),
                         UICostume.Build(),
                         UIBuyItemPopup.Build(),
@@ -46,6 +49,9 @@ internal static class HomeScene
                         UIPiggyBankPopup.Build(),
                         UIRateUs.Build(),
                         UIGachaPopup.Build(),
+                        UIPowerBlockRankingPopup.Build(),
+                        UIPowerBlockRankingJoinPopup.Build(),
+                        UILevelClearEventPopup.Build(),
                         UITutorial.Build(),
                     ]
                 ),
