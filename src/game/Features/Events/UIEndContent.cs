@@ -55,10 +55,7 @@ public sealed partial class UIEndContent : UIBase
         }
 
         if (endContents.CurerntEndContentsEventData is { } season)
-            m_textRemainTime.Text = Texts.Format(
-                "event_messege_remaintime",
-                $"<color=yellow>{SeasonRemainText(season.endTime - TimeUtility.ServerBaseUtcNow)}</color>"
-            );
+            m_textRemainTime.Text = EventRemainTime.Text(season.endTime);
     }
 
     public override void Close()
@@ -128,16 +125,6 @@ public sealed partial class UIEndContent : UIBase
         if (!UIManager.Current.IsTouchDisabled())
             OnClickClose();
         return true;
-    }
-
-    /// <summary>Days, else hours, else "1 hour or less".</summary>
-    public static string SeasonRemainText(TimeSpan left)
-    {
-        if (left.Days > 0)
-            return Texts.Format("ui_messege_remaintime_date", left.Days);
-        if (left.Hours > 0)
-            return Texts.Format("ui_messege_remaintime_hour", left.Hours);
-        return $"{Texts.Format("ui_messege_remaintime_hour", 1)} {Texts.Get("ui_messege_remaintime_hour_under")}";
     }
 
     private static void OpenRanking(List<EndContentsRankingInfo> own) =>

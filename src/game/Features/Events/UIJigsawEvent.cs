@@ -37,7 +37,7 @@ public sealed partial class UIJigsawEvent : UIBase
         StartRoutine(MeasureInfo());
 
         m_endTime = jigsaw.CurrentData?.endTime ?? TimeUtility.ServerBaseUtcNow;
-        m_textRemainTime.Text = Texts.Format("event_messege_remaintime", $"<color=yellow>{EventRemainText()}</color>");
+        m_textRemainTime.Text = EventRemainTime.Text(m_endTime);
         m_remainTimeRoutine?.Stop();
         m_remainTimeRoutine = StartRoutine(updateRemainTime());
 
@@ -94,17 +94,6 @@ public sealed partial class UIJigsawEvent : UIBase
         yield return Wait.NextFrame;
         m_infoPopup.Node.SetActive(false);
         Layout.Rebuild(m_infoRect);
-    }
-
-    /// <summary>Days, else hours, else "1 hour or less": the event's time left as it was when the screen opened.</summary>
-    private string EventRemainText()
-    {
-        var left = m_endTime - TimeUtility.ServerBaseUtcNow;
-        if (left.Days > 0)
-            return Texts.Format("ui_messege_remaintime_date", left.Days);
-        if (left.Hours > 0)
-            return Texts.Format("ui_messege_remaintime_hour", left.Hours);
-        return $"{Texts.Format("ui_messege_remaintime_hour", 1)} {Texts.Get("ui_messege_remaintime_hour_under")}";
     }
 
     /// <summary>Uncovers the cleared pieces, finds the next stage and fills the reward items from the event's stages.</summary>

@@ -16,9 +16,6 @@ public sealed partial class UILevelClearEventItem : Component
     private int m_clearCount;
     private int m_activeLayoutIndex;
 
-    /// <summary>The clears that the tier takes.</summary>
-    public int ClearCount => m_clearCount;
-
     /// <summary>The reward layout in use: one less than the number of rewards shown.</summary>
     public int ActiveLayoutIndex => m_activeLayoutIndex;
 

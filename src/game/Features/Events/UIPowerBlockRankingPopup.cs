@@ -14,9 +14,6 @@ public sealed partial class UIPowerBlockRankingPopup : UIPopup
     /// <summary>The item above the list that shows the player's own row.</summary>
     public UIPowerBlockRankingItem MyRow => m_myPowerBlockRankingItem;
 
-    /// <summary>The list of the whole group.</summary>
-    public UIPowerBlockRankingScrollList List => m_UIPowerBlockRankingScrollList;
-
     public override UIType GetUIType() => UIType.kPowerBlockRanking;
 
     protected override void OpenInit()
