@@ -57,20 +57,44 @@ public sealed class NoticeTests
         game.Click(TestGame.Named(Popup.Node, "ContentImage"));
         game.RunFor(1);
         Assert.False(Popup.IsActive());
-        Assert.False(UIManager.Current.GetUI(UIType.kEventPopup)!.IsActive());
+        var shop = UIManager.Current.GetUI(UIType.kShopPopup)!;
+        Assert.True(shop.IsActive());
+
+        game.PressBack();
+        game.RunFor(2);
+        Assert.False(shop.IsActive());
+        Assert.False(Popup.IsActive());
     }
 
-    [Fact]
-    public void A_jigsaw_notice_leads_nowhere_while_no_jigsaw_event_is_open_to_the_player()
+    [Theory]
+    [InlineData(1, 6, UIType.kGacha)]
+    [InlineData(1, 5, null)]
+    [InlineData(2, 0, UIType.kShopPopup)]
+    [InlineData(4, 21, UIType.kJigsawEvent)]
+    // Below the stage that opens the jigsaw event there is none to go to.
+    [InlineData(4, 0, null)]
+    [InlineData(5, 0, UIType.kLevelClearEvent)]
+    public void A_notice_leads_to_its_shortcuts_screen_or_nowhere_while_that_is_not_open_to_the_player(
+        int shortcut,
+        int cleared,
+        UIType? screen
+    )
     {
         using var game = TestGame.In(SceneType.kMain);
-        Assert.False(JigsawEventManager.Current.UpdateCurrentData());
-        var popup = Show(game, EventPopupData.BuiltIn(EventPopupType.kJigsaw, shortcut: 4));
+        ClientDataManager.Current.LastClearedStage = cleared;
+        var popup = Show(game, EventPopupData.BuiltIn(EventPopupType.kLimitedStock, shortcut));
 
         game.Click(TestGame.Named(popup.Node, "ContentImage"));
         game.RunFor(1.5f);
-        Assert.True(popup.IsActive());
-        Assert.False(EffectManager.Current.IsEffectOn(EffectType.UIZoomOverlay));
+        Assert.Equal(screen is null, popup.IsActive());
+        Assert.Equal(screen is not null, screen is { } opened && UIManager.Current.GetUI(opened)!.IsActive());
+        if (screen is null)
+        {
+            Assert.False(EffectManager.Current.IsEffectOn(EffectType.UIZoomOverlay));
+            game.Click(TestGame.Named(popup.Node, "ContentImage"));
+            game.RunFor(1.5f);
+            Assert.True(popup.IsActive());
+        }
     }
 
     [Theory]

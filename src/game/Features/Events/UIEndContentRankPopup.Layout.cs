@@ -125,7 +125,7 @@ public sealed partial class UIEndContentRankPopup
             .Holding([
                 .. Enumerable
                     .Range(1, 3)
-                    .Select(rank => Art($"events/badges/badge_{rank}", 52).Named($"Badge ({rank})").Inactive()),
+                    .Select(rank => Art($"events/badge_{rank}", 52).Named($"Badge ({rank})").Inactive()),
             ]);
         var row = Kit.Plate(isMine ? "ui/kit/card" : "ui/kit/inset", 540, RowHeight - 6)
             .Named("UIEndContentRankItem")

@@ -33,7 +33,7 @@ public sealed partial class UIPowerBlockRankingItem
             .Holding([
                 .. Enumerable
                     .Range(1, 3)
-                    .Select(rank => Kit.Picture($"events/badges/badge_{rank}", 58).Named($"Badge ({rank})").Inactive()),
+                    .Select(rank => Kit.Picture($"events/badge_{rank}", 58).Named($"Badge ({rank})").Inactive()),
             ]);
         item.m_topRankImages = [.. badges.Children];
         var rewards = Kit.Row(gap: 4, [.. Enumerable.Range(0, RewardSlots).Select(item.RewardSlot)])
