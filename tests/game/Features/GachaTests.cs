@@ -123,7 +123,10 @@ public sealed class GachaTests
         gacha.StartRoutine(gacha.StartMultiGacha(Drawn(owned.ID, fresh.ID, fresh.ID, owned.ID, fresh.ID)));
         game.RunFor(1.2f);
 
-        var items = gacha.Node.GetAllInChildren<UIGachaResultItem>().Where(item => item.Node.ActiveInHierarchy).ToList();
+        var items = gacha
+            .Node.GetAllInChildren<UIGachaResultItem>()
+            .Where(item => item.Node.ActiveInHierarchy)
+            .ToList();
         Assert.Equal([false, true, true, false, true], items.Select(item => item.IsNewItem()));
         Assert.Equal(copies + 2, owned.Count);
         Assert.Equal(3, player.GetCostumeInInventory(fresh.ID)!.Count);
@@ -153,12 +156,14 @@ public sealed class GachaTests
         var boxes = gacha.Node.GetAllInChildren<GachaBox>();
         var week = boxes.Single(box => box.expireTime != DateTime.MaxValue);
         foreach (var box in boxes.Where(box => box != week))
-            box.Node.SetActive(chosen switch
-            {
-                SurpriseBox => true,
-                WafflesBox => box.index != SurpriseBox,
-                _ => false,
-            });
+            box.Node.SetActive(
+                chosen switch
+                {
+                    SurpriseBox => true,
+                    WafflesBox => box.index != SurpriseBox,
+                    _ => false,
+                }
+            );
         gacha.OnClickGachaBox(week, false);
         gacha.OnClickOneGacha(false);
         var left = week.expireTime - TimeUtility.ServerBaseUtcNow;
@@ -192,9 +197,8 @@ public sealed class GachaTests
             game.RunUntil(() => !IsAdPanelShown, withinSeconds: 10);
             game.RunFor(0.1f);
             session.RunUntilAnswered();
-            var message = view < 5
-                ? Texts.Format("gacha_ad_messege_ad_ok", 5 - view)
-                : Texts.Get("gacha_ad_messege_ad_chance");
+            var message =
+                view < 5 ? Texts.Format("gacha_ad_messege_ad_ok", 5 - view) : Texts.Get("gacha_ad_messege_ad_chance");
             Assert.Contains(message, game.ShownTexts());
             game.Click("Ok");
             game.RunFor(0.5f);
@@ -227,7 +231,18 @@ public sealed class GachaTests
     }
 
     private static RewardResultInfo Drawn(params int[] costumes) =>
-        new() { CostumeInfos = [.. costumes.Select(id => new CostumeInfo { CostumeID = id, Count = 1, Level = 1 })] };
+        new()
+        {
+            CostumeInfos =
+            [
+                .. costumes.Select(id => new CostumeInfo
+                {
+                    CostumeID = id,
+                    Count = 1,
+                    Level = 1,
+                }),
+            ],
+        };
 
     private static bool Shown(UIGachaPopup gacha, string path) => gacha.Node["Frame/" + path].ActiveInHierarchy;
 
