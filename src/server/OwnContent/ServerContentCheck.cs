@@ -56,7 +56,12 @@ public sealed class ServerContentCheck(ServerContent content, LogicTables tables
         const string file = "gacha_pools";
         var boxes = tables.GachaStockDataStorage.GachaStockDataPack;
         foreach (var id in content.GachaPools.ByGacha.Keys)
-            Require(boxes.Values.Any(box => box.gachaID == id), file, $"{id}", "No box of GachaStock has this \"gachaID\".");
+            Require(
+                boxes.Values.Any(box => box.gachaID == id),
+                file,
+                $"{id}",
+                "No box of GachaStock has this \"gachaID\"."
+            );
         foreach (var box in boxes.Values)
         {
             for (var grade = 1; grade <= box.prob.Count; grade++)

@@ -18,8 +18,16 @@ internal static class GachaShots
             AtGacha("gacha_confirm_five", gacha => gacha.OnClickMultiGacha()),
             AtGacha("gacha_opening", gacha => gacha.StartRoutine(gacha.StartOneGacha(Drawn(304))), seconds: 0.6f),
             AtGacha("gacha_result_one", gacha => gacha.StartRoutine(gacha.StartOneGacha(Drawn(304))), seconds: 1.6f),
-            AtGacha("gacha_result_one_owned", gacha => gacha.StartRoutine(gacha.StartOneGacha(Drawn(302))), seconds: 1.6f),
-            AtGacha("gacha_result_five", gacha => gacha.StartRoutine(gacha.StartMultiGacha(Drawn(s_five))), seconds: 1.6f),
+            AtGacha(
+                "gacha_result_one_owned",
+                gacha => gacha.StartRoutine(gacha.StartOneGacha(Drawn(302))),
+                seconds: 1.6f
+            ),
+            AtGacha(
+                "gacha_result_five",
+                gacha => gacha.StartRoutine(gacha.StartMultiGacha(Drawn(s_five))),
+                seconds: 1.6f
+            ),
             AtGacha(
                 "gacha_result_detail",
                 gacha =>
@@ -47,15 +55,24 @@ internal static class GachaShots
 
     private static UIGachaPopup Select(UIGachaPopup gacha, string boxTextKey)
     {
-        var box = gacha
-            .Node.GetAllInChildren<GachaBox>()
-            .First(box => box.boxText.Text == Texts.Get(boxTextKey));
+        var box = gacha.Node.GetAllInChildren<GachaBox>().First(box => box.boxText.Text == Texts.Get(boxTextKey));
         gacha.OnClickGachaBox(box, false);
         return gacha;
     }
 
     private static RewardResultInfo Drawn(params int[] costumes) =>
-        new() { CostumeInfos = [.. costumes.Select(id => new CostumeInfo { CostumeID = id, Count = 1, Level = 1 })] };
+        new()
+        {
+            CostumeInfos =
+            [
+                .. costumes.Select(id => new CostumeInfo
+                {
+                    CostumeID = id,
+                    Count = 1,
+                    Level = 1,
+                }),
+            ],
+        };
 
     private static Shot AtGacha(string name, Action<UIGachaPopup> show, float seconds = 1, Action? before = null) =>
         new(

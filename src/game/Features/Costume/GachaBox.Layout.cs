@@ -61,7 +61,8 @@ public sealed partial class GachaBox
                 .Named("RemainTime")
                 .At(0, -118)
                 .Holding(
-                    Kit.TextBox("", TextStyle.Heading with { Size = 20, MinSize = 14 }).Stretched(new Insets(10, 2, 10, 6))
+                    Kit.TextBox("", TextStyle.Heading with { Size = 20, MinSize = 14 })
+                        .Stretched(new Insets(10, 2, 10, 6))
                 )
                 .As(out box.m_remainTimeGo)
                 .Inactive()

@@ -23,13 +23,31 @@ public sealed partial class GachaButtonLayout
         var buttons = Kit.Row(
                 gap: 18,
                 Kit.QuietButton(cancelKey, onCancel, 200).Named("Cancel").As(out row.CancelButton),
-                DrawButton("ui/kit/button_teal", "gacha_ui_butten_free", "icons/rewards/gacha_ticket", onFree, out row.FreeButtonCountText)
+                DrawButton(
+                        "ui/kit/button_teal",
+                        "gacha_ui_butten_free",
+                        "icons/rewards/gacha_ticket",
+                        onFree,
+                        out row.FreeButtonCountText
+                    )
                     .Named("Free")
                     .As(out row.FreeButton),
-                DrawButton("ui/kit/button_green", "gacha_ui_butten_one", "icons/rewards/coin", onOne, out row.OneGachaPriceText)
+                DrawButton(
+                        "ui/kit/button_green",
+                        "gacha_ui_butten_one",
+                        "icons/rewards/coin",
+                        onOne,
+                        out row.OneGachaPriceText
+                    )
                     .Named("One")
                     .As(out row.OneButton),
-                DrawButton("ui/kit/button_green", "gacha_ui_butten_five", "icons/rewards/coin", onMulti, out row.MultiGachaPriceText)
+                DrawButton(
+                        "ui/kit/button_green",
+                        "gacha_ui_butten_five",
+                        "icons/rewards/coin",
+                        onMulti,
+                        out row.MultiGachaPriceText
+                    )
                     .Named("Multi")
                     .As(out row.MultiButton),
                 AdButton(row, onAd).Named("AD").As(out row.ADButton).Inactive(),

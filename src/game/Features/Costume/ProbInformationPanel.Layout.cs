@@ -17,11 +17,11 @@ public sealed partial class ProbInformationPanel
             grades[grade - 1] = Kit.Plate("ui/kit/inset", Width - 120, 58)
                 .Named($"Grade{grade}")
                 .Holding(
-                    UIDetailInformation.Stars(36).Also(stars => stars.Require<ChildOnOffer>().SetCount(grade))
+                    UIDetailInformation
+                        .Stars(36)
+                        .Also(stars => stars.Require<ChildOnOffer>().SetCount(grade))
                         .Docked(Anchor.Left, 30),
-                    Kit.Text("", TextStyle.Heading with { Size = 30 })
-                        .Anchored(Anchor.Right, -60)
-                        .As(out Label odds)
+                    Kit.Text("", TextStyle.Heading with { Size = 30 }).Anchored(Anchor.Right, -60).As(out Label odds)
                 );
             panel.probTexts.Add(odds);
         }
@@ -35,7 +35,10 @@ public sealed partial class ProbInformationPanel
                 Bullet(
                         Kit.Column(
                             gap: 0,
-                            Kit.Paragraph("", s_bullet).Aligned(Anchor.Left).Named("Plus").As(out panel.ProbPlusDescriptionText),
+                            Kit.Paragraph("", s_bullet)
+                                .Aligned(Anchor.Left)
+                                .Named("Plus")
+                                .As(out panel.ProbPlusDescriptionText),
                             Kit.Paragraph("", s_bullet)
                                 .Aligned(Anchor.Left)
                                 .Named("Event")
@@ -50,14 +53,15 @@ public sealed partial class ProbInformationPanel
         return new Node(nameof(ProbInformationPanel))
             .Stretched()
             .With(panel)
-            .Holding(
-                Kit.Dim(),
-                Kit.Frame(Kit.Title("").Localized("gacha_perinfo_title"), Width, content, onClose)
-            )
+            .Holding(Kit.Dim(), Kit.Frame(Kit.Title("").Localized("gacha_perinfo_title"), Width, content, onClose))
             .Inactive();
     }
 
     private static Node Bullet(Node text) =>
-        Kit.Row(gap: 10, Kit.Picture("icons/signs/paw", 26).Tinted(Palette.Accent), text.Aligned(Anchor.Left).Sized(Width - 170, 0))
+        Kit.Row(
+                gap: 10,
+                Kit.Picture("icons/signs/paw", 26).Tinted(Palette.Accent),
+                text.Aligned(Anchor.Left).Sized(Width - 170, 0)
+            )
             .Named("Bullet");
 }

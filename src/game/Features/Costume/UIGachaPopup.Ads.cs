@@ -14,7 +14,11 @@ public sealed partial class UIGachaPopup
             () =>
             {
                 UIManager.Current.OnLoadingActive(true);
-                QLPNetworkManager.Current.SendRequestAD(ADType.kGachaTicket, OnAdCounted, QLPNetworkManager.Current.RequestErrorProcess);
+                QLPNetworkManager.Current.SendRequestAD(
+                    ADType.kGachaTicket,
+                    OnAdCounted,
+                    QLPNetworkManager.Current.RequestErrorProcess
+                );
             }
         );
 

@@ -23,7 +23,13 @@ public sealed partial class UIGachaPopup
                     (0.84f, 10),
                     (RevealSeconds, 0)
                 )
-                .Scale("Picture", (0, 0.8f), (0.2f, 1, Ease.OutBack), (0.84f, 1.05f), (RevealSeconds, 1.4f, Ease.InCubic))
+                .Scale(
+                    "Picture",
+                    (0, 0.8f),
+                    (0.2f, 1, Ease.OutBack),
+                    (0.84f, 1.05f),
+                    (RevealSeconds, 1.4f, Ease.InCubic)
+                )
                 .Fade("Flash", (0, 0), (0.8f, 0), (RevealSeconds, 0.9f))
         ),
     ];
@@ -136,17 +142,20 @@ public sealed partial class UIGachaPopup
     {
         var box = Kit.Column(
             gap: 14,
-            new Node("BoxImage").Sized(170, 170).With(new Image { Mode = ImageMode.Fit }).As(out popup.ConfirmPanelBoxImage),
+            new Node("BoxImage")
+                .Sized(170, 170)
+                .With(new Image { Mode = ImageMode.Fit })
+                .As(out popup.ConfirmPanelBoxImage),
             Kit.Text("", TextStyle.Heading).Named("BoxText").As(out popup.ConfirmPanelBoxText),
             Kit.Paragraph("", TextStyle.Body).Named("Description").As(out popup.ConfirmPanelDescriptionText),
             ButtonRow(
-                    popup,
-                    "ConfirmGachaButtonLayout",
-                    "common_ui_text_cancel",
-                    popup.OnClickConfirmCancel,
-                    out popup.ConfirmGachaButtonLayout,
-                    draws: true
-                )
+                popup,
+                "ConfirmGachaButtonLayout",
+                "common_ui_text_cancel",
+                popup.OnClickConfirmCancel,
+                out popup.ConfirmGachaButtonLayout,
+                draws: true
+            )
         );
         return new Node("ConfirmPanel")
             .Stretched()
@@ -180,10 +189,7 @@ public sealed partial class UIGachaPopup
             .Holding(
                 Kit.Sunburst(560).Named("BackEffect2").At(0, 60).As(out popup.OneGachaResultBackEffect2),
                 new Node("BackEffect3")
-                    .Holding(
-                        GoldBurst(700).At(0, 60),
-                        Kit.Confetti().Anchored(Anchor.Top, y: 30)
-                    )
+                    .Holding(GoldBurst(700).At(0, 60), Kit.Confetti().Anchored(Anchor.Top, y: 30))
                     .Stretched()
                     .As(out popup.OneGachaResultBackEffect3)
                     .Inactive(),
@@ -234,7 +240,8 @@ public sealed partial class UIGachaPopup
     private static Node GoldBurst(float size) =>
         Kit.Sunburst(size).Also(burst => burst.Children[0].Require<Renderer>().Color = Palette.Gold);
 
-    private static Node DetailHint() => Kit.Text("", TextStyle.OnArt with { Size = 24 }).Localized("gacha_ui_result_detail");
+    private static Node DetailHint() =>
+        Kit.Text("", TextStyle.OnArt with { Size = 24 }).Localized("gacha_ui_result_detail");
 
     // The card is as tall as the screen allows, so it goes without a frame's title.
     private static Node BuildDetail(UIGachaPopup popup) =>

@@ -59,11 +59,11 @@ public sealed partial class UIGachaPopup : UIPopup
             OnClickCloseGachaProb();
         else if (ConfirmPanel.ActiveSelf)
             OnClickConfirmCancel();
-        else if (GachaEffect.ActiveSelf)
+        else if (GachaEffect.ActiveInHierarchy)
             return true;
         else if (m_detailPanel.ActiveSelf)
             OnClickDetailOK();
-        else if (OneGachaResult.ActiveSelf || MultiGachaResult.ActiveSelf)
+        else if (OneGachaResult.ActiveInHierarchy || MultiGachaResult.ActiveInHierarchy)
             OnClickResultOK();
         else
             OnClickClose();

@@ -28,11 +28,14 @@ public sealed partial class UIGachaResultItem
                 .At(0, PictureY - CardSize / 2 - 30)
                 .As(out item.m_nameText)
         );
-        return Kit.Clickable(card, () =>
-            {
-                item.OnClickItem();
-                onClick();
-            })
+        return Kit.Clickable(
+                card,
+                () =>
+                {
+                    item.OnClickItem();
+                    onClick();
+                }
+            )
             .Named(nameof(UIGachaResultItem))
             .With(item);
     }
