@@ -12,6 +12,7 @@ public static class Gallery
         .. LoginShots.All,
         .. PopupShots.All,
         .. BuyShots.All,
+        .. GachaShots.All,
         .. ShopShots.All,
         .. KitShots.All,
         .. AdShots.All,
@@ -33,8 +34,10 @@ public static class Gallery
         .. MenuShots.All,
         .. FriendShots.All,
         .. HomeShots.All,
+        .. NoticeShots.All,
         .. EventShots.All,
         .. OptionShots.All,
+        .. WardrobeShots.All,
         .. RankingShots.All,
     ];
 
