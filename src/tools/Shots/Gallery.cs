@@ -31,6 +31,7 @@ public static class Gallery
         .. ResultShots.All,
         .. StoryShots.All,
         .. MenuShots.All,
+        .. FriendShots.All,
         .. HomeShots.All,
         .. OptionShots.All,
         .. WardrobeShots.All,
