@@ -41,6 +41,8 @@ internal static class HomeScene
                         UICostume.Build(),
                         UIBuyItemPopup.Build(),
                         UIBuyLifePopup.Build(),
+                        UIShopPopup.Build(),
+                        UIPiggyBankPopup.Build(),
                         UIRateUs.Build(),
                         UIGachaPopup.Build(),
                         UITutorial.Build(),

@@ -13,6 +13,7 @@ public static class Gallery
         .. PopupShots.All,
         .. BuyShots.All,
         .. GachaShots.All,
+        .. ShopShots.All,
         .. KitShots.All,
         .. AdShots.All,
         .. EffectShots.All,
