@@ -26,9 +26,6 @@ public sealed partial class EditorManager : TMonoSingleton<EditorManager>
     /// <summary>The brush of the board being edited.</summary>
     public EditorBoardButton? CurrentEditorButton { get; private set; }
 
-    /// <summary>Reads the constants and makes the empty board and brush maps; once, when the hub wakes.</summary>
-    protected override void Initialize() => throw new NotImplementedException();
-
     /// <summary>Binds the scene, loads the stage files and opens the remembered file; at every start of the scene.</summary>
     public void InitLoad() => throw new NotImplementedException();
 

@@ -28,6 +28,8 @@ internal static class HomeScene
                         MainSceneInput.Build(),
                         UIHousing.Build(),
                         UIGiftBox.Build(),
+                        UIEndContent.Build(),
+                        UIJigsawEvent.Build(),
                         .. UIQuest.Build(),
                     ],
                     popups:
@@ -37,6 +39,7 @@ internal static class HomeScene
                         UIStagePopup.Build(),
                         UIADMessagePopup.Build(),
                         UIAttendancePopup.Build(),
+                        UIEndContentRankPopup.Build(),
                         UIReward.Build(),
                         UICostume.Build(),
                         UIBuyItemPopup.Build(),
@@ -45,6 +48,9 @@ internal static class HomeScene
                         UIPiggyBankPopup.Build(),
                         UIRateUs.Build(),
                         UIGachaPopup.Build(),
+                        UIPowerBlockRankingPopup.Build(),
+                        UIPowerBlockRankingJoinPopup.Build(),
+                        UILevelClearEventPopup.Build(),
                         UITutorial.Build(),
                     ]
                 ),

@@ -34,8 +34,10 @@ public static class Gallery
         .. MenuShots.All,
         .. FriendShots.All,
         .. HomeShots.All,
+        .. EventShots.All,
         .. OptionShots.All,
         .. WardrobeShots.All,
+        .. RankingShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =
