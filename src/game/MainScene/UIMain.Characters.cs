@@ -96,6 +96,19 @@ public sealed partial class UIMain
         SetGiftBoxButton();
     }
 
+    // A loop rather than a lambda: one that captured the balloon would cost an allocation on every frame.
+    private bool IsGiftBoxBalloonAt(Vector2 point)
+    {
+        if (m_giftBoxBalloonGo is not { ActiveInHierarchy: true } balloon)
+            return false;
+        foreach (var box in BoxCollider.FindAllAt(point))
+        {
+            if (box.Node == balloon)
+                return true;
+        }
+        return false;
+    }
+
     private void UpdateHousingCharacter()
     {
         var input = World.Input;
@@ -104,10 +117,7 @@ public sealed partial class UIMain
 
         var point = camera.ScreenToWorld(input.PointerPosition);
         // The balloon is drawn in the room, so the screen's buttons never see a tap on it.
-        if (
-            m_giftBoxBalloonGo is { ActiveInHierarchy: true } balloon
-            && BoxCollider.FindAllAt(point).Exists(box => box.Node == balloon)
-        )
+        if (IsGiftBoxBalloonAt(point))
         {
             OnClickGiftBoxBalloon();
             return;

@@ -148,7 +148,7 @@ public sealed partial class UIMain
                 .Holding(Mark().As(out m_mailNewIcon)),
             MenuButton("FriendButton", "icons/home/friends", "main_ui_menu_friends", OnClickFriend)
                 .Holding(Mark().As(out m_friendNewIcon)),
-            MenuButton("OptionButton", "ui/hud/gear", "main_ui_menu_option", OnClickOption)
+            MenuButton("OptionButton", "icons/home/option", "main_ui_menu_option", OnClickOption)
         );
 
     private Node BuildSideButtons() =>

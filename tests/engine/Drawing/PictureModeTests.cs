@@ -67,6 +67,40 @@ public sealed class PictureModeTests : WorldTest
         Assert.Equal(Color.Rgb(0x4C4C4C), quad.Texture[4, 4]);
     }
 
+    [Fact]
+    public void ATurnedPictureFarLargerThanTheScreenIsCutToItAndStillCoversIt()
+    {
+        Spawn(new SpriteRenderer(Square(100))).Also(node => (node.Rotation, node.Scale) = (30, new Vector2(40)));
+
+        Draw();
+
+        var screen = Device.ScreenArea;
+        var corners = Device.Quads.SelectMany(quad => quad.Corners).ToArray();
+        Assert.All(
+            corners,
+            corner =>
+            {
+                Assert.InRange(corner.Position.X, screen.X, screen.X + screen.Width);
+                Assert.InRange(corner.Position.Y, screen.Y, screen.Y + screen.Height);
+                Assert.InRange(corner.TextureCoordinate.X, 0, 1);
+                Assert.InRange(corner.TextureCoordinate.Y, 0, 1);
+            }
+        );
+        Assert.Equal(screen.Width * screen.Height, Device.Quads.Sum(quad => AreaOf(quad.Corners)), 1);
+    }
+
+    // The shoelace formula, for a quad whose last corner may repeat its third.
+    private static float AreaOf(IReadOnlyList<Vertex> corners) =>
+        MathF.Abs(
+            Enumerable
+                .Range(0, corners.Count)
+                .Sum(i =>
+                {
+                    var (a, b) = (corners[i].Position, corners[(i + 1) % corners.Count].Position);
+                    return a.X * b.Y - b.X * a.Y;
+                })
+        ) / 2;
+
     private Quad[] Show(Image image)
     {
         OnCanvas(new Node().Sized(100, 40).With(image));

@@ -20,6 +20,8 @@ internal sealed partial class DrawList(TextureCache textures)
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(m_vertices);
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(m_batches);
 
+    private const int MaxClippedCorners = 8;
+
     private Rect ClipArea => new(m_clip.X, m_clip.Y, m_clip.Width, m_clip.Height);
 
     // UI that is neither turned nor scaled sits on whole pixels, which keeps text and outlines crisp.
@@ -83,8 +85,26 @@ internal sealed partial class DrawList(TextureCache textures)
     }
 
     /// <summary>Adds any four corners, in order round the quad. Texture coordinates run from the top left.</summary>
-    public void AddCorners(Vertex a, Vertex b, Vertex c, Vertex d) =>
-        Append(ToPixels(a), ToPixels(b), ToPixels(c), ToPixels(d));
+    public void AddCorners(Vertex a, Vertex b, Vertex c, Vertex d)
+    {
+        Span<Vertex> corners = [ToPixels(a), ToPixels(b), ToPixels(c), ToPixels(d)];
+        var clip = ClipArea;
+        var isInside = true;
+        foreach (var corner in corners)
+            isInside &= clip.Contains(corner.Position);
+        if (isInside)
+        {
+            Append(corners);
+            return;
+        }
+
+        // The software renderer drops a turned quad that reaches far past the clip, so it is cut to the clip too. What
+        // is left is a polygon of up to eight corners, which goes out as a fan of quads from its first corner.
+        Span<Vertex> polygon = stackalloc Vertex[MaxClippedCorners];
+        var count = DrawClipping.Clip(corners, clip, polygon);
+        for (var i = 1; i + 1 < count; i += 2)
+            Append(polygon[0], polygon[i], polygon[i + 1], polygon[Math.Min(i + 2, count - 1)]);
+    }
 
     // The nudge keeps an edge that lies on a half pixel from rounding one way for one quad and the other for its neighbour.
     private static Vector2 Snap(Vector2 pixel) => Vector2.Round(pixel + new Vector2(0.01f));

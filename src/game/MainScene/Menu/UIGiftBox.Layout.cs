@@ -142,7 +142,7 @@ public sealed partial class UIGiftBox
                 .Show("Confetti", (0, false), (0.8f, true))
                 .Show("Rewards", (0, false), (0.8f, true))
                 .Scale("Rewards", (0.8f, 0), (1.15f, 1, Ease.OutBack))
-                .Scale("Rays", (0.8f, 0.3f), (1.2f, 1, Ease.OutCubic))
+                .Scale("Rays", (0.8f, 0.3f), (1.2f, 1.3f, Ease.OutCubic))
                 .Show("TouchScreen", (0, false), (1.6f, true))
                 .Event<SoundPlayerForAnimator>(0.8f, player => player.PlayFX(SoundType.out_growing_box_reward))
         );

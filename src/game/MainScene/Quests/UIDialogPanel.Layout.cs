@@ -80,7 +80,7 @@ public sealed partial class UIDialogPanel
     // A tail on the box's upper edge, under the side that speaks.
     private static Node SpeechMarker(int side) =>
         Kit.Picture("ui/kit/chevron", 54)
-            .Rotated(90)
+            .Rotated(180)
             .Tinted(Palette.Accent)
             .Anchored(Anchor.Top, side * GroupCentre, 6)
             .Inactive();
