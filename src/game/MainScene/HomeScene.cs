@@ -42,6 +42,7 @@ internal static class HomeScene
                         UIBuyItemPopup.Build(),
                         UIBuyLifePopup.Build(),
                         UIRateUs.Build(),
+                        UIGachaPopup.Build(),
                         UITutorial.Build(),
                     ]
                 ),

@@ -12,6 +12,7 @@ public static class Gallery
         .. LoginShots.All,
         .. PopupShots.All,
         .. BuyShots.All,
+        .. GachaShots.All,
         .. KitShots.All,
         .. AdShots.All,
         .. EffectShots.All,

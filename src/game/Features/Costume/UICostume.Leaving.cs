@@ -51,7 +51,7 @@ public sealed partial class UICostume
         BehindTheZoom(() =>
         {
             Close();
-            UIManager.Current.Open<UIGacha>(UIType.kGacha)?.OpenCostumeUIAfterClose = true;
+            UIManager.Current.Open<UIGachaPopup>(UIType.kGacha)?.OpenCostumeUIAfterClose = true;
         });
 
     /// <summary>Tells of a costume request that the server refused; the wardrobe stays as it was.</summary>
