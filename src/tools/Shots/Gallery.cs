@@ -13,6 +13,7 @@ public static class Gallery
         .. PopupShots.All,
         .. BuyShots.All,
         .. GachaShots.All,
+        .. ShopShots.All,
         .. KitShots.All,
         .. AdShots.All,
         .. EffectShots.All,
@@ -31,9 +32,12 @@ public static class Gallery
         .. ResultShots.All,
         .. StoryShots.All,
         .. MenuShots.All,
+        .. FriendShots.All,
         .. HomeShots.All,
+        .. EventShots.All,
         .. OptionShots.All,
         .. WardrobeShots.All,
+        .. RankingShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =

@@ -3,18 +3,25 @@ using Mellowtail.Net;
 
 namespace Mellowtail.Features;
 
-/// <summary>One player in a list of the friends tab: a friend, or one who has asked to be one.</summary>
-public sealed class UIFriendItem : Component
+/// <summary>
+/// One player in a list of the friends tab: a friend to send a life to or collect one from, a player to invite, or one
+/// who has asked to be a friend.
+/// </summary>
+public sealed partial class UIFriendItem : Component
 {
+    private const int InactiveLook = 0;
+    private const int ActiveButton = 1;
+
     private UIFriendPanel? m_friendPanel;
     private UIFriendPanel.FirendsToggleType m_currentFriendToggleType;
-    private Node[] m_typeObjects = null!;
-    private Image m_profileImage = null!;
-    private Label m_textNickname = null!;
-    private Label m_textLevel = null!;
-    private Label m_textConnectDate = null!;
 
     public FriendInfo? FriendInfo { get; private set; }
+
+    /// <summary>The friend's life waits to be collected.</summary>
+    public bool IsAcitveRecieve => m_recieveButtons[ActiveButton].ActiveSelf;
+
+    /// <summary>The player can still send this friend a life today.</summary>
+    public bool IsAcitveSend => m_sendButtons[ActiveButton].ActiveSelf;
 
     public void SetInfo(UIFriendPanel.FirendsToggleType type, FriendInfo? info, UIFriendPanel? panel)
     {
@@ -30,9 +37,58 @@ public sealed class UIFriendItem : Component
         m_profileImage.Picture = SpriteManager.Current.GetProfileSprite((CharacterType)(picture + 1));
         m_textNickname.Text = info.Nickname ?? "";
         m_textLevel.Text = Texts.Format("ui_popup_stage_title_level", info.Level + 1);
-        var since = LogicDataManager.Current.StringBagStorage.GetRemainTimeString(info.LastLogin, false);
-        m_textConnectDate.Text =
-            since.Length == 0 ? Texts.Get("ui_messge_connet_now") : Texts.Format("ui_messge_connet_past", since);
+        m_textConnectDate.Text = ConnectText(info.LastLogin);
+
+        switch (type)
+        {
+            case UIFriendPanel.FirendsToggleType.kInvite:
+                ShowPair(
+                    m_inviteButtons,
+                    !panel.MyAddRequestFriendInfos.Exists(sent => sent.FriendUID == info.FriendUID)
+                );
+                break;
+            case UIFriendPanel.FirendsToggleType.kList:
+                ShowPair(m_recieveButtons, HasLifeToCollect(info, panel));
+                ShowPair(m_sendButtons, CanSendLife(info, panel));
+                break;
+        }
+    }
+
+    /// <summary>"Online now", or how long ago the player was last seen.</summary>
+    public static string ConnectText(DateTime lastLogin)
+    {
+        var since = LogicDataManager.Current.StringBagStorage.GetRemainTimeString(lastLogin, false);
+        return since.Length == 0 ? Texts.Get("ui_messge_connet_now") : Texts.Format("ui_messge_connet_past", since);
+    }
+
+    /// <summary>Invites the player, within the size of the friend list and the day's requests.</summary>
+    public void OnClickInvite()
+    {
+        if (FriendInfo is not { } info || m_friendPanel is not { } panel)
+            return;
+        var (constants, player) = (LogicDataManager.Constants, ClientDataManager.Current);
+        if (panel.MyFriendInfos.Count >= constants.FriendsMax)
+        {
+            UIManager.Current.OpenAlertMessage(Texts.Get("friend_messege_error_nomore_friend"));
+            return;
+        }
+        if (player.FriendRequestCountInfo?.Count >= constants.FriendsRequestDailyMax)
+        {
+            UIManager.Current.OpenAlertMessage(Texts.Get("friend_messege_error_not_send_request"));
+            return;
+        }
+
+        QLPNetworkManager.Current.SendFriendAddRequest(
+            info.FriendUID ?? "",
+            () =>
+            {
+                player.RefreshFriendsInfos();
+                if (player.FriendRequestCountInfo is { } requests)
+                    (requests.Count, requests.LastCheckTime) = (requests.Count + 1, TimeUtility.ServerBaseUtcNow);
+                panel.InviteFriend(info);
+                ShowPair(m_inviteButtons, false);
+            }
+        );
     }
 
     /// <summary>Accepts the invitation, unless the friend list is full.</summary>
@@ -59,51 +115,22 @@ public sealed class UIFriendItem : Component
         );
     }
 
-    public static Node Build()
+    /// <summary>Opens the friend's profile card; only friends have one.</summary>
+    public void OnClickFriendProfile()
     {
-        var item = new UIFriendItem();
-        var received = Kit.Row(
-                gap: 10,
-                Kit.Button(ButtonStyle.Danger, "", item.OnClickInviteReject, 160, 70)
-                    .Localized("friend_ui_button_reject")
-                    .Named("Reject"),
-                Kit.Button(ButtonStyle.Main, "", item.OnClickInviteReceive, 160, 70)
-                    .Localized("friend_ui_button_accept")
-                    .Named("Accept")
-            )
-            .Named("Recieve");
-        item.m_typeObjects = [new Node("List"), new Node("Invite"), received];
+        if (
+            FriendInfo is not { } info
+            || m_friendPanel is not { } panel
+            || m_currentFriendToggleType != UIFriendPanel.FirendsToggleType.kList
+        )
+            return;
+        panel.UIFriendPopup.SetInfo(info, panel);
+        panel.UIFriendPopup.Open();
+    }
 
-        var text = Kit.Column(
-                gap: 2,
-                Kit.TextBox("", TextStyle.Body)
-                    .Sized(0, 38)
-                    .FillingWidth()
-                    .Aligned(Anchor.Left)
-                    .As(out item.m_textNickname),
-                Kit.Line(
-                    Kit.TextBox("", TextStyle.Caption).Sized(150, 30).Aligned(Anchor.Left).As(out item.m_textLevel),
-                    Kit.TextBox("", TextStyle.Caption)
-                        .Sized(0, 30)
-                        .Aligned(Anchor.Left)
-                        .Flexible()
-                        .As(out item.m_textConnectDate)
-                )
-            )
-            .Flexible();
-        return Kit.Line(
-                Kit.Plate("ui/kit/inset", 84, 84)
-                    .Holding(
-                        new Node("Profile")
-                            .Stretched(6)
-                            .With(new Image { Mode = ImageMode.Fit })
-                            .As(out item.m_profileImage)
-                    ),
-                text,
-                new Node("Buttons").With(new SizeFitter()).Holding(item.m_typeObjects)
-            )
-            .Named(nameof(UIFriendItem))
-            .Backed("ui/kit/card", new Insets(14, 8, 18, 12))
-            .With(item);
+    private static void ShowPair(Node[] pair, bool isActive)
+    {
+        pair[InactiveLook].SetActive(!isActive);
+        pair[ActiveButton].SetActive(isActive);
     }
 }

@@ -3,7 +3,10 @@ using Mellowtail.Net;
 
 namespace Mellowtail.Features;
 
-/// <summary>The friends tab of the main menu: the player's friends, and the invitations that they have received.</summary>
+/// <summary>
+/// The friends tab of the main menu: the player's friends, who send each other a life a day; players to invite, by
+/// recommendation or by their player ID; and the invitations that the player has received.
+/// </summary>
 public sealed partial class UIFriendPanel : Component
 {
     public enum FirendsToggleType
@@ -19,8 +22,12 @@ public sealed partial class UIFriendPanel : Component
     private FirendsToggleType m_toggleType;
     private List<FriendInfo>? m_myFriendInfos;
     private List<FriendRelationshipInfo>? m_relationshipInfos;
-    private List<FriendInfo>? m_recieveFriendInfos;
+    private List<FriendInfo> m_recommendFriendInfos = [];
+    private List<FriendInfo> m_serachFriendInfos = [];
+    private List<FriendInfo> m_myAddRequestFriendInfos = [];
+    private List<FriendInfo> m_recieveFriendInfos = [];
     private DateTime m_loadListTime = DateTime.MinValue;
+    private bool m_isRecommendRefeshAble = true;
     private bool m_isReceiveAddFriendRefreshAble = true;
 
     public FirendsToggleType ToggleType => m_toggleType;
@@ -29,17 +36,25 @@ public sealed partial class UIFriendPanel : Component
 
     public List<FriendRelationshipInfo> RelationshipInfos => m_relationshipInfos ??= [];
 
+    /// <summary>The players whom the player has invited and who have not answered yet.</summary>
+    public List<FriendInfo> MyAddRequestFriendInfos => m_myAddRequestFriendInfos;
+
     /// <summary>Friend invitations are waiting.</summary>
-    public bool HasRecieveFriendInfos => m_recieveFriendInfos is { Count: > 0 };
+    public bool HasRecieveFriendInfos => m_recieveFriendInfos.Count > 0;
 
-    /// <summary>The rows drawn now.</summary>
-    public IEnumerable<UIFriendItem> ShownItems => m_firendItemList.Where(item => item.Node.ActiveSelf);
+    public UIFriendPopup UIFriendPopup => m_uIFriendPopup;
 
-    /// <summary>Opens the tab on the friend list, and fetches it again when it is a few seconds old.</summary>
+    /// <summary>The rows drawn now, in their order on screen.</summary>
+    public IEnumerable<UIFriendItem> ShownItems =>
+        m_firendItemList.Where(item => item.Node.ActiveSelf).OrderBy(item => item.Node.SiblingIndex);
+
+    /// <summary>Opens the tab on the friend list, and fetches the list again when it is a few seconds old.</summary>
     public void SetInfo()
     {
         m_firstToggle.IsOn = false;
         m_firstToggle.IsOn = true;
+        m_isRecommendRefeshAble = true;
+        SetRefreshLocked(false);
         var now = TimeUtility.ServerBaseUtcNow;
         if ((now - m_loadListTime).TotalSeconds <= m_kRefeshTime)
             return;
@@ -49,9 +64,8 @@ public sealed partial class UIFriendPanel : Component
         QLPNetworkManager.Current.SendFriendListRequest(
             (friends, relationships) =>
             {
-                var me = ClientDataManager.Current.UserUID;
-                m_myFriendInfos = friends.Where(friend => friend.FriendUID != me).ToList();
-                m_relationshipInfos = relationships;
+                m_myFriendInfos = WithoutMe(friends);
+                m_relationshipInfos = relationships ?? [];
                 updateFriendItems(m_myFriendInfos);
             }
         );
@@ -68,7 +82,13 @@ public sealed partial class UIFriendPanel : Component
     /// <summary>Draws the current tab, fetching its list first where that is due.</summary>
     public void UpdateFriendItems()
     {
-        m_bottomInfo.SetActive(m_toggleType != FirendsToggleType.kInvite);
+        var isInvite = m_toggleType == FirendsToggleType.kInvite;
+        m_scrollViewRect.Size = m_scrollViewRect.Size with
+        {
+            Y = isInvite ? m_scrollViewSizeInviteY : m_scrollViewSizeNormalY,
+        };
+        m_bottomInfo.SetActive(!isInvite);
+        m_searchItemGo.SetActive(isInvite);
         switch (m_toggleType)
         {
             case FirendsToggleType.kRecieve when m_isReceiveAddFriendRefreshAble:
@@ -77,8 +97,8 @@ public sealed partial class UIFriendPanel : Component
                     false,
                     received =>
                     {
-                        m_recieveFriendInfos = received;
-                        updateFriendItems(received);
+                        m_recieveFriendInfos = received ?? [];
+                        updateFriendItems(m_recieveFriendInfos);
                         MainScreen?.UpdateFriendAlert();
                     }
                 );
@@ -86,8 +106,12 @@ public sealed partial class UIFriendPanel : Component
             case FirendsToggleType.kRecieve:
                 updateFriendItems(m_recieveFriendInfos);
                 break;
+            case FirendsToggleType.kInvite when m_isRecommendRefeshAble:
+                m_isRecommendRefeshAble = false;
+                FetchRecommendations();
+                break;
             case FirendsToggleType.kInvite:
-                updateFriendItems(null);
+                updateFriendItems(m_recommendFriendInfos);
                 break;
             default:
                 updateFriendItems(m_myFriendInfos);
@@ -106,7 +130,7 @@ public sealed partial class UIFriendPanel : Component
     {
         var me = ClientDataManager.Current.UserUID;
         MyFriendInfos.Add(info);
-        m_recieveFriendInfos?.Remove(info);
+        m_recieveFriendInfos.Remove(info);
         RelationshipInfos.Add(
             new FriendRelationshipInfo
             {
@@ -130,15 +154,29 @@ public sealed partial class UIFriendPanel : Component
     /// <summary>A declined invitation leaves the list.</summary>
     public void RejectInviteRequest(FriendInfo info)
     {
-        m_recieveFriendInfos?.Remove(info);
+        m_recieveFriendInfos.Remove(info);
         UpdateFriendItems();
         MainScreen?.UpdateNewIcons();
     }
 
-    /// <summary>The friends tab has no inner panel of its own that would want the key.</summary>
-    public bool OnBackPressed() => false;
+    /// <summary>A friendship that the player ended, from the friend's profile card.</summary>
+    public void RemoveFriend(FriendInfo info)
+    {
+        MyFriendInfos.RemoveAll(friend => friend.FriendUID == info.FriendUID);
+        updateFriendItems(m_myFriendInfos);
+    }
+
+    /// <summary>The profile card has the key first.</summary>
+    public bool OnBackPressed() => m_uIFriendPopup.OnBackPressed();
 
     private static UIMain? MainScreen => UIManager.Current.GetUI<UIMain>(UIType.kMain);
+
+    // The player's own card never appears among the others.
+    private static List<FriendInfo> WithoutMe(List<FriendInfo>? list)
+    {
+        var me = ClientDataManager.Current.UserUID;
+        return (list ?? []).Where(info => info.FriendUID != me).ToList();
+    }
 
     private void OnChangeTab(FirendsToggleType type, bool isOn)
     {
@@ -147,49 +185,5 @@ public sealed partial class UIFriendPanel : Component
             return;
         m_toggleType = type;
         UpdateFriendItems();
-    }
-
-    private void updateFriendItems(List<FriendInfo>? list)
-    {
-        foreach (var item in m_firendItemList)
-            item.Node.SetActive(false);
-        m_noneFriendObject.SetActive(false);
-        ClientDataManager.Current.RefreshFriendsInfos();
-        var max = LogicDataManager.Constants.FriendsMax;
-
-        if (list is { Count: > 0 })
-        {
-            for (var i = 0; i < list.Count; i++)
-            {
-                if (i == m_firendItemList.Count)
-                {
-                    var made = UIFriendItem.Build();
-                    made.SetParent(m_contentTransform);
-                    m_firendItemList.Add(made.Require<UIFriendItem>());
-                }
-                m_firendItemList[i].SetInfo(m_toggleType, list[i], this);
-            }
-            m_textBottomInfo.Text = m_toggleType switch
-            {
-                FirendsToggleType.kList => $"{Texts.Get("friend_ui_tap_title_friends_list")} {list.Count}/{max}",
-                FirendsToggleType.kRecieve => Texts.Format("friend_ui_resent_num", list.Count),
-                _ => m_textBottomInfo.Text,
-            };
-            return;
-        }
-
-        m_noneFriendObject.SetActive(true);
-        (m_textNoneItem.Text, m_textBottomInfo.Text) = m_toggleType switch
-        {
-            FirendsToggleType.kList => (
-                Texts.Get("friend_messege_nonefriend"),
-                $"{Texts.Get("friend_ui_tap_title_friends_list")} 0/{max}"
-            ),
-            FirendsToggleType.kRecieve => (
-                Texts.Get("friend_messege_noneinvite"),
-                Texts.Format("friend_ui_resent_num", 0)
-            ),
-            _ => (Texts.Get("friend_messege_nonesearch"), m_textBottomInfo.Text),
-        };
     }
 }

@@ -1,0 +1,9 @@
+namespace StageEditor;
+
+/// <summary>The editor's keys, mouse wheel and board switching, and its buttons' handlers.</summary>
+public sealed class EditorEvents : Component
+{
+    public void OnChangeBoard(BoardType type) => throw new NotImplementedException();
+
+    public void EndChangePanel() => throw new NotImplementedException();
+}

@@ -1,0 +1,9 @@
+namespace StageEditor;
+
+/// <summary>The layer toggles and the board's size, with its reset.</summary>
+public sealed class EditorBoardInfoPanel : Component
+{
+    public void InitInfo() => throw new NotImplementedException();
+
+    public void SetToggleOn(BoardType type) => throw new NotImplementedException();
+}
