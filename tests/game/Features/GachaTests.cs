@@ -71,6 +71,11 @@ public sealed class GachaTests
         session.RunUntilAnswered();
         Assert.Equal(gold, player.Coin);
         Assert.True(Shown(gacha, "ConfirmPanel"));
+        // The shop offers the gold instead.
+        var shop = UIManager.Current.GetUI(UIType.kShopPopup)!;
+        Assert.True(shop.IsActive());
+        shop.Close();
+        game.RunFor(Kit.CloseSeconds + 0.1f);
         for (var stage = 7; player.Coin < SurpriseFivePrice; stage++)
             session.ClearStage(stage);
 

@@ -52,11 +52,13 @@ public sealed partial class GachaBox
                 .At(0, 30)
                 .With(new Image { Mode = ImageMode.Fit })
                 .As(out box.boxImage),
-            Kit.TextBox("", TextStyle.OnArt with { Size = 26, MinSize = 18 })
+            // A name on one line shrinks rather than break inside a word.
+            Kit.TextBox("", TextStyle.OnArt with { Size = 26, MinSize = 15 })
                 .Named("Name")
                 .Sized(Size.X, 64)
                 .At(0, -72)
-                .As(out box.boxText),
+                .As(out box.boxText)
+                .Also(name => name.Require<Label>().Wraps = false),
             Kit.Plate("ui/kit/pill", Size.X - 6, 44)
                 .Named("RemainTime")
                 .At(0, -118)
