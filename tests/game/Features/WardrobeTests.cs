@@ -43,6 +43,11 @@ public sealed class WardrobeTests
         player.Coin = FirstUpgradeCost - 1;
         game.Click(Part(wardrobe, "UpgradeConfirm"));
         Assert.True(NetworkManager.Current.IsIdle);
+        // One gold short, the shop offers more instead, over the confirmation.
+        var shop = UIManager.Current.GetUI(UIType.kShopPopup)!;
+        Assert.True(shop.IsActive() && wardrobe.DetailPanel.IsUpgradePanelShown);
+        shop.Close();
+        game.Settle();
         player.Coin = gold;
         game.Click(Part(wardrobe, "UpgradeConfirm"));
         session.RunUntilAnswered();
