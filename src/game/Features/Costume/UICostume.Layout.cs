@@ -53,6 +53,7 @@ public sealed partial class UICostume
                 popup.BuildSkills().Docked(Anchor.Top, LeftX, -366),
                 popup.BuildCostumes().Docked(Anchor.Top, RightX, -64),
                 popup.BuildButtons().At(RightX, -266),
+                popup.BuildCoin().Anchored(Anchor.TopLeft, 200, -4),
                 Kit.Title("").Named("Title").Localized("ui_costume_title").Anchored(Anchor.Top, y: -4),
                 Kit.CloseButton(popup.OnClickClose).Anchored(Anchor.TopRight, -22, -22)
             );
@@ -97,10 +98,12 @@ public sealed partial class UICostume
                     .Sized(TabSize - 16, TabSize - 16)
                     .With(new Image(SpriteManager.ProfileSprite(pet)) { Mode = ImageMode.Fit })
             );
-        var chosen = Kit.Picture("ui/kit/tab_on")
-            .Sized(TabSize + 8, TabSize + 8)
+        // The pet on show: an arrow from its tab towards the view.
+        var chosen = Kit.Picture("icons/signs/arrow", 40)
             .Named("Chosen")
-            .Tinted(Palette.Accent.WithAlpha(0.55f));
+            .Rotated(180)
+            .Tinted(Palette.Accent)
+            .Anchored(Anchor.Right, 18);
         var tab = Kit.ToggleOf(face, chosen, OnChangeCharacterToggle)
             .Named(pet.ToString())
             .Holding(playing, badge)
@@ -145,26 +148,26 @@ public sealed partial class UICostume
         return Kit.Column(gap: 14, tabs, list).Named("Costumes").Sized(RightWidth, 0).Aligned(Anchor.TopLeft);
     }
 
-    private Node BuildButtons()
-    {
-        var coin = Kit.Clickable(
-                Kit.Plate("ui/kit/pill", 160, 64)
+    // The player's gold, over the frame's top edge; a tap opens the shop.
+    private Node BuildCoin() =>
+        Kit.Clickable(
+                Kit.Plate("ui/kit/pill", 230, 64)
                     .Holding(
-                        Kit.Picture("icons/rewards/coin", 48).Anchored(Anchor.Left, 30, 2),
+                        Kit.Picture("icons/rewards/coin", 52).Anchored(Anchor.Left, 32, 2),
                         Kit.TextBox("", TextStyle.Heading with { Size = 30, MinSize = 18 })
-                            .Stretched(new Insets(54, 2, 34, 8))
+                            .Stretched(new Insets(64, 2, 52, 8))
                             .As(out m_coinText),
-                        Kit.Picture("icons/signs/plus", 30).Anchored(Anchor.Right, -20, 2)
+                        Kit.Picture("icons/signs/plus", 34).Anchored(Anchor.Right, -30, 2)
                     ),
                 OnClickCoin
             )
             .Named("Coin");
-        return Kit.Row(
-                gap: 15,
-                coin,
-                Kit.Button(ButtonStyle.Accent, "", OnClickGacha, 160).Localized("main_ui_menu_gacha").Named("Gacha"),
-                Kit.MainButton("ui_costume_confirm", OnClickConfirm, 190).Named("Confirm")
+
+    private Node BuildButtons() =>
+        Kit.Row(
+                gap: 20,
+                Kit.Button(ButtonStyle.Accent, "", OnClickGacha, 250).Localized("main_ui_menu_gacha").Named("Gacha"),
+                Kit.MainButton("ui_costume_confirm", OnClickConfirm, 270).Named("Confirm")
             )
             .Named("Buttons");
-    }
 }

@@ -4,6 +4,7 @@ public sealed partial class UICostumePanel
 {
     private const int Columns = 3;
     private const float SortWidth = 160;
+    private const float OptionWidth = 210;
     private const float OptionHeight = 56;
 
     private ScrollView m_costumeScrollView = null!;
@@ -24,7 +25,7 @@ public sealed partial class UICostumePanel
                 [.. s_sortTextKeys.Select((key, index) => SortOption(key, () => panel.OnClickSortType(index)))]
             )
             .Named("SortDropDownBG")
-            .Sized(SortWidth, 0)
+            .Sized(OptionWidth + 20, 0)
             .Backed("ui/kit/card", 10)
             .Floating()
             .Pivoted(Anchor.TopRight)
@@ -53,7 +54,7 @@ public sealed partial class UICostumePanel
 
     private static Node SortOption(string key, Action onClick) =>
         Kit.Clickable(
-                Kit.Plate("ui/kit/inset", SortWidth - 20, OptionHeight)
+                Kit.Plate("ui/kit/inset", OptionWidth, OptionHeight)
                     .Holding(
                         Kit.TextBox("", TextStyle.Body with { Size = 24, MinSize = 16 })
                             .Stretched(new Insets(14, 2))

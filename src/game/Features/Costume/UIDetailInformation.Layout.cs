@@ -9,7 +9,7 @@ public sealed partial class UIDetailInformation
     public const int SkillCards = 2;
 
     private const float Width = 560;
-    private const float PreviewHeight = 250;
+    private const float PreviewHeight = 200;
 
     /// <summary>The card, as wide as <see cref="Width"/>: the pet in the costume over its name, grade and skills.</summary>
     public static Node Build()
@@ -25,17 +25,20 @@ public sealed partial class UIDetailInformation
             card.SkillInformationDialogs.Add(skills[i].Require<SkillInformationDialog>());
         }
 
-        var stage = Kit.Plate("ui/kit/inset", Width - 40, PreviewHeight + 40)
+        var stage = Kit.Plate("ui/kit/inset", Width - 40, PreviewHeight + 44)
             .Named("Stage")
             .Holding(
-                preview.Anchored(Anchor.Bottom, y: 30).Breathing(),
+                preview.Anchored(Anchor.Bottom, y: 20).Breathing(),
                 NewMark().Anchored(Anchor.TopLeft, 70, -30).As(out card.m_newMark).Inactive()
             );
         return Kit.Column(
                 gap: 12,
                 stage,
-                Kit.Text("", TextStyle.Heading).Named("Name").As(out card.m_nameText),
-                Stars().As(out card.m_childOnOffer),
+                Kit.Row(
+                    gap: 14,
+                    Kit.Text("", TextStyle.Heading).Named("Name").As(out card.m_nameText),
+                    Stars().As(out card.m_childOnOffer)
+                ),
                 Kit.Column(gap: 10, skills).Named("Skills")
             )
             .Named(nameof(UIDetailInformation))
