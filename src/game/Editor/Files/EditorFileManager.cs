@@ -75,9 +75,14 @@ public sealed partial class EditorFileManager : Component
 
     public StageSpecData? GetStageSpeData(string fileName) => m_stageSpecBufDataDict.GetValueOrDefault(fileName);
 
-    /// <summary>The loaded file of that name, or else the first loaded file; none when no file could be read.</summary>
+    /// <summary>
+    /// The loaded file of that name, or else the base file, or else the first in the list; none when no file could be
+    /// read.
+    /// </summary>
     public string? FindFileName(string fileName) =>
-        m_stageSpecBufDataDict.ContainsKey(fileName) ? fileName : m_editorFileList.FirstOrDefault()?.FileName;
+        m_stageSpecBufDataDict.ContainsKey(fileName) ? fileName
+        : m_stageSpecBufDataDict.ContainsKey(kBaseFileName) ? kBaseFileName
+        : m_editorFileList.FirstOrDefault()?.FileName;
 
     /// <summary>
     /// Writes a loaded file. The file on disk is replaced only by a whole new one, and a write that fails leaves it,
