@@ -35,8 +35,7 @@ public sealed partial class EditorManager
             return;
 
         // Picks of the old file mean nothing in the new one.
-        if (m_swapToggle?.IsOn == true)
-            m_swapToggle.IsOn = false;
+        EndSwapMode();
 
         CurrentStageSpecData = EditorFileManager.GetStageSpeData(name)!;
         World.Preferences.SetString(EditorFileManager.kCurrentFileNameKey, name);
@@ -52,6 +51,13 @@ public sealed partial class EditorManager
             ChangeStage(number, false);
         else
             ChangeStageToggleOnByCode(number);
+    }
+
+    // Renumbering or another file makes the picks mean other stages, and while swapping no entry opens its stage.
+    private void EndSwapMode()
+    {
+        if (m_swapToggle?.IsOn == true)
+            m_swapToggle.IsOn = false;
     }
 
     /// <summary>Writes the open stage back, then opens a stage of the open file on its first board.</summary>
@@ -205,6 +211,7 @@ public sealed partial class EditorManager
     /// <summary>Puts a new stage after the current one, renumbers the run of stages after it, opens it and saves.</summary>
     public void InsertStage()
     {
+        EndSwapMode();
         var stages = CurrentStageSpecData.StageSpecList;
         var position = stages.IndexOf(CurrentStageSpec);
         var number = CurrentStageSpec.Number + 1;
@@ -220,6 +227,7 @@ public sealed partial class EditorManager
     /// <summary>Removes the current stage, unless it is the file's last, renumbers the run after it and saves.</summary>
     public void RemoveStage()
     {
+        EndSwapMode();
         var stages = CurrentStageSpecData.StageSpecList;
         var position = stages.IndexOf(CurrentStageSpec);
         if (position == stages.Count - 1)
@@ -357,6 +365,7 @@ public sealed partial class EditorManager
         {
             var layer = m_mainBoardDict[type];
             layer.UpdateBoardSize();
+            tileBrush.Initialize(type);
             if (type == BoardType.Block)
                 tileBrush.SetTile((int)tile.TileType, (int)tile.TileColor, tile.TileCount);
             else

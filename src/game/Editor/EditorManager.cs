@@ -108,7 +108,9 @@ public sealed partial class EditorManager : TMonoSingleton<EditorManager>
         m_eidtorGameSceneCanvasGo?.SetActive(false);
         CurrentTileBoardSpec = null;
 
-        var fileName = CurrentFileName;
+        // A remembered file that is gone, or could not be read, gives way to the base file or the first one.
+        if (EditorFileManager.FindFileName(CurrentFileName) is not { } fileName)
+            return;
         EditorFileManager.SetFileToggleOn(fileName);
         ChangeFile(fileName, false);
         SetCurrentVertialRectBarPos();
