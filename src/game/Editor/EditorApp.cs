@@ -11,14 +11,19 @@ public static class EditorApp
     {
         GameApp.ResetProcessState();
         EditorFolder.Open(workingFolder);
+        var constants = EditorFolder.PathOf(EditorManager.m_kConstantsDataPath);
         try
         {
-            _ = new EditorConstantsDataStorage(EditorFolder.PathOf(EditorManager.m_kConstantsDataPath));
+            _ = new EditorConstantsDataStorage(constants);
         }
         catch (LogicDataException error)
         {
+            var file = Path.Join(
+                constants,
+                EditorConstantsDataStorage.m_kPlistFileName + EditorConstantsDataStorage.Extension
+            );
             throw new InvalidDataException(
-                $"{EditorFolder.PathOf(EditorManager.m_kConstantsDataPath)}{error.Message}",
+                $"The editor's constants file {file} is faulty: {error.InnerException!.Message}",
                 error
             );
         }

@@ -49,6 +49,31 @@ public class EditorFolderTests
         }
     }
 
+    [Fact]
+    public void A_faulty_constants_file_stops_the_start_with_its_name_and_the_key_that_it_lacks()
+    {
+        using var world = new Headless(TestGame.Options());
+        var folder = Directory.CreateTempSubdirectory("mellowtail-editor-").FullName;
+        try
+        {
+            var constants = Path.Join(folder, EditorManager.m_kConstantsDataPath, "EditorConstants.xml");
+            Directory.CreateDirectory(Path.GetDirectoryName(constants)!);
+            File.WriteAllText(
+                constants,
+                "<plist version=\"1.0\"><dict><key>SizeX</key><integer>9</integer></dict></plist>"
+            );
+
+            var error = Assert.Throws<InvalidDataException>(() => EditorApp.Start(folder));
+
+            Assert.Contains(constants, error.Message);
+            Assert.Contains("SizeY", error.Message);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(new[] { 1, 2, 3 }, new[] { 101, 202, 303 })]
     // A goal of type 0 is skipped, and its count need not be there.

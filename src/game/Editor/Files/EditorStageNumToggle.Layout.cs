@@ -3,6 +3,7 @@ namespace StageEditor;
 public sealed partial class EditorStageNumToggle
 {
     private const float Width = 140;
+    private const float SwapButtonWidth = 56;
 
     /// <summary>An entry of the stage list: the stage's number on a tab, and the swap button over its right end.</summary>
     public static Template Template { get; } = new(Build);
@@ -17,7 +18,7 @@ public sealed partial class EditorStageNumToggle
             .With(entry)
             .Holding(
                 EditorKit
-                    .Button("editor_stage_swap", entry.OnClickSwap, width: 56)
+                    .Button("editor_stage_swap", entry.OnClickSwap, SwapButtonWidth)
                     .Docked(Anchor.Right, -2)
                     .As(out entry.m_buttonSwapGo)
                     .Inactive()

@@ -26,6 +26,8 @@ public sealed partial class EditorStageNumToggle : Component
     {
         m_toggle.Interactable = !isSwap;
         m_buttonSwapGo.SetActive(isSwap);
+        // The number moves aside for the button.
+        m_textStageNum.Node.Stretched(new Insets(4, 2, isSwap ? SwapButtonWidth : 4, 2));
     }
 
     public void OnClick(bool isOn)
