@@ -46,14 +46,24 @@ public sealed class StageFileTests : IDisposable
         var damaged = File.ReadAllBytes(PathOf("Spring"))[..^3];
         File.WriteAllBytes(PathOf("Broken"), damaged);
         File.WriteAllBytes(PathOf("Empty"), []);
+        var big = EditorStages.Stage(1);
+        big.TileBoardSpecList.Add(big.TileBoardSpecList[0]);
+        big.TileBoardSpecList.Add(big.TileBoardSpecList[0]);
+        big.TileBoardSpecList.Add(big.TileBoardSpecList[0]);
+        File.WriteAllBytes(PathOf("FourBoards"), StageFile.Write(new StageSpecData { StageSpecList = [big] }));
 
         var files = Load();
 
         Assert.Null(files.GetStageSpeData("Broken"));
         Assert.Null(files.GetStageSpeData("Empty"));
+        Assert.Null(files.GetStageSpeData("FourBoards"));
         Assert.NotNull(files.GetStageSpeData("Spring"));
         Assert.Contains("Broken.bytes could not be read", files.Notice);
         Assert.Contains("Empty.bytes could not be read", files.Notice);
+        Assert.Contains(
+            "FourBoards.bytes could not be read, so it was not opened and is left as it is. Stage 1 has 4 boards.",
+            files.Notice
+        );
         Assert.Equal(damaged, File.ReadAllBytes(PathOf("Broken")));
         Assert.Equal(EditorFileManager.kBaseFileName, files.FindFileName("Broken"));
     }

@@ -62,15 +62,35 @@ public sealed partial class EditorFileManager : Component
         try
         {
             var data = StageFile.Read(File.ReadAllBytes(path), Path.GetFileName(path));
-            return data.StageSpecList.Count > 0
-                ? data
-                : throw new InvalidDataException($"{Path.GetFileName(path)} holds no stage.");
+            if (data.StageSpecList.Count == 0)
+                throw new InvalidDataException("It holds no stage.");
+            data.StageSpecList.ForEach(RequireEditable);
+            return data;
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            Report(Texts.Format("editor_file_unreadable", Path.GetFileName(path)), error);
+            Report(Texts.Format("editor_file_unreadable", Path.GetFileName(path), error.Message), error);
             return null;
         }
+    }
+
+    // What the editor's panels can show without losing anything at the next write-back.
+    private static void RequireEditable(StageSpec stage)
+    {
+        const int MaxBoards = 3;
+        const int MaxGoals = 3;
+        var boards = stage.TileBoardSpecList;
+        if (boards.Count is 0 or > MaxBoards)
+            throw new InvalidDataException($"Stage {stage.Number} has {boards.Count} boards.");
+        if (
+            boards.Find(board =>
+                board.XSize is < 1 or > EditorManager.MaxSizeX || board.YSize is < 1 or > EditorManager.MaxSizeY
+            ) is
+            { } large
+        )
+            throw new InvalidDataException($"Stage {stage.Number} has a board of {large.XSize} x {large.YSize}.");
+        if (stage.GlobalClearCondition?.ClearConditionDict.Count > MaxGoals)
+            throw new InvalidDataException($"Stage {stage.Number} has more than {MaxGoals} goals.");
     }
 
     public StageSpecData? GetStageSpeData(string fileName) => m_stageSpecBufDataDict.GetValueOrDefault(fileName);
@@ -114,7 +134,7 @@ public sealed partial class EditorFileManager : Component
 
     private void Report(string message, Exception error)
     {
-        Log.Warning($"{message} {error.Message}");
+        Log.Warning(message);
         m_notice.Text = m_noticeGo.ActiveSelf ? $"{m_notice.Text}\n{message}" : message;
         m_noticeGo.SetActive(true);
     }
