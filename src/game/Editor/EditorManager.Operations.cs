@@ -22,9 +22,6 @@ public sealed partial class EditorManager
     public static string CurrentFileName =>
         World.Preferences.GetString(EditorFileManager.kCurrentFileNameKey, EditorFileManager.kBaseFileName);
 
-    /// <summary>A stage has been copied, so a paste would replace the current stage with it.</summary>
-    public bool HasCopiedStage => m_copyStageSpec != null;
-
     /// <summary>
     /// Opens a loaded file at its remembered stage, or at its first stage when that one is gone. The stage that was open
     /// is written back into its own file's records first. A file that is not loaded opens the first loaded file.

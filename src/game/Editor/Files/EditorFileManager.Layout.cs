@@ -20,7 +20,6 @@ public sealed partial class EditorFileManager
                         EditorKit
                             .List("Scroll View")
                             .Stretched(new Insets(8, 36, 4, 8))
-                            .As(out files.m_fileScrollRect)
                             .Also(list => files.m_fileButtonsGroup = list["Viewport/Content"])
                     ),
                 // Over the top of the board, until clicked away.

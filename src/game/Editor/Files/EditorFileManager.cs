@@ -17,7 +17,6 @@ public sealed partial class EditorFileManager : Component
 
     private readonly Dictionary<string, StageSpecData> m_stageSpecBufDataDict = [];
     private readonly List<EditorFileToggle> m_editorFileList = [];
-    private ScrollView m_fileScrollRect = null!;
     private Node m_fileButtonsGroup = null!;
     private Label m_notice = null!;
     private Node m_noticeGo = null!;
