@@ -99,7 +99,13 @@ public sealed partial class UIMain : UIBase, IUpdatable
 
     public void OnClickCostume() => ZoomInto(UIType.kCostume);
 
-    public void OnClickGacha() => ZoomInto(UIType.kGacha);
+    /// <summary>The gacha, which goes back to this screen when it closes.</summary>
+    public void OnClickGacha()
+    {
+        if (UIManager.Current.GetUI<UIGachaPopup>(UIType.kGacha) is { } gacha)
+            gacha.OpenCostumeUIAfterClose = false;
+        ZoomInto(UIType.kGacha);
+    }
 
     public void OnClickNavigate() => UIManager.Current.Open(UIType.kNavigate);
 

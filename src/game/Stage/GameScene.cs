@@ -30,6 +30,7 @@ internal static class GameScene
                         UIReward.Build(),
                         UIBuyItemPopup.Build(),
                         UIBuyLifePopup.Build(),
+                        UIShopPopup.Build(),
                         UITutorial.Build(),
                     ]
                 ),

@@ -55,17 +55,22 @@ public sealed class ServerContentCheck(ServerContent content, LogicTables tables
     {
         const string file = "gacha_pools";
         var boxes = tables.GachaStockDataStorage.GachaStockDataPack;
-        foreach (var id in content.GachaPools.ByStock.Keys)
-            Require(boxes.ContainsKey(id), file, $"{id}", "There is no such box in GachaStock.");
-        foreach (var (id, box) in boxes)
+        foreach (var id in content.GachaPools.ByGacha.Keys)
+            Require(
+                boxes.Values.Any(box => box.gachaID == id),
+                file,
+                $"{id}",
+                "No box of GachaStock has this \"gachaID\"."
+            );
+        foreach (var box in boxes.Values)
         {
             for (var grade = 1; grade <= box.prob.Count; grade++)
             {
-                var costumes = content.GachaPools.Costumes(id, grade);
+                var costumes = content.GachaPools.Costumes(box.gachaID, grade);
                 Require(
                     box.prob[grade - 1] <= 0 || costumes.Count > 0,
                     file,
-                    $"{id}/{grade}",
+                    $"{box.gachaID}/{grade}",
                     "The box shows odds for this grade, so it needs costumes of it."
                 );
                 foreach (var costumeId in costumes)
@@ -76,7 +81,7 @@ public sealed class ServerContentCheck(ServerContent content, LogicTables tables
                             && costume.rare == grade
                             && (box.char_id == 0 || (int)costume.char_id == (int)box.char_id),
                         file,
-                        $"{id}/{grade}",
+                        $"{box.gachaID}/{grade}",
                         $"Costume {costumeId} must exist, be of this grade and belong to the box's pet."
                     );
                 }

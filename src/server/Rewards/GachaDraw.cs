@@ -17,7 +17,7 @@ internal sealed class GachaDraw(LogicTables tables, GachaPools pools, Random ran
         for (var grade = 1; grade <= box.prob.Count; grade++)
         {
             roll -= box.prob[grade - 1];
-            var costumes = pools.Costumes(stockId, grade);
+            var costumes = pools.Costumes(box.gachaID, grade);
             if ((roll < 0 || grade == box.prob.Count) && costumes.Count > 0)
                 return costumes[random.Next(costumes.Count)];
         }

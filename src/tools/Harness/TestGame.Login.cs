@@ -8,9 +8,10 @@ public sealed partial class TestGame
 {
     /// <summary>
     /// Goes through the login screen as a player would: agrees to the terms when asked, joins as a guest when the device
-    /// has no account or touches the login area when it has, and waits for the main scene.
+    /// has no account or touches the login area when it has, and waits for the main scene. There it takes the day's
+    /// attendance and, unless told to leave them, closes the notices that follow, so that the home is clear.
     /// </summary>
-    public void LogIn()
+    public void LogIn(bool leavesNotices = false)
     {
         if (SceneManager.Current.CurrentScene != SceneType.kLogin)
         {
@@ -37,14 +38,15 @@ public sealed partial class TestGame
 
         RunUntil(() => SceneManager.Current.CurrentScene == SceneType.kMain);
         RunUntilSceneIsShown();
-        TakeAttendance();
+        TakeAttendance(leavesNotices);
     }
 
     /// <summary>
-    /// Waits for the popups of an arrival in the home and takes the day's attendance stamps that they offer, so that
-    /// the home is clear. A device that has not settled in yet gets the story instead, and nothing to take.
+    /// Waits for the popups of an arrival in the home, takes the day's attendance stamps that they offer and, unless
+    /// told to leave them, closes the notices that follow, so that the home is clear. A device that has not settled in
+    /// yet gets the story instead, and nothing to take.
     /// </summary>
-    public void TakeAttendance()
+    public void TakeAttendance(bool leavesNotices = false)
     {
         const float ChainStart = 0.6f;
         const float RewardSeconds = 1.5f;
@@ -58,6 +60,20 @@ public sealed partial class TestGame
             RunFor(RewardSeconds);
             attendance.Close();
             RunFor(ChainStart);
+        }
+        if (!leavesNotices)
+            CloseNotices();
+    }
+
+    /// <summary>Closes the notices of an arrival one after another, as a player who reads none of them would.</summary>
+    public void CloseNotices()
+    {
+        const float ClosingSeconds = 0.4f;
+        while (UIManager.Current.GetUI(UIType.kEventPopup) is { } notice && notice.IsActive())
+        {
+            RunFor(Kit.OpenSeconds);
+            PressBack();
+            RunFor(ClosingSeconds);
         }
     }
 

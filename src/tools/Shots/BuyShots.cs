@@ -1,4 +1,5 @@
 using Mellowtail.App;
+using Mellowtail.Core;
 using Mellowtail.Features;
 using Mellowtail.Net;
 using VQClient.Logic;
@@ -18,6 +19,15 @@ internal static class BuyShots
                         .SetItemInfo(RewardType.kItem, (int)ItemType.IngameItemCrossClear, UIType.kStagePopup)
             ),
             AtHome("buy_life", lives: 2, OpenLife),
+            AtHome(
+                "buy_life_full",
+                lives: 2,
+                ui =>
+                {
+                    OpenLife(ui);
+                    ClientDataManager.Current.LifeInfo!.Value = LogicDataManager.Constants.MaxLife;
+                }
+            ),
             AtHome(
                 "buy_life_ad_waiting",
                 lives: 2,

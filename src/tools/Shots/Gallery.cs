@@ -12,6 +12,8 @@ public static class Gallery
         .. LoginShots.All,
         .. PopupShots.All,
         .. BuyShots.All,
+        .. GachaShots.All,
+        .. ShopShots.All,
         .. KitShots.All,
         .. AdShots.All,
         .. EffectShots.All,
@@ -32,7 +34,11 @@ public static class Gallery
         .. MenuShots.All,
         .. FriendShots.All,
         .. HomeShots.All,
+        .. NoticeShots.All,
+        .. EventShots.All,
         .. OptionShots.All,
+        .. WardrobeShots.All,
+        .. RankingShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =

@@ -16,9 +16,15 @@ public sealed record Shot(string Name, Action<TestGame> Arrange)
             }
         ) { }
 
+    /// <summary>The device's region, for a screen that differs by country; null for the desktop's own.</summary>
+    public string? Region { get; init; }
+
     public TestGame Start(SupportLanguage language)
     {
-        var game = new TestGame(TestGame.Options(language));
+        var options = TestGame.Options(language);
+        if (Region != null)
+            options.Platform.Device = options.Platform.Device with { Region = Region };
+        var game = new TestGame(options);
         try
         {
             Arrange(game);

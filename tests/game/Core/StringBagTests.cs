@@ -92,9 +92,9 @@ public sealed class StringBagTests
     [Theory]
     [InlineData("2.05:00:00", "2d", "2d")]
     [InlineData("01:30:00", "1h", "1h")]
-    [InlineData("00:30:10", "30m", "1h or less")]
-    [InlineData("00:00:59", "59s", "1h or less")]
-    [InlineData("-01:30:00", "", "1h or less")]
+    [InlineData("00:30:10", "30m", "1h and under")]
+    [InlineData("00:00:59", "59s", "1h and under")]
+    [InlineData("-01:30:00", "", "1h and under")]
     public void A_span_is_told_in_its_largest_unit(string ahead, string exact, string rough)
     {
         using var game = Started(TestGame.Options());

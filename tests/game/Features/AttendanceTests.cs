@@ -90,4 +90,33 @@ public sealed class AttendanceTests : HomeTest
         var campaign = LogicDataManager.Current.AttendanceDataStorage.AttendanceDataDict[Welcome];
         Assert.Same(campaign.dayData[2].reward, notifications.AttendacneRewardData);
     }
+
+    [Fact]
+    public void A_week_of_visits_stamps_the_welcome_week_day_by_day_and_then_the_weekly_round_begins()
+    {
+        var notifications = KORVNotificationManager.Current;
+        var coins = Player.Coin;
+        for (var day = 2; day <= 8; day++)
+        {
+            Game.Clock.Advance(TimeSpan.FromDays(1));
+            Game.LogIn();
+
+            var popup = UI.GetUI<UIAttendancePopup>(UIType.kAttendancePopup)!;
+            var (campaign, stamped) = day <= 7 ? (Welcome, day) : (Weekly, 1);
+            Assert.Equal(campaign, popup.AttendanceData!.dataID);
+            Assert.Equal(stamped, popup.AttendanceItems.Count(tile => tile.IsStamped));
+            Assert.Equal(stamped, Assert.Single(Player.AttendanceList!, r => r.AttendanceID == campaign).Day);
+            // Tomorrow's reward is announced while the welcome week has days left.
+            Assert.Equal(day < 7, notifications.IsAttendanceReward);
+        }
+        // Gold came on the welcome week's second and sixth days and on the weekly round's first, and the
+        // seventh day brought its costume.
+        Assert.Equal(coins + 200 + 400 + 50, Player.Coin);
+        Assert.NotNull(Player.GetCostumeInInventory(304));
+
+        // A fresh login on the same day finds the same records on the server, and no stamp due.
+        var shown = Player.AttendanceList!.Select(record => (record.AttendanceID, record.Day)).ToList();
+        Game.LogIn();
+        Assert.Equal(shown, Player.AttendanceList!.Select(record => (record.AttendanceID, record.Day)));
+    }
 }

@@ -1,6 +1,7 @@
 using Mellowtail.App;
 using Mellowtail.Core;
 using Mellowtail.Features;
+using Mellowtail.MainScene;
 using Mellowtail.Net;
 using Mellowtail.Stage;
 using Mellowtail.Tests;
@@ -126,6 +127,58 @@ public sealed class BuyPopupTests
         session.Game.RunFor(0.5f);
         Assert.DoesNotContain(Texts.Get("popup.buylife.friends"), session.Game.ShownTexts());
         Assert.Contains(LifePrice.ToString("N0"), session.Game.ShownTexts());
+    }
+
+    [Fact]
+    public void Once_the_lives_have_refilled_the_life_popup_takes_neither_gold_nor_an_ad_and_asks_friends_instead()
+    {
+        using var session = ServerGame.Start();
+        var (game, player) = (session.Game, session.Player);
+        LoseALife(session);
+        var gold = player.Coin;
+        Bar().OnClickLife();
+        game.RunFor(0.5f);
+        var life = UIManager.Current.GetUI<UIBuyLifePopup>(UIType.kBuyLifePopup)!;
+        Assert.True(life.IsBuyOffered);
+        Assert.Contains(Texts.Get("popup.buylife.ad"), game.ShownTexts(life.Node));
+
+        game.Clock.Advance(TimeSpan.FromMinutes(LogicDataManager.Constants.LifeRefreshMinute + 1));
+        game.RunFor(1.5f);
+        Assert.Equal(LogicDataManager.Constants.MaxLife, player.LifeInfo!.Value);
+        Assert.False(life.IsBuyOffered);
+        Assert.DoesNotContain(Texts.Get("popup.buylife.ad"), game.ShownTexts(life.Node));
+        Assert.Contains(Texts.Get("popup.buylife.full"), game.ShownTexts(life.Node));
+        life.OnClickBuytem();
+        Assert.True(NetworkManager.Current.IsIdle);
+        Assert.Equal(gold, session.LogInAfresh().Gold);
+
+        game.Click(TestGame.Named(life.Node, "Friends"));
+        game.RunFor(0.5f);
+        Assert.False(life.IsActive());
+        Assert.True(UIManager.Current.GetUI<UIMainPopup>(UIType.kMainPopup)!.UIFriendPanel.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_ready_item_bought_from_the_stage_popup_shows_there_at_once()
+    {
+        using var session = ServerGame.Start();
+        var player = session.Player;
+        player.LastClearedStage = LogicDataManager.Constants.ReadyItemEnableLevel;
+        var whistles = Whistles(player);
+        var stage = UIManager.Current.Open<UIStagePopup>(UIType.kStagePopup)!;
+        stage.SetInfo(PlayType.kNormal, LogicDataManager.Constants.ReadyItemEnableLevel);
+        session.Game.RunFor(0.5f);
+
+        stage.OnClickBuyItem((int)ItemType.ReadyItemLineClear);
+        session.Game.RunFor(0.5f);
+        ClickBuy<UIBuyItemPopup>(session, UIType.kBuyItemPopup);
+        session.RunUntilAnswered();
+        ConfirmPurchase(session);
+
+        Assert.Equal(whistles + 3, Whistles(player));
+        var count = TestGame.Named(TestGame.Named(stage.Node, "BoostItems (0)"), "TextItemCount");
+        Assert.Equal(Whistles(player).ToString(), count.Require<Label>().Text);
+        Assert.Equal(Whistles(player), session.LogInAfresh().ItemInfos.Single(i => i.ItemID == 1).Count);
     }
 
     private static void ClickBuy<T>(ServerGame session, UIType type)

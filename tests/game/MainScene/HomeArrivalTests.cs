@@ -73,10 +73,11 @@ public sealed class HomeArrivalTests
         game.RunFor(1);
         Assert.True(IsActive(UIType.kMainPopup));
 
-        // Past the early stages a win leads straight back to the room.
+        // Past the early stages a win leads straight back to the room, once the piggy bank has greeted the player.
         game.PressBack();
         game.RunFor(1);
         player.LastClearedStage = LogicDataManager.Constants.PiggyBankMinLevel;
+        World.Preferences.SetInt(UIPiggyBankPopup.m_kKeyPiggkBank, 1);
         game.GoTo(SceneType.kGame);
         SceneManager.Current.ChangeScene(SceneType.kMain, null, SceneTransitionAnimationType.kFadeInOut);
         game.RunUntil(() => UIManager.Instance?.GetUI(UIType.kMain)?.IsActive() == true);

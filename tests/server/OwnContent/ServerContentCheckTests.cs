@@ -5,6 +5,9 @@ namespace Mellowtail.Server.Tests.OwnContent;
 
 public class ServerContentCheckTests
 {
+    // The kind of box that holds Waffle's costumes.
+    private const int WafflesGacha = 103;
+
     private static readonly ServerContent s_content = ServerContent.Load(ContentFolder.Locate());
     private static readonly HashSet<string> s_texts = [.. TextCatalog.Load(ContentFolder.Locate()).Entries.Keys];
 
@@ -29,8 +32,8 @@ public class ServerContentCheckTests
     {
         var content = fault switch
         {
-            "pool" => s_content with { GachaPools = Pools(2, 1, [401]) },
-            "empty grade" => s_content with { GachaPools = Pools(2, 3, []) },
+            "pool" => s_content with { GachaPools = Pools(WafflesGacha, 1, [401]) },
+            "empty grade" => s_content with { GachaPools = Pools(WafflesGacha, 3, []) },
             "mail text" => s_content with
             {
                 Mail = s_content.Mail with { Welcome = [s_content.Mail.Welcome[0] with { Title = "no_such_text" }] },
@@ -43,7 +46,7 @@ public class ServerContentCheckTests
 
     private static GachaPools Pools(int box, int grade, IReadOnlyList<int> costumes)
     {
-        var boxes = s_content.GachaPools.ByStock.ToDictionary(pair => pair.Key, pair => pair.Value);
+        var boxes = s_content.GachaPools.ByGacha.ToDictionary(pair => pair.Key, pair => pair.Value);
         var grades = boxes[box].ToDictionary(pair => pair.Key, pair => pair.Value);
         grades[grade] = costumes;
         boxes[box] = grades;

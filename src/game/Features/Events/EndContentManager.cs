@@ -9,11 +9,14 @@ namespace Mellowtail.Features;
 /// </summary>
 public sealed class EndContentManager : TMonoSingleton<EndContentManager>
 {
+    /// <summary>The ranks that the ranking popup lists.</summary>
+    public const int TopRankCount = 100;
+
     private EndContentsEventData? m_currentData;
 
     public EndContentsEventData? CurerntEndContentsEventData => m_currentData;
 
-    /// <summary>The player's run; null until fetched, and kept for the rest of the app's run.</summary>
+    /// <summary>The player's run; null until fetched, and again once its season or its account is gone.</summary>
     public EndContentsPlayInfo? EndContentsPlayInfo { get; set; }
 
     /// <summary>The season's stages in the order of play.</summary>
@@ -42,7 +45,8 @@ public sealed class EndContentManager : TMonoSingleton<EndContentManager>
 
     /// <summary>
     /// Finds the current season. False when there is none, when the player has not cleared every stage yet, or when
-    /// the run held belongs to another season (which is still made current).
+    /// the run held belongs to another season (which is still made current). That run is let go, so that the next
+    /// visit fetches the new season's.
     /// </summary>
     public bool UpdateEndContentEventData()
     {
@@ -55,8 +59,48 @@ public sealed class EndContentManager : TMonoSingleton<EndContentManager>
             LogicDataManager.Current.EndContentsEventDataStorage.EndContentsEventDataDict.Values.FirstOrDefault(
                 season => season.startTime <= now && now <= season.endTime
             );
-        return m_currentData is { } current
-            && (EndContentsPlayInfo is null || EndContentsPlayInfo.EventID == current.eventID);
+        if (m_currentData is not { } current)
+            return false;
+        if (EndContentsPlayInfo is { } run && run.EventID != current.eventID)
+        {
+            ForgetRun();
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Lets go of the run, its stages, the cached ranking and what the last clear left to show: they belong to a
+    /// season or an account that is no longer the player's.
+    /// </summary>
+    public void ForgetRun()
+    {
+        EndContentsPlayInfo = null;
+        EndContentsStageInfos = null;
+        EndContentsRankingInfos = null;
+        PreRankPoint = 0;
+        StageClearReward = null;
+        StageClearPoint = 0;
+        IsClearLoad = false;
+    }
+
+    /// <summary>Fetches the top of the current season's ranking, then runs <paramref name="successAction"/>.</summary>
+    public void UpdateRankInfos(Action successAction)
+    {
+        if (m_currentData is not { } season)
+            return;
+
+        QLPNetworkManager.Current.GetEndContentRankList(
+            season.eventID,
+            1,
+            TopRankCount,
+            ranking =>
+            {
+                PreRankPoint = EndContentsPlayInfo?.Point ?? 0;
+                EndContentsRankingInfos = ranking;
+                successAction();
+            }
+        );
     }
 
     /// <summary>Tells the player that the season is over; the OK runs <paramref name="action"/>.</summary>

@@ -13,6 +13,10 @@ public sealed class JigsawEventManager : TMonoSingleton<JigsawEventManager>
     /// <summary>A jigsaw stage was cleared and the event's screen has not shown its piece yet.</summary>
     public bool ClearLoad { get; set; }
 
+    /// <summary>
+    /// Finds the running event, which the player may join once past <c>JigsawEventEnableLevel</c>. Both ends of an
+    /// event belong to it.
+    /// </summary>
     public bool UpdateCurrentData()
     {
         m_currentData = null;
@@ -40,4 +44,16 @@ public sealed class JigsawEventManager : TMonoSingleton<JigsawEventManager>
         );
         return clear is null || clear.ReceivedRewardTier != 0;
     }
+
+    /// <summary>Tells the player that the event is over; the OK runs <paramref name="action"/>.</summary>
+    public void ShowMessageJigsawEventTimeOver(Action action) =>
+        UIManager
+            .Current.Open<UIMessagePopup>(UIType.kMessagePopup)
+            ?.SetMessagePopup(
+                UIMessageType.kOk,
+                Texts.Get("common_ui_title_alarm"),
+                Texts.Get("event_messege_end"),
+                Texts.Get("common_ui_text_confirm"),
+                actionOk: action
+            );
 }

@@ -52,6 +52,10 @@ public sealed class LevelClearEventManager : TMonoSingleton<LevelClearEventManag
         (ClientDataManager.Current.LevelClearEventSeasonList ??= []).Add(m_levelClearEventSeasonInfo);
     }
 
+    /// <summary>Whether a tier has not been claimed yet; false before the season's first clear.</summary>
+    public bool isGetAbleReward(int clearCount) =>
+        m_levelClearEventSeasonInfo is { } record && !record.ReceivedRewardClearCountList.Contains(clearCount);
+
     /// <summary>Marks a tier as claimed, when it belongs to the season held.</summary>
     public void AddGetRewardInfo(int season, int clearCount)
     {

@@ -62,12 +62,17 @@ public sealed class PowerBlockRankingManager : TMonoSingleton<PowerBlockRankingM
         return true;
     }
 
+    /// <summary>Whether the current season's play time runs, in which power blocks count.</summary>
     public bool IsPlayAbleTime()
     {
         var now = TimeUtility.ServerBaseUtcNow;
         return m_currentData is { } season && season.startTime <= now && now < season.endTime;
     }
 
+    /// <summary>
+    /// Whether the player may claim the current season's reward: joined with a score, not yet claimed, and in the
+    /// reward time between the end of play and the end of the season.
+    /// </summary>
     public bool IsAbleGetReward()
     {
         var now = TimeUtility.ServerBaseUtcNow;

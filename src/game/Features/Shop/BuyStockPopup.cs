@@ -1,5 +1,4 @@
 using Mellowtail.Net;
-using Mellowtail.Stage;
 using VQCore.Logic;
 
 namespace Mellowtail.Features;
@@ -30,10 +29,13 @@ public abstract class BuyStockPopup : UIPopup
         }
     }
 
+    /// <summary>Whether the stock would be of any use to the player now.</summary>
+    protected virtual bool IsWanted => true;
+
     public void OnClickBuytem()
     {
         // A second press before the answer would pay twice.
-        if (m_currentStockData is not { } stock || m_isBuying)
+        if (m_currentStockData is not { } stock || m_isBuying || !IsWanted)
             return;
 
         var price = stock.priceValue;
@@ -50,8 +52,8 @@ public abstract class BuyStockPopup : UIPopup
             {
                 m_isBuying = false;
                 ClientDataManager.Current.DecreaseCoin(price);
+                OnBought(stock);
                 UIManager.Current.UpdateCurrency(false);
-                GameManager.Hud?.UpdateIngameItemInfo();
                 Close();
                 UIManager
                     .Current.Open<UIMessagePopup>(UIType.kMessagePopup)
@@ -69,6 +71,9 @@ public abstract class BuyStockPopup : UIPopup
             }
         );
     }
+
+    /// <summary>Shows the bought goods wherever the scene counts them, before the popup closes.</summary>
+    protected virtual void OnBought(StoreStockData stock) { }
 
     public override void Close()
     {

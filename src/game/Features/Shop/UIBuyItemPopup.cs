@@ -1,4 +1,6 @@
 using Mellowtail.Board;
+using Mellowtail.Stage;
+using VQCore.Logic;
 
 namespace Mellowtail.Features;
 
@@ -23,5 +25,12 @@ public sealed partial class UIBuyItemPopup : BuyStockPopup
         }
         m_closedOpenUI = uType;
         Layout.Rebuild(Node);
+    }
+
+    protected override void OnBought(StoreStockData stock)
+    {
+        if (stock.reward.RewardType == RewardType.kItem && SceneManager.Current.CurrentScene == SceneType.kGame)
+            GameManager.Hud?.UpdateIngameItemInfo();
+        UIManager.Current.GetUI<UIStagePopup>(UIType.kStagePopup)?.UpdateReadyItemInfo();
     }
 }

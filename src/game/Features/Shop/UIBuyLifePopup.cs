@@ -1,3 +1,4 @@
+using Mellowtail.MainScene;
 using Mellowtail.Net;
 
 namespace Mellowtail.Features;
@@ -12,12 +13,20 @@ public sealed partial class UIBuyLifePopup : BuyStockPopup, IUpdatable
 
     public override UIType GetUIType() => UIType.kBuyLifePopup;
 
+    /// <summary>Whether gold would buy a life now; a life beyond a full set would be thrown away.</summary>
+    public bool IsBuyOffered => m_buyButton.Require<Button>().Interactable;
+
+    protected override bool IsWanted => !HasAllLives;
+
+    private static bool HasAllLives => ClientDataManager.Current.LifeInfo?.Value >= LogicDataManager.Constants.MaxLife;
+
     /// <param name="uType">The screen that asked; kept for the caller's sake.</param>
     public void SetItemInfo(RewardType rType, int rewardId, UIType uType)
     {
         ChooseStock(rType, rewardId);
         m_textSingleStockPrice.Text = m_currentStockData?.priceValue.ToString("N0") ?? "";
         m_closedOpenUI = uType;
+        SetBuyButton();
     }
 
     /// <summary>Friends send lives from the friend list of the main menu.</summary>
@@ -26,7 +35,7 @@ public sealed partial class UIBuyLifePopup : BuyStockPopup, IUpdatable
         Close();
         if (UIManager.Current.GetUI(UIType.kStagePopup)?.IsActive() == true)
             UIManager.Current.Close(UIType.kStagePopup);
-        UIManager.Current.Open(UIType.kMainPopup);
+        UIManager.Current.Open<UIMainPopup>(UIType.kMainPopup)?.OpenWithType(UIMainPopup.toggleType.kFriends);
     }
 
     public void OnClickShowAD() =>
@@ -34,7 +43,8 @@ public sealed partial class UIBuyLifePopup : BuyStockPopup, IUpdatable
             "Life",
             () =>
             {
-                if (m_isAdPending)
+                // The lives may have refilled while the ad played.
+                if (m_isAdPending || HasAllLives)
                     return;
 
                 m_isAdPending = true;
@@ -64,24 +74,33 @@ public sealed partial class UIBuyLifePopup : BuyStockPopup, IUpdatable
     /// <summary>Offers the ad only while one may be watched and a life is missing.</summary>
     public void SetADButton(bool isEnable)
     {
-        var player = ClientDataManager.Current;
         var isOffered =
             isEnable
-            && player.CanRequestAD(ADType.kLife) == ADAvailableType.Available
-            && player.LifeInfo?.Value < LogicDataManager.Constants.MaxLife;
+            && ClientDataManager.Current.CanRequestAD(ADType.kLife) == ADAvailableType.Available
+            && !HasAllLives;
         m_adButton.SetActive(isOffered);
         m_disabledAdButton.SetActive(!isOffered);
     }
+
+    // The lives may fill up while the popup is open; from then on neither gold nor an ad is taken for one.
+    private void SetBuyButton() => m_buyButton.Require<Button>().Interactable = !HasAllLives;
 
     protected override void OpenInit()
     {
         m_requestButton.SetActive(SceneManager.Current.CurrentScene == SceneType.kMain);
         SetADButton(true);
+        SetBuyButton();
         base.OpenInit();
     }
 
     void IUpdatable.Update()
     {
+        if (HasAllLives && m_adButton.ActiveSelf)
+        {
+            SetADButton(false);
+            remainTime = 0;
+        }
+        SetBuyButton();
         if (!m_disabledAdButton.ActiveInHierarchy)
             return;
 
@@ -101,9 +120,10 @@ public sealed partial class UIBuyLifePopup : BuyStockPopup, IUpdatable
         var player = ClientDataManager.Current;
         var now = TimeUtility.ServerBaseUtcNow;
         var available = player.GetADViewAvailableTime(ADType.kLife);
-        if (player.GetRemainViewCount(ADType.kLife) <= 0)
+        if (HasAllLives)
+            timer.Text = Texts.Get("popup.buylife.full");
+        else if (player.GetRemainViewCount(ADType.kLife) <= 0)
             timer.Text = Texts.Get("gacha_ui_ad_butten_end");
-        // Asked again rather than simply shown: with every life there, the ad stays out of reach after the delay too.
         else if (now >= available)
             SetADButton(true);
         else

@@ -28,11 +28,7 @@ public sealed partial class AttendanceItem : Component
         m_dotImage.Color = m_dotColors[isHighlight ? 1 : 0];
         m_textDay.Color = m_dayColors[0];
         m_effectGo.SetActive(isHighlight);
-        KORVUtility.SetImageNativeFixedSize(
-            m_contentImage,
-            isCostume ? m_kRewardCostumeImageSize : m_kRewardImageSize,
-            forceScale: true
-        );
+        KORVUtility.SetImageNativeFixedSize(m_contentImage, isCostume ? m_kRewardCostumeImageSize : m_kRewardImageSize);
 
         m_stampAnimator.Node.SetActive(isRecieved);
         m_overlapObject.SetActive(isRecieved);

@@ -22,7 +22,7 @@ public sealed partial class EventPopupManager
                 notice.start_time <= now
                 && now < notice.end_time
                 && isEventPopupAvailabled(notice)
-                && BannerName(notice) != ""
+                && UIEventPopup.GetResourceName(notice) != ""
             )
             .OrderByDescending(notice => notice.priority)
             .ToList();
@@ -59,7 +59,7 @@ public sealed partial class EventPopupManager
     /// <summary>Whether a document's notice suits the player's progress and language and is not hidden for the day.</summary>
     public bool isEventPopupAvailabled(EventPopupData data) =>
         ClientDataManager.Current.LastClearedStage + 1 >= data.level
-        && BannerName(data) != ""
+        && UIEventPopup.GetResourceName(data) != ""
         && TimeUtility.ServerBaseUtcNow > getEventPopupAvailableTime(data);
 
     /// <summary>Until when the player hid the notice; long past when never, or when the stored value is unreadable.</summary>
@@ -79,16 +79,6 @@ public sealed partial class EventPopupManager
         var seconds = new DateTimeOffset(DateTime.SpecifyKind(midnight, DateTimeKind.Utc)).ToUnixTimeSeconds();
         World.Preferences.SetString(HideKey(data), seconds.ToString(CultureInfo.InvariantCulture));
     }
-
-    /// <summary>The banner's name in the current language; empty when the notice has none for it.</summary>
-    public static string BannerName(EventPopupData data) =>
-        LogicDataManager.Current.StringBagStorage.CurrentLanguage switch
-        {
-            SupportLanguage.kKorean => data.resource_kr,
-            SupportLanguage.kJapanese => data.resource_jp,
-            SupportLanguage.kChineseTC => data.resource_tw,
-            _ => data.resource,
-        };
 
     private static string HideKey(EventPopupData data) =>
         string.Format(CultureInfo.InvariantCulture, HideUntilKey, data.resource, ClientDataManager.Current.UserUID);

@@ -14,7 +14,7 @@ public sealed partial class QLPNetworkManager
             {
                 var endContents = EndContentManager.Current;
                 endContents.EndContentsPlayInfo = result.PlayInfo;
-                endContents.EndContentsStageInfos = result.StageList;
+                endContents.EndContentsStageInfos = result.StageList ?? [];
                 actionSuccess();
                 Loading(false);
             },
@@ -41,7 +41,7 @@ public sealed partial class QLPNetworkManager
             result =>
             {
                 Loading(false);
-                successAction(result.RankingList);
+                successAction(result.RankingList ?? []);
             },
             RequestErrorProcess
         );

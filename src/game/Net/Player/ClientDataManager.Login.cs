@@ -1,3 +1,5 @@
+using Mellowtail.Features;
+
 namespace Mellowtail.Net;
 
 public sealed partial class ClientDataManager
@@ -17,6 +19,9 @@ public sealed partial class ClientDataManager
 
         CopyLoginResult(result);
         RefreshJigsawInfos();
+        // What the event screens still meant to show belonged to the account as it was before this login.
+        EndContentManager.Instance?.ForgetRun();
+        JigsawEventManager.Instance?.ClearLoad = false;
 
         if (IsResetClientData && LastClearedStage >= 1)
         {

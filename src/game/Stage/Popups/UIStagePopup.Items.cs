@@ -64,7 +64,8 @@ public sealed partial class UIStagePopup
         }
     }
 
-    private void UpdateReadyItemInfo()
+    /// <summary>Shows how many of each ready item the player has, or that they are still locked.</summary>
+    public void UpdateReadyItemInfo()
     {
         var player = ClientDataManager.Current;
         var enableLevel = LogicDataManager.Constants.ReadyItemEnableLevel;

@@ -8,7 +8,7 @@ public sealed partial class SkillInformationDialog
     public static Node Build(bool withIcon = true)
     {
         var card = new SkillInformationDialog();
-        // The texts' column has a width of its own, since a row does not stretch what it holds.
+        // A column takes its width from its parent's, and a row gives none, so the texts' column is sized here.
         var texts = Kit.Column(
                 gap: 6,
                 Kit.Paragraph("", TextStyle.Body with { Size = 24 }).Named("Description").As(out Label description),

@@ -44,6 +44,9 @@ public sealed class StatusPeer : IDisposable
     /// <summary>A status document to give instead of the server's; its "{server}" stands for the server's address.</summary>
     public volatile string? Status;
 
+    /// <summary>Paths answered with a text of the test's own, as XML.</summary>
+    public System.Collections.Concurrent.ConcurrentDictionary<string, string> Answers { get; } = new();
+
     /// <summary>The method and path of each request, without the query, in order.</summary>
     public List<string> Asked { get; } = [];
 
@@ -84,6 +87,12 @@ public sealed class StatusPeer : IDisposable
                 case Behaviour.Garbage:
                     await WriteAsync(stream, 200, "text/plain", "<html>not what was asked for"u8.ToArray());
                     return;
+            }
+
+            if (Answers.TryGetValue(path, out var answer))
+            {
+                await WriteAsync(stream, 200, "text/xml", Encoding.UTF8.GetBytes(answer));
+                return;
             }
 
             if (Status is { } status && path.StartsWith("/qlpstatus/", StringComparison.Ordinal))

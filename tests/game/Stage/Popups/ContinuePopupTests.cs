@@ -131,6 +131,12 @@ public class ContinuePopupTests
         session.RunUntilAnswered();
         Assert.True(Popup.IsActive());
         Assert.Equal(0, GameManager.Current.clearConditionChecker.RemainMoves);
+        // The shop opens over the offer, and the back key leaves it.
+        session.Game.RunFor(0.5f);
+        Assert.True(UIManager.Current.GetUI(UIType.kShopPopup)!.IsActive());
+        session.Game.PressBack();
+        session.Game.RunFor(0.5f);
+        Assert.True(Popup.IsActive());
 
         session.Game.Click(Shown("Minimum"));
         session.Game.RunFor(0.5f);

@@ -1,0 +1,76 @@
+namespace Mellowtail.Features;
+
+public sealed partial class GachaBox
+{
+    /// <summary>The room that one box takes on the shelf.</summary>
+    public static readonly Vector2 Size = new(176, 280);
+
+    private const float PictureSize = 150;
+
+    // A chosen box springs up and bobs with a glow behind it; the others rest.
+    private static readonly AnimatorState[] s_states =
+    [
+        new(
+            AnimatorHash.Close,
+            new Clip(0.2f)
+                .Scale("Face/Picture", (0, 1.15f), (0.2f, 1))
+                .MoveY("Face/Picture", (0, 40), (0.2f, 30))
+                .Show("Face/Glow", (0, false))
+        ),
+        new(
+            AnimatorHash.Open,
+            new Clip(0.3f)
+                .Scale("Face/Picture", (0, 1), (0.3f, 1.15f, Ease.OutBack))
+                .MoveY("Face/Picture", (0, 30), (0.3f, 40))
+                .Show("Face/Glow", (0, true))
+                .Scale("Face/Glow", (0, 0.4f), (0.3f, 1, Ease.OutCubic))
+        )
+        {
+            Next = AnimatorHash.Idle2,
+        },
+        new(
+            AnimatorHash.Idle2,
+            new Clip(1.6f)
+                .Scale("Face/Picture", (0, 1.15f))
+                .MoveY("Face/Picture", (0, 40), (0.8f, 48), (1.6f, 40))
+                .Show("Face/Glow", (0, true))
+                .Scale("Face/Glow", (0, 1))
+        )
+        {
+            Loops = true,
+        },
+    ];
+
+    /// <summary>The box template; the gacha fills in its picture, name, stock and end of sale.</summary>
+    public static Node Build(Action<GachaBox> onClick)
+    {
+        var box = new GachaBox();
+        var face = new Node("Box") { Size = Size }.Holding(
+            Kit.Sunburst(230).Named("Glow").At(0, 40).Inactive(),
+            new Node("Picture")
+                .Sized(PictureSize, PictureSize)
+                .At(0, 30)
+                .With(new Image { Mode = ImageMode.Fit })
+                .As(out box.boxImage),
+            // A name on one line shrinks rather than break inside a word.
+            Kit.TextBox("", TextStyle.OnArt with { Size = 26, MinSize = 15 })
+                .Named("Name")
+                .Sized(Size.X, 64)
+                .At(0, -72)
+                .As(out box.boxText)
+                .Also(name => name.Require<Label>().Wraps = false),
+            Kit.Plate("ui/kit/pill", Size.X - 6, 44)
+                .Named("RemainTime")
+                .At(0, -118)
+                .Holding(
+                    Kit.TextBox("", TextStyle.Heading with { Size = 20, MinSize = 14 })
+                        .Stretched(new Insets(10, 2, 10, 6))
+                )
+                .As(out box.m_remainTimeGo)
+                .Inactive()
+        );
+        box.remainTimeText = box.m_remainTimeGo["Text"].Require<Label>();
+        box.animator = new Animator(s_states);
+        return Kit.Clickable(face, () => onClick(box)).As(out box.button).With(box, box.animator);
+    }
+}

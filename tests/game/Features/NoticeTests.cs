@@ -1,0 +1,188 @@
+using Mellowtail.App;
+using Mellowtail.Core;
+using Mellowtail.Features;
+using Mellowtail.Game.Tests.Net;
+using Mellowtail.Game.Tests.Net.Login;
+using Mellowtail.Net;
+using Mellowtail.Tools;
+using VQClient.Logic;
+using VQCore.Data;
+
+namespace Mellowtail.Game.Tests.Features;
+
+/// <summary>The notices of an arrival: the served document's banner first, then the game's own.</summary>
+public sealed class NoticeTests
+{
+    private const string Banner = "welcome";
+
+    private static UIEventPopup Popup => UIManager.Current.GetUI<UIEventPopup>(UIType.kEventPopup)!;
+
+    [Fact]
+    public void A_notice_hidden_for_today_stays_away_until_midnight_while_the_others_still_show()
+    {
+        using var game = TestGame.In(SceneType.kMain);
+        var now = TimeUtility.ServerBaseUtcNow;
+        var lateEvening = now.Date.AddHours(23);
+        game.Clock.Advance(lateEvening > now ? lateEvening - now : lateEvening.AddDays(1) - now);
+
+        game.LogIn(leavesNotices: true);
+        var all = ReadNotices(game, hiding: Banner);
+        Assert.Equal([Banner, "kLimitedStock", "kClearEvent", "kLevel"], all);
+        var midnight = new DateTimeOffset(TimeUtility.ServerBaseUtcNow.Date.AddDays(1), TimeSpan.Zero);
+        Assert.Equal(
+            midnight.ToUnixTimeSeconds().ToString(System.Globalization.CultureInfo.InvariantCulture),
+            World.Preferences.GetString($"hudeventpopup_{Banner}_{ClientDataManager.Current.UserUID}")
+        );
+
+        game.LogIn(leavesNotices: true);
+        Assert.Equal(all[1..], ReadNotices(game));
+
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.LogIn(leavesNotices: true);
+        Assert.Equal(all, ReadNotices(game));
+    }
+
+    [Fact]
+    public void A_shortcut_that_leads_elsewhere_ends_the_notices_until_the_next_login()
+    {
+        using var game = TestGame.In(SceneType.kMain);
+        game.LogIn(leavesNotices: true);
+        game.RunFor(Kit.OpenSeconds);
+        Assert.Equal(Banner, Popup.Data!.resource);
+        game.Click(TestGame.Named(Popup.Node, "Close"));
+        game.RunFor(0.6f);
+
+        Assert.Equal("kLimitedStock", Popup.Data!.resource);
+        game.RunFor(Kit.OpenSeconds);
+        game.Click(TestGame.Named(Popup.Node, "ContentImage"));
+        game.RunFor(1);
+        Assert.False(Popup.IsActive());
+        var shop = UIManager.Current.GetUI(UIType.kShopPopup)!;
+        Assert.True(shop.IsActive());
+
+        game.PressBack();
+        game.RunFor(2);
+        Assert.False(shop.IsActive());
+        Assert.False(Popup.IsActive());
+    }
+
+    [Theory]
+    [InlineData(1, 6, UIType.kGacha)]
+    [InlineData(1, 5, null)]
+    [InlineData(2, 0, UIType.kShopPopup)]
+    [InlineData(4, 21, UIType.kJigsawEvent)]
+    // Below the stage that opens the jigsaw event there is none to go to.
+    [InlineData(4, 0, null)]
+    [InlineData(5, 0, UIType.kLevelClearEvent)]
+    public void A_notice_leads_to_its_shortcuts_screen_or_nowhere_while_that_is_not_open_to_the_player(
+        int shortcut,
+        int cleared,
+        UIType? screen
+    )
+    {
+        using var game = TestGame.In(SceneType.kMain);
+        ClientDataManager.Current.LastClearedStage = cleared;
+        var popup = Show(game, EventPopupData.BuiltIn(EventPopupType.kLimitedStock, shortcut));
+
+        game.Click(TestGame.Named(popup.Node, "ContentImage"));
+        game.RunFor(1.5f);
+        Assert.Equal(screen is null, popup.IsActive());
+        Assert.Equal(screen is not null, screen is { } opened && UIManager.Current.GetUI(opened)!.IsActive());
+        if (screen is null)
+        {
+            Assert.False(EffectManager.Current.IsEffectOn(EffectType.UIZoomOverlay));
+            game.Click(TestGame.Named(popup.Node, "ContentImage"));
+            game.RunFor(1.5f);
+            Assert.True(popup.IsActive());
+        }
+    }
+
+    [Theory]
+    [InlineData("https://mellowtail.example/news", true)]
+    [InlineData("http://mellowtail.example/news?id=3", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("mailto:help@mellowtail.example", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    [InlineData("", false)]
+    public void A_web_page_notice_opens_only_web_pages_and_stays_for_another_tap(string url, bool opens)
+    {
+        using var game = TestGame.In(SceneType.kMain);
+        var notice = EventPopupData.BuiltIn(EventPopupType.kLimitedStock, shortcut: 3);
+        notice.url = url;
+        var popup = Show(game, notice);
+
+        game.Click(TestGame.Named(popup.Node, "ContentImage"));
+        game.Click(TestGame.Named(popup.Node, "ContentImage"));
+        Assert.Equal(opens ? [url, url] : [], game.Platform.OpenedUrls);
+        Assert.True(popup.IsActive());
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("<plist><dict><key>1</key><dict><key>type</key><integer>1</integer></dict></dict></plist>")]
+    [InlineData("<html>the notices are down for a while")]
+    public void A_notice_document_that_stalls_or_cannot_be_read_holds_up_the_login_briefly_and_shows_nothing(
+        string? document
+    )
+    {
+        const string Notices = "/notice/notice.xml";
+        using var peer = new StatusPeer(TestServer.Address);
+        var (served, passed) = (new Uri(TestServer.Address, Notices[1..]), new Uri(peer.Address, Notices[1..]));
+        var status = StatusDocuments.Make(bundles: peer.Address);
+        Assert.Contains(served.AbsoluteUri, status);
+        peer.Status = status.Replace(served.AbsoluteUri, passed.AbsoluteUri, StringComparison.Ordinal);
+        if (document is null)
+            (peer.Mode, peer.FaultyPaths) = (StatusPeer.Behaviour.Silent, Notices);
+        else
+            peer.Answers[Notices] = document;
+
+        using var game = new TestGame();
+        NetworkConfig.StatusServer = peer.Address;
+        if (document is null)
+        {
+            game.RunUntil(() => Asked(peer).Contains("GET " + Notices));
+            // A silent peer is waited for in game time, which runs on without the harness waiting for it.
+            game.NetworkAllowance = TimeSpan.Zero;
+        }
+        game.RunUntilLoginScreen();
+        game.NetworkAllowance = TimeSpan.FromSeconds(20);
+        Assert.Contains("GET " + Notices, Asked(peer));
+        Assert.Null(EventPopupManager.Current.EventPopupDataWebStorage);
+
+        game.LogIn(leavesNotices: true);
+        Assert.False(Popup.IsActive());
+        Assert.Empty(EventPopupManager.Current.getShowingPopupDataList());
+    }
+
+    private static List<string> Asked(StatusPeer peer)
+    {
+        lock (peer.Asked)
+            return [.. peer.Asked];
+    }
+
+    private static UIEventPopup Show(TestGame game, EventPopupData notice)
+    {
+        var popup = UIManager.Current.Open<UIEventPopup>(UIType.kEventPopup)!;
+        popup.SetPopupData(notice, EventPopupManager.Current.setPopupNewAvailableTime);
+        game.RunFor(Kit.OpenSeconds + 0.1f);
+        return popup;
+    }
+
+    // Closes the arrival's notices one by one with the close button, ticking the box on the one named.
+    private static List<string> ReadNotices(TestGame game, string? hiding = null)
+    {
+        var shown = new List<string>();
+        while (Popup.IsActive())
+        {
+            game.RunFor(Kit.OpenSeconds);
+            var notice = Popup.Data!.resource;
+            shown.Add(notice);
+            if (notice == hiding)
+                game.Click(TestGame.Named(Popup.Node, "CheckBox"));
+            game.Click(TestGame.Named(Popup.Node, "Close"));
+            game.RunFor(0.6f);
+        }
+        return shown;
+    }
+}
