@@ -9,6 +9,10 @@ public sealed class WindowTests : IDisposable
 {
     private static readonly Vector2 s_windowSize = new(1600, 1000);
 
+    // More than the attendance, its reward and the notices of a first arrival, each given time to open.
+    private const int ArrivalPopups = 12;
+    private static readonly TimeSpan EscapePause = TimeSpan.FromSeconds(0.8);
+
     private readonly VirtualDisplay m_display = new();
 
     public void Dispose() => m_display.Dispose();
@@ -38,7 +42,13 @@ public sealed class WindowTests : IDisposable
         );
         ClickUntil(guest, () => false, tries: 1);
         ClickUntil(start, () => game.LogText.Contains(SceneManager.ShownLogEntry(SceneType.kMain)), then: guest);
-        // The arrival's attendance popup may come first: each Escape takes away what is on top, until it asks to quit.
+        // The arrival's attendance and notices come first, and a click on a notice would follow its shortcut, so
+        // Escape alone takes them away. From then on each Escape asks to quit or takes the question back.
+        for (var press = 0; press < ArrivalPopups; press++)
+        {
+            Xdotool("key Escape");
+            Thread.Sleep(EscapePause);
+        }
         ClickUntil(confirmQuit, () => game.Process.HasExited, first: () => Xdotool("key Escape"));
 
         Assert.Equal(0, game.Process.ExitCode);
