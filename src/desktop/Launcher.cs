@@ -1,6 +1,7 @@
 using Mellowtail.App;
 using Mellowtail.Content;
 using Mellowtail.Server;
+using StageEditor;
 
 namespace Mellowtail.Desktop;
 
@@ -10,12 +11,13 @@ internal static class Launcher
     /// <summary>The folder of the data folder where the game's own server keeps its database.</summary>
     public const string ServerFolder = "server";
 
+    /// <summary>The folder of the default data folder that is the stage editor's working folder.</summary>
+    public const string EditorFolder = "editor";
+
     public static void Play(string dataPath, Uri? server)
     {
         using var data = DataFolder.Open(dataPath);
-        using var log = new LogFile(data.LogPath);
-        Log.Faulted += Console.Error.WriteLine;
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
+        using var log = StartLog(data);
 
         // Without a server named, the game runs its own, which starts while the window opens.
         var ownServer = server is null
@@ -27,6 +29,27 @@ internal static class Launcher
             : null;
         using var stopServer = new ServerStop(ownServer);
 
+        Run(data, () => GameApp.Start(server ?? StatusServer(ownServer!), data.Root));
+    }
+
+    /// <summary>The stage editor in the window, on its own working folder and preferences.</summary>
+    public static void Edit(string workingFolder)
+    {
+        using var data = DataFolder.Open(workingFolder);
+        using var log = StartLog(data);
+        Run(data, () => EditorApp.Start(data.Root));
+    }
+
+    private static LogFile StartLog(DataFolder data)
+    {
+        var log = new LogFile(data.LogPath);
+        Log.Faulted += Console.Error.WriteLine;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
+        return log;
+    }
+
+    private static void Run(DataFolder data, Action start)
+    {
         // The SVG renderer takes as long to warm up as the window takes to open, so the two overlap.
         var resources = GameResources.Create(ContentFolder.Locate());
         var logo = resources.Art.Find("logo")!;
@@ -48,7 +71,7 @@ internal static class Launcher
         using var audio = new AudioOutput(services.Audio);
         using var world = new World(services);
 
-        GameApp.Start(server ?? StatusServer(ownServer!), data.Root);
+        start();
         window.Run(
             world,
             seconds =>

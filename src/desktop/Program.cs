@@ -32,7 +32,25 @@ internal static class Program
         var play = new Command("play", "Starts Mellowtail") { data, server, new HelpOption() };
         play.SetAction(line => Launcher.Play(line.GetRequiredValue(data), line.GetValue(server)));
         play.Add(ServeCommand());
+        play.Add(EditorCommand());
         return CommandLineRunner.Run(play, args);
+    }
+
+    private static Command EditorCommand()
+    {
+        var data = new Option<string>("--data")
+        {
+            HelpName = "DIR",
+            Description = "The editor's working folder, filled with the game's stages when it has none",
+            DefaultValueFactory = _ => Path.Join(DataFolder.DefaultPath, Launcher.EditorFolder),
+        };
+        var editor = new Command("editor", "Opens the stage editor, with no server and no login")
+        {
+            data,
+            new HelpOption(),
+        };
+        editor.SetAction(line => Launcher.Edit(line.GetRequiredValue(data)));
+        return editor;
     }
 
     private static Command ServeCommand()

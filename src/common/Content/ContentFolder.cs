@@ -10,6 +10,7 @@ public sealed record ContentFolder(string Root)
     public string Story => Path.Join(Root, "story");
     public string Art => Path.Join(Root, "art");
     public string Sound => Path.Join(Root, "sound");
+    public string Editor => Path.Join(Root, "editor");
 
     /// <summary>The content beside a published program, or that of the checkout which the program was built in.</summary>
     public static ContentFolder Locate()

@@ -22,7 +22,7 @@ public static class GameApp
     }
 
     // Managers end with their world. These are the only values that would outlive it.
-    private static void ResetProcessState()
+    internal static void ResetProcessState()
     {
         TimeUtility.Reset(World.Current.Services.Clock);
         ApplicationMain.Reset();

@@ -48,10 +48,14 @@ public static class GameResources
                 : null
         );
 
+        catalog.Mount(StageEditor.EditorFolder.ContentPrefix, name => ReadIfThere(Path.Join(content.Editor, name)));
+
         var version = Path.Join(content.Root, ApplicationMain.VersionFile);
         if (File.Exists(version))
             catalog.Add(ApplicationMain.VersionFile, File.ReadAllText(version));
     }
+
+    private static byte[]? ReadIfThere(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
 
     private static void AddScenes(ResourceCatalog catalog)
     {
@@ -61,6 +65,7 @@ public static class GameResources
         catalog.Add("LoginScene", LoginScene.Recipe);
         catalog.Add("GameScene", GameScene.Recipe);
         catalog.Add("MainScene", HomeScene.Recipe);
+        catalog.Add(StageEditor.EditorManager.SceneName, StageEditor.EditorScene.Recipe);
     }
 
     private static void AddTemplates(ResourceCatalog catalog)

@@ -5,10 +5,10 @@ namespace StageEditor;
 public sealed partial class EditorManager
 {
     /// <summary>The line-clear panel is shown, so a board click picks a line.</summary>
-    public bool IsEditAbleReadyItemLineclaer => throw new NotImplementedException();
+    public bool IsEditAbleReadyItemLineclaer => ReadyItemLineClearPanel.Node.ActiveSelf;
 
     /// <summary>An area lock waits for its corners.</summary>
-    public bool IsInputAreaLock => throw new NotImplementedException();
+    public bool IsInputAreaLock => AreaLockPanel.IsInput;
 
     public void SetCurrentTile(EditorBoardButton button) => throw new NotImplementedException();
 

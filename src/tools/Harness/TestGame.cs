@@ -4,6 +4,7 @@ using Mellowtail.Desktop;
 using Mellowtail.MainScene;
 using Mellowtail.Net;
 using Mellowtail.Stage;
+using StageEditor;
 using VQClient.Logic;
 
 namespace Mellowtail.Tools;
@@ -23,6 +24,15 @@ public sealed partial class TestGame : Headless
         TestServer.Follow(Clock);
         GameApp.Start(TestServer.Address);
         NetworkConfig.BundleCacheFolder = TestServer.BundleFolder;
+    }
+
+    // The stage editor, which needs no server.
+    private TestGame(HeadlessOptions options, string editorFolder)
+        : base(options)
+    {
+        World.Audio.Played += clip => PlayedSounds.Add(Enum.Parse<SoundType>(Path.GetFileName(clip.Name)));
+        EditorWorkingFolder = editorFolder;
+        EditorApp.Start(editorFolder);
     }
 
     public List<SoundType> PlayedSounds { get; } = [];
@@ -159,5 +169,7 @@ public sealed partial class TestGame : Headless
         m_screen?.Device.Dispose();
         m_screen = null;
         base.Dispose();
+        if (m_ownsEditorFolder && EditorWorkingFolder is { } folder)
+            Directory.Delete(folder, recursive: true);
     }
 }

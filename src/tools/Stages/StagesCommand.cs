@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Mellowtail.Content;
 using Mellowtail.Stages;
+using StageEditor;
 
 namespace Mellowtail.Tools;
 
@@ -15,7 +16,10 @@ internal static class StagesCommand
 
     private static Command Conversion(string name, string description, Action<StageSource, DirectoryInfo> convert)
     {
-        var folder = new Argument<DirectoryInfo>("folder") { Description = "The folder of the binary files" };
+        var folder = new Argument<DirectoryInfo>("folder")
+        {
+            Description = "The folder of the binary files, or the stage editor's working folder",
+        };
         var command = new Command(name, description) { folder };
         command.SetAction(line => convert(new StageSource(ContentFolder.Locate()), line.GetRequiredValue(folder)));
         return command;
@@ -42,6 +46,13 @@ internal static class StagesCommand
         }
     }
 
-    private static string PathOf(DirectoryInfo folder, string assetName) =>
-        Path.Join(folder.FullName, assetName + StageFile.Extension);
+    // The editor keeps its files deep in its working folder, which is the folder that a designer knows.
+    private static string PathOf(DirectoryInfo folder, string assetName)
+    {
+        var editorStages = Path.Join(folder.FullName, EditorFileManager.m_kStageDataPath);
+        return Path.Join(
+            Directory.Exists(editorStages) ? editorStages : folder.FullName,
+            assetName + StageFile.Extension
+        );
+    }
 }

@@ -3,7 +3,7 @@ using Mellowtail.Board;
 namespace StageEditor;
 
 /// <summary>One layer board: a grid of buttons, button i being the cell at index i of the board's flat arrays.</summary>
-public abstract class EditorMainBoard : Component
+public abstract partial class EditorMainBoard : Component
 {
     /// <summary>A button's side.</summary>
     public const float kCellSize = 59.0f;

@@ -3,7 +3,7 @@ using Mellowtail.Board;
 namespace StageEditor;
 
 /// <summary>A cell of the cell board, or the cell brush.</summary>
-public sealed class EditorBoardCellButton : EditorBoardButton
+public sealed partial class EditorBoardCellButton : EditorBoardButton
 {
     /// <summary>The facet of the last brush that reached the cell, which its redraw shows.</summary>
     public EditorCellType EditorCellType => throw new NotImplementedException();

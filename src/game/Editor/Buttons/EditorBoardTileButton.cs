@@ -1,7 +1,7 @@
 namespace StageEditor;
 
 /// <summary>A cell of the block, tile or over-layer board, or the brush of one.</summary>
-public class EditorBoardTileButton : EditorBoardButton
+public partial class EditorBoardTileButton : EditorBoardButton
 {
     public override bool CheckTile(EditorBoardButton brush) => throw new NotImplementedException();
 

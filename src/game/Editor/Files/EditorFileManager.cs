@@ -1,17 +1,140 @@
 namespace StageEditor;
 
-/// <summary>The stage files of the editor's working folder, and the file list.</summary>
-public sealed class EditorFileManager : Component
+/// <summary>
+/// The stage files of the editor's working folder, and the file list. Each file holds one stage list; the editor works
+/// on the loaded records and a file changes on disk only when it is saved.
+/// </summary>
+public sealed partial class EditorFileManager : Component
 {
     public const string kCurrentFileNameKey = "kCurrentFileNameKey";
 
     public const string kBaseFileName = "StageData";
 
-    public void LoadData() => throw new NotImplementedException();
+    public const string m_kExtension = ".bytes";
 
-    public StageSpecData? GetStageSpeData(string fileName) => throw new NotImplementedException();
+    /// <summary>The stage folder, under the working folder.</summary>
+    public const string m_kStageDataPath = "Assets/StaticResources/EditorResource/StageData/";
 
-    public void SaveData(string saveFileName) => throw new NotImplementedException();
+    private readonly Dictionary<string, StageSpecData> m_stageSpecBufDataDict = [];
+    private readonly List<EditorFileToggle> m_editorFileList = [];
+    private Node m_fileButtonsGroup = null!;
+    private Label m_notice = null!;
+    private Node m_noticeGo = null!;
+    private readonly ToggleGroup m_fileToggleGroup = new();
 
-    public void SetFileToggleOn(string fileName) => throw new NotImplementedException();
+    /// <summary>The files in the order of the file list.</summary>
+    public IReadOnlyList<EditorFileToggle> FileEntries => m_editorFileList;
+
+    /// <summary>What went wrong with the files, shown over the board until the designer clicks it away.</summary>
+    public string Notice => m_noticeGo.ActiveSelf ? m_notice.Text : "";
+
+    /// <summary>
+    /// Reads every stage file of the folder. A file that cannot be read is named in the notice and left on disk as it
+    /// is, so that nothing the editor writes can replace it.
+    /// </summary>
+    public void LoadData()
+    {
+        m_editorFileList.Clear();
+        m_stageSpecBufDataDict.Clear();
+        var folder = EditorFolder.PathOf(m_kStageDataPath);
+        var paths = Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
+        foreach (var path in paths.Order(StringComparer.Ordinal))
+        {
+            if (!string.Equals(Path.GetExtension(path), m_kExtension, StringComparison.Ordinal))
+                continue;
+            var name = Path.GetFileNameWithoutExtension(path);
+            if (Read(path) is not { } data)
+                continue;
+
+            if (data.version <= 0)
+                data.version = 100001;
+            var entry = EditorFileToggle.Template.Instantiate(m_fileButtonsGroup).Require<EditorFileToggle>();
+            entry.SetFileName(name, m_fileToggleGroup);
+            m_editorFileList.Add(entry);
+            m_stageSpecBufDataDict[name] = data;
+            data.StageSpecList = [.. data.StageSpecList.OrderBy(stage => stage.Number)];
+        }
+    }
+
+    private StageSpecData? Read(string path)
+    {
+        try
+        {
+            var data = StageFile.Read(File.ReadAllBytes(path), Path.GetFileName(path));
+            if (data.StageSpecList.Count == 0)
+                throw new InvalidDataException("It holds no stage.");
+            data.StageSpecList.ForEach(RequireEditable);
+            return data;
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Report(Texts.Format("editor_file_unreadable", Path.GetFileName(path), error.Message), error);
+            return null;
+        }
+    }
+
+    // What the editor's panels can show without losing anything at the next write-back.
+    private static void RequireEditable(StageSpec stage)
+    {
+        const int MaxBoards = 3;
+        const int MaxGoals = 3;
+        var boards = stage.TileBoardSpecList;
+        if (boards.Count is 0 or > MaxBoards)
+            throw new InvalidDataException($"Stage {stage.Number} has {boards.Count} boards.");
+        if (
+            boards.Find(board =>
+                board.XSize is < 1 or > EditorManager.MaxSizeX || board.YSize is < 1 or > EditorManager.MaxSizeY
+            ) is
+            { } large
+        )
+            throw new InvalidDataException($"Stage {stage.Number} has a board of {large.XSize} x {large.YSize}.");
+        if (stage.GlobalClearCondition?.ClearConditionDict.Count > MaxGoals)
+            throw new InvalidDataException($"Stage {stage.Number} has more than {MaxGoals} goals.");
+    }
+
+    public StageSpecData? GetStageSpeData(string fileName) => m_stageSpecBufDataDict.GetValueOrDefault(fileName);
+
+    /// <summary>
+    /// The loaded file of that name, or else the base file, or else the first in the list; none when no file could be
+    /// read.
+    /// </summary>
+    public string? FindFileName(string fileName) =>
+        m_stageSpecBufDataDict.ContainsKey(fileName) ? fileName
+        : m_stageSpecBufDataDict.ContainsKey(kBaseFileName) ? kBaseFileName
+        : m_editorFileList.FirstOrDefault()?.FileName;
+
+    /// <summary>
+    /// Writes a loaded file. The file on disk is replaced only by a whole new one, and a write that fails leaves it,
+    /// and the file's version, as they were.
+    /// </summary>
+    /// <returns>Whether the file was written.</returns>
+    public bool SaveData(string saveFileName)
+    {
+        if (!m_stageSpecBufDataDict.TryGetValue(saveFileName, out var data))
+            return false;
+
+        var path = Path.Join(EditorFolder.PathOf(m_kStageDataPath), saveFileName + m_kExtension);
+        data.version++;
+        try
+        {
+            AtomicFile.Write(path, StageFile.Write(data));
+            return true;
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            data.version--;
+            Report(Texts.Format("editor_file_not_saved", saveFileName + m_kExtension, error.Message), error);
+            return false;
+        }
+    }
+
+    public void SetFileToggleOn(string fileName) =>
+        m_editorFileList.Find(entry => entry.FileName == fileName)?.SetToggleOn();
+
+    private void Report(string message, Exception error)
+    {
+        Log.Warning(message);
+        m_notice.Text = m_noticeGo.ActiveSelf ? $"{m_notice.Text}\n{message}" : message;
+        m_noticeGo.SetActive(true);
+    }
 }

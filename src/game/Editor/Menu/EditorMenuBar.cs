@@ -1,8 +1,11 @@
 namespace StageEditor;
 
 /// <summary>The board toggles, the line-clear and integral toggles, the difficulty and the board's direction.</summary>
-public sealed class EditorMenuBar : Component
+public sealed partial class EditorMenuBar : Component
 {
+    /// <summary>The integral display's switch, which opening a stage sets from its first board's size.</summary>
+    public Toggle ToggleIntegralStage => throw new NotImplementedException();
+
     public void InitMenu() => throw new NotImplementedException();
 
     public void updateToggleState() => throw new NotImplementedException();

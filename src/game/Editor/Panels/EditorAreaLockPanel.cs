@@ -1,7 +1,7 @@
 namespace StageEditor;
 
 /// <summary>The over board's area locks, drawn over it, and the means of adding one.</summary>
-public sealed class EditorAreaLockPanel : Component
+public sealed partial class EditorAreaLockPanel : Component
 {
     /// <summary>A new lock waits for its two corners.</summary>
     public bool IsInput { get; set; }

@@ -1,7 +1,7 @@
 namespace StageEditor;
 
 /// <summary>The tile board's below-tile objects, drawn over it.</summary>
-public sealed class EditorBelowTileObjectPanel : Component
+public sealed partial class EditorBelowTileObjectPanel : Component
 {
     public void InitPanel() => throw new NotImplementedException();
 

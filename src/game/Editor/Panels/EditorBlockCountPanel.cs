@@ -1,7 +1,7 @@
 namespace StageEditor;
 
 /// <summary>The overview of how many of each kind the boards hold.</summary>
-public sealed class EditorBlockCountPanel : Component
+public sealed partial class EditorBlockCountPanel : Component
 {
     public void Initialize() => throw new NotImplementedException();
 

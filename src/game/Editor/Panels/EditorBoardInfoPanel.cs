@@ -1,7 +1,7 @@
 namespace StageEditor;
 
 /// <summary>The layer toggles and the board's size, with its reset.</summary>
-public sealed class EditorBoardInfoPanel : Component
+public sealed partial class EditorBoardInfoPanel : Component
 {
     public void InitInfo() => throw new NotImplementedException();
 

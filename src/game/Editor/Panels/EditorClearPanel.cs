@@ -3,7 +3,7 @@ using Mellowtail.Board;
 namespace StageEditor;
 
 /// <summary>A stage's goals and move limit.</summary>
-public sealed class EditorClearPanel : Component
+public sealed partial class EditorClearPanel : Component
 {
     public void SetEditorClearPanel(StageSpec stage) => throw new NotImplementedException();
 

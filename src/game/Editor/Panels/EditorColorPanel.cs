@@ -1,7 +1,7 @@
 namespace StageEditor;
 
 /// <summary>The variants of the chosen kind: colours, directions, walls, portal ends and the rest.</summary>
-public sealed class EditorColorPanel : Component
+public sealed partial class EditorColorPanel : Component
 {
     public void Initialize() => throw new NotImplementedException();
 

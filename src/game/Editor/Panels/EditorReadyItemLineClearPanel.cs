@@ -1,7 +1,7 @@
 namespace StageEditor;
 
 /// <summary>The row and column that the line-clear ready item clears, marked over the board.</summary>
-public sealed class EditorReadyItemLineClearPanel : Component
+public sealed partial class EditorReadyItemLineClearPanel : Component
 {
     public void InitReadyLineClear() => throw new NotImplementedException();
 

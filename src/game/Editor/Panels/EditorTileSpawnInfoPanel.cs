@@ -1,7 +1,7 @@
 namespace StageEditor;
 
 /// <summary>A board's spawn tables, one shown at a time.</summary>
-public sealed class EditorTileSpawnInfoPanel : Component
+public sealed partial class EditorTileSpawnInfoPanel : Component
 {
     public void SetSpawnInfo(TileBoardSpec board) => throw new NotImplementedException();
 

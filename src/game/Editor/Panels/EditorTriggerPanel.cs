@@ -1,7 +1,7 @@
 namespace StageEditor;
 
 /// <summary>A stage's triggers: the goals after which the view moves on.</summary>
-public sealed class EditorTriggerPanel : Component
+public sealed partial class EditorTriggerPanel : Component
 {
     public void InitTriggerPanel(StageSpec stage) => throw new NotImplementedException();
 

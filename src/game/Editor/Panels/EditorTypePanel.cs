@@ -1,7 +1,7 @@
 namespace StageEditor;
 
 /// <summary>The type toggles of the four boards, of which the shown board's are visible.</summary>
-public sealed class EditorTypePanel : Component
+public sealed partial class EditorTypePanel : Component
 {
     public void Initialize() => throw new NotImplementedException();
 
