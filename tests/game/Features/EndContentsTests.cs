@@ -2,6 +2,7 @@ using Mellowtail.App;
 using Mellowtail.Core;
 using Mellowtail.Features;
 using Mellowtail.Game.Tests.MainScene.Menu;
+using Mellowtail.Game.Tests.Support;
 using Mellowtail.MainScene;
 using Mellowtail.Net;
 using Mellowtail.Stage;
@@ -185,17 +186,7 @@ public sealed class EndContentsTests
         var popup = UIManager.Current.GetUI<UIStagePopup>(UIType.kStagePopup)!;
         Assert.Equal((PlayType.kEndContents, stage.StageID), (popup.PlayType, popup.StageNum));
         game.Click(popup.Node["Frame/Buttons/Start"]);
-        game.RunUntil(() => SceneManager.Current.CurrentScene == SceneType.kGame);
-        game.RunUntilSceneIsShown();
-        var session = GameManager.Current;
-        game.RunUntil(() => session.gameState == GameState.InputWait && !session.CurrentTileBoard!.NowAction(), 15);
-        session.SetGameState(GameState.StageClear);
-        var result = game.Find<UIStageResult>();
-        game.RunUntil(result.IsActive, withinSeconds: 30);
-        game.RunFor(2);
-        game.Click("Continue");
-        game.RunUntil(() => World.Scene.Name == "MainScene");
-        game.RunUntilSceneIsShown();
+        game.WinStartedStage();
         game.RunUntil(() => Screen.IsActive(), withinSeconds: 10);
     }
 

@@ -1,6 +1,7 @@
 using Mellowtail.App;
 using Mellowtail.Core;
 using Mellowtail.Features;
+using Mellowtail.Game.Tests.Support;
 using Mellowtail.MainScene;
 using Mellowtail.Net;
 using Mellowtail.Stage;
@@ -169,17 +170,7 @@ public sealed class JigsawEventTests
         var popup = UIManager.Current.GetUI<UIStagePopup>(UIType.kStagePopup)!;
         Assert.Equal((PlayType.KJigsaw, Screen.CurrentStageNum), (popup.PlayType, popup.StageNum));
         game.Click(TestGame.Named(popup.Node, "JigsawFree"));
-        game.RunUntil(() => SceneManager.Current.CurrentScene == SceneType.kGame);
-        game.RunUntilSceneIsShown();
-        var stage = GameManager.Current;
-        game.RunUntil(() => stage.gameState == GameState.InputWait && !stage.CurrentTileBoard!.NowAction(), 15);
-        stage.SetGameState(GameState.StageClear);
-        var result = game.Find<UIStageResult>();
-        game.RunUntil(result.IsActive, withinSeconds: 30);
-        game.RunFor(2);
-        game.Click("Continue");
-        game.RunUntil(() => World.Scene.Name == "MainScene");
-        game.RunUntilSceneIsShown();
+        game.WinStartedStage();
         game.RunUntil(() => Screen.IsActive(), withinSeconds: 10);
     }
 

@@ -52,19 +52,7 @@ public sealed class RankingEventTests
         game.Settle();
 
         // A cleared stage in which the player made four power blocks of the season's kind, played on another device.
-        session.Send<StageEnterRequestMessage, StageEnterResultMessage>(
-            new() { Stage = 1, PlayType = PlayType.kNormal }
-        );
-        session.Send<StageClearRequestMessage, StageClearResultMessage>(
-            new()
-            {
-                Stage = 1,
-                Score = 3,
-                IsSuccess = true,
-                PlayType = PlayType.kNormal,
-                Boomerang = 4,
-            }
-        );
+        session.ClearStageWithPowerBlocks(4);
         player.ApplyLoginResult(session.LogInAfresh());
         player.LastClearedStage = opening;
         Main.SetRankingButton();

@@ -1,5 +1,7 @@
 using Mellowtail.App;
+using Mellowtail.Stage;
 using Mellowtail.Tools;
+using VQClient.Logic;
 
 namespace Mellowtail.Game.Tests.Support;
 
@@ -16,6 +18,25 @@ public static class TestGameExtensions
 
     /// <summary>Runs until any popup has finished opening or closing, and its backdrop with it.</summary>
     public static void Settle(this TestGame game) => game.RunFor(Kit.CloseSeconds + 0.1f);
+
+    /// <summary>
+    /// Once a stage has been started, waits for its board, wins it there and then without a move, and goes on from the
+    /// result screen back to the main scene.
+    /// </summary>
+    public static void WinStartedStage(this TestGame game)
+    {
+        game.RunUntil(() => SceneManager.Current.CurrentScene == SceneType.kGame);
+        game.RunUntilSceneIsShown();
+        var session = GameManager.Current;
+        game.RunUntil(() => session.gameState == GameState.InputWait && !session.CurrentTileBoard!.NowAction(), 15);
+        session.SetGameState(GameState.StageClear);
+        var result = game.Find<UIStageResult>();
+        game.RunUntil(result.IsActive, withinSeconds: 30);
+        game.RunFor(2);
+        game.Click("Continue");
+        game.RunUntil(() => World.Scene.Name == "MainScene");
+        game.RunUntilSceneIsShown();
+    }
 
     /// <summary>Whether a click in the middle of a node would reach it.</summary>
     public static bool CanBeClicked(this Node node) =>

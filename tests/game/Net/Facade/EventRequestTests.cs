@@ -42,19 +42,7 @@ public class EventRequestTests
         session.Facade.GetPowerBlockRankingList(() => { });
         session.RunUntilAnswered();
         // A stage that made power blocks of the season's kind; the board is not played here.
-        session.Send<StageEnterRequestMessage, StageEnterResultMessage>(
-            new() { Stage = 1, PlayType = PlayType.kNormal }
-        );
-        session.Send<StageClearRequestMessage, StageClearResultMessage>(
-            new()
-            {
-                Stage = 1,
-                Score = 3,
-                IsSuccess = true,
-                PlayType = PlayType.kNormal,
-                Boomerang = 4,
-            }
-        );
+        session.ClearStageWithPowerBlocks(4);
         ranking.AddPowerBlockScore(4);
         var playEnds = ranking.CurrentRankingBoomerangData!.endTime - TimeUtility.ServerBaseUtcNow;
         session.Game.Clock.Advance(playEnds + TimeSpan.FromMinutes(1));

@@ -59,6 +59,25 @@ public sealed class ServerGame : IDisposable
     }
 
     /// <summary>
+    /// Enters stage 1 and clears it as if played on another device, with power blocks of the ranking's kind made in it,
+    /// by raw requests that the client's own state does not see.
+    /// </summary>
+    public void ClearStageWithPowerBlocks(int powerBlocks)
+    {
+        Send<StageEnterRequestMessage, StageEnterResultMessage>(new() { Stage = 1, PlayType = PlayType.kNormal });
+        Send<StageClearRequestMessage, StageClearResultMessage>(
+            new()
+            {
+                Stage = 1,
+                Score = 3,
+                IsSuccess = true,
+                PlayType = PlayType.kNormal,
+                Boomerang = powerBlocks,
+            }
+        );
+    }
+
+    /// <summary>
     /// The account's state as the server now holds it, from a fresh login whose result the client does not take. The
     /// session goes on with the new key.
     /// </summary>
