@@ -8,7 +8,7 @@ public sealed partial class GachaBox
     private const float PictureSize = 150;
 
     /// <summary>The blank kept on either side of a box's name, so that two names never meet.</summary>
-    private const float NameMargin = 16;
+    private const float NameMargin = 12;
 
     // A chosen box springs up and bobs with a glow behind it; the others rest.
     private static readonly AnimatorState[] s_states =
@@ -56,7 +56,7 @@ public sealed partial class GachaBox
                 .With(new Image { Mode = ImageMode.Fit })
                 .As(out box.boxImage),
             // A name on one line shrinks rather than break inside a word, and keeps clear of its neighbours.
-            Kit.TextBox("", TextStyle.OnArt with { Size = 26, MinSize = 15 })
+            Kit.TextBox("", TextStyle.OnArt with { Size = 26, MinSize = 14 })
                 .Named("Name")
                 .Sized(Size.X - NameMargin, 64)
                 .At(0, -72)
