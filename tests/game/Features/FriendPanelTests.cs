@@ -149,7 +149,11 @@ public sealed class FriendPanelTests
             session.Game.RunFor(3);
         }
 
-        Tab(session, panel, "friend_ui_tap_title_receive");
+        // The friends' rows leave as the requests are asked for, not when the answer comes.
+        session.Game.Click(TestGame.Named(panel.Node, "friend_ui_tap_title_receive"));
+        Assert.False(NetworkManager.Current.IsIdle);
+        Assert.Empty(panel.ShownItems);
+        session.RunUntilAnswered();
         Assert.Empty(panel.ShownItems);
         Assert.Contains(Texts.Get("friend_messege_noneinvite"), session.Game.ShownTexts(panel.Node));
 
