@@ -116,7 +116,9 @@ public sealed class FriendPanelTests
             if (sentToday)
                 player.LifeSendInfo!.LifeSendFriendInfos.Add(new LifeSendFriendInfo { UID = name, SendCount = 1 });
         }
-        panel.UpdateFriendItems();
+        // Opened again within a few seconds, the tab draws the list that it holds instead of asking for it.
+        panel.SetInfo();
+        Assert.True(NetworkManager.Current.IsIdle);
         session.Game.RunFor(0.1f);
 
         Assert.Equal(
