@@ -1,8 +1,13 @@
+using Mellowtail.Board;
+
 namespace StageEditor;
 
 /// <summary>A cell of the block, tile or over-layer board, or the brush of one.</summary>
 public partial class EditorBoardTileButton : EditorBoardButton
 {
+    /// <summary>The piece kind that the button holds.</summary>
+    public TileInfo TileInfo => throw new NotImplementedException();
+
     public override bool CheckTile(EditorBoardButton brush) => throw new NotImplementedException();
 
     public override void UpdateTileSprite() => throw new NotImplementedException();
