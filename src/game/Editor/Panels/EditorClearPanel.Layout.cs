@@ -38,13 +38,9 @@ public sealed partial class EditorClearPanel
         new Node($"Goal ({index})")
             .Sized(ColumnWidth, SlotSize + 4 + EditorKit.RowHeight)
             .Holding(
-                EditorBoardTileButton
-                    .Build(
-                        new EditorClearButton { ClaerPanel = panel },
-                        $"ClearButton ({index})",
-                        SlotSize,
-                        takesHits: true
-                    )
+                EditorClearButton
+                    .Build(SlotSize, panel, null)
+                    .Named($"ClearButton ({index})")
                     .Docked(Anchor.Top)
                     .Also(slot => slots.Add(slot.Require<EditorClearButton>())),
                 EditorGoalSlots

@@ -72,13 +72,9 @@ public sealed partial class EditorTriggerItem
     ) =>
         EditorKit
             .Row(
-                EditorBoardTileButton
-                    .Build(
-                        new EditorClearButton { TriggerItem = item },
-                        $"ClearButton ({index})",
-                        SlotSize,
-                        takesHits: true
-                    )
+                EditorClearButton
+                    .Build(SlotSize, null, item)
+                    .Named($"ClearButton ({index})")
                     .Also(slot => slots.Add(slot.Require<EditorClearButton>())),
                 EditorGoalSlots
                     .NumberField($"InputField_Count ({index})", CountWidth)
