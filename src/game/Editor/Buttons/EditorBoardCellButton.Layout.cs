@@ -18,7 +18,11 @@ public sealed partial class EditorBoardCellButton
                 new Node("Cell").Stretched().With(new Image { TakesHits = takesHits }).As(out Image cell),
                 new Node("Direction").Stretched(size / 5).With(new Image()).As(out Image direction).Inactive(),
                 new Node("Wall").Stretched().With(new Image()).As(out Image wall).Inactive(),
-                new Node("Portal").Stretched(size / 6).With(new Image { Mode = ImageMode.Fit }).As(out Image portal).Inactive(),
+                new Node("Portal")
+                    .Stretched(size / 6)
+                    .With(new Image { Mode = ImageMode.Fit })
+                    .As(out Image portal)
+                    .Inactive(),
                 Kit.TextBox("", EditorBoardTileButton.CountStyle with { Size = 22 })
                     .Named("PortalText")
                     .Stretched()

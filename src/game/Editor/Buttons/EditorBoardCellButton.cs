@@ -88,16 +88,26 @@ public sealed partial class EditorBoardCellButton : EditorBoardButton
         RedrawAll();
     }
 
-    /// <summary>Copies a cell into the button's own record, with a portal of its own.</summary>
-    public void CopyInfo(CellInfo info)
+    /// <summary>A copy of a cell that shares nothing with it.</summary>
+    public static CellInfo Copy(CellInfo info)
     {
-        (CellInfo.CellType, CellInfo.Direction, CellInfo.Wall, CellInfo.SpawnTableIndex) = (
+        var copy = new CellInfo();
+        Copy(info, copy);
+        return copy;
+    }
+
+    /// <summary>Copies a cell into the button's own record, with a portal of its own.</summary>
+    public void CopyInfo(CellInfo info) => Copy(info, CellInfo);
+
+    private static void Copy(CellInfo info, CellInfo to)
+    {
+        (to.CellType, to.Direction, to.Wall, to.SpawnTableIndex) = (
             info.CellType,
             info.Direction,
             info.Wall,
             info.SpawnTableIndex
         );
-        CellInfo.PortalInfo = info.PortalInfo is { } portal
+        to.PortalInfo = info.PortalInfo is { } portal
             ? new PortalInfo { PortalType = portal.PortalType, PortalID = portal.PortalID }
             : null;
     }
