@@ -3,11 +3,11 @@ namespace StageEditor;
 /// <summary>One goal slot of the goal panel or of a trigger.</summary>
 public sealed class EditorClearButton : EditorBoardTileButton
 {
-    /// <summary>
-    /// A square goal slot of the goal panel, or of a trigger item when <paramref name="triggerItem"/> is given.
-    /// </summary>
-    public static Node Build(float size, EditorClearPanel? clearPanel, EditorTriggerItem? triggerItem) =>
-        throw new NotImplementedException();
+    /// <summary>The goal panel that the slot belongs to, unless it belongs to a trigger.</summary>
+    public EditorClearPanel? ClaerPanel { get; init; }
+
+    /// <summary>The trigger that the slot belongs to, if any.</summary>
+    public EditorTriggerItem? TriggerItem { get; init; }
 
     public override bool CheckTile(EditorBoardButton brush) => true;
 

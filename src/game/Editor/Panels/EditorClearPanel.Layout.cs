@@ -38,9 +38,13 @@ public sealed partial class EditorClearPanel
         new Node($"Goal ({index})")
             .Sized(ColumnWidth, SlotSize + 4 + EditorKit.RowHeight)
             .Holding(
-                EditorClearButton
-                    .Build(SlotSize, panel, null)
-                    .Named($"ClearButton ({index})")
+                EditorBoardTileButton
+                    .Build(
+                        new EditorClearButton { ClaerPanel = panel },
+                        $"ClearButton ({index})",
+                        SlotSize,
+                        takesHits: true
+                    )
                     .Docked(Anchor.Top)
                     .Also(slot => slots.Add(slot.Require<EditorClearButton>())),
                 EditorGoalSlots

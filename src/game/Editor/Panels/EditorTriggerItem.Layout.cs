@@ -72,9 +72,13 @@ public sealed partial class EditorTriggerItem
     ) =>
         EditorKit
             .Row(
-                EditorClearButton
-                    .Build(SlotSize, null, item)
-                    .Named($"ClearButton ({index})")
+                EditorBoardTileButton
+                    .Build(
+                        new EditorClearButton { TriggerItem = item },
+                        $"ClearButton ({index})",
+                        SlotSize,
+                        takesHits: true
+                    )
                     .Also(slot => slots.Add(slot.Require<EditorClearButton>())),
                 EditorGoalSlots
                     .NumberField($"InputField_Count ({index})", CountWidth)
