@@ -9,4 +9,8 @@ public partial class EditorBoardTileButton
                 .Sized(EditorMainBoard.kCellSize, EditorMainBoard.kCellSize)
                 .With(new EditorBoardTileButton())
         );
+
+    /// <summary>A slot of a side panel: a button of the board's look at the given size.</summary>
+    public static Node Slot<T>(string name, float size)
+        where T : EditorBoardTileButton, new() => throw new NotImplementedException();
 }

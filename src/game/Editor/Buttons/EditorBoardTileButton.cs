@@ -3,6 +3,12 @@ namespace StageEditor;
 /// <summary>A cell of the block, tile or over-layer board, or the brush of one.</summary>
 public partial class EditorBoardTileButton : EditorBoardButton
 {
+    public int TileType => throw new NotImplementedException();
+
+    public int TileColor => throw new NotImplementedException();
+
+    public int TileCount => throw new NotImplementedException();
+
     public override bool CheckTile(EditorBoardButton brush) => throw new NotImplementedException();
 
     public override void UpdateTileSprite() => throw new NotImplementedException();
