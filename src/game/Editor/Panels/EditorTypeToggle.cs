@@ -55,7 +55,8 @@ public sealed partial class EditorTypeToggle : Component
                 TileColor.None,
                 0
             ),
-            _ => sprites.GetSprite((TileType)m_type, TileColor.None, 0),
+            _ => sprites.GetSprite((TileType)m_type, TileColor.None, 0)
+                ?? TileSpriteManager.GetTypeIcon((TileType)m_type),
         };
     }
 }
