@@ -8,7 +8,7 @@ public sealed partial class TileSpriteManager
     public static Picture EraserIcon => Resources.Picture("editor/icons/eraser");
 
     /// <summary>A cell that makes its pieces from a spawn table.</summary>
-    public static Picture GeneratorIcon => Resources.Picture("editor/icons/generator");
+    public static Picture GeneratorIcon => Resources.Picture("editor/generator");
 
     /// <summary>
     /// The type toggle of a kind that has no board picture of its own: the invisible block, which the board never
