@@ -31,6 +31,7 @@ public sealed partial class EditorBoardInfoPanel
                     .Docked(Anchor.TopLeft, 8, -8),
                 EditorKit
                     .Label("editor_board_size_refused", 340)
+                    .Named("SizeRefused")
                     .Also(label => label.Require<Label>().Color = Palette.Stop)
                     .Sized(340, 40)
                     .Docked(Anchor.TopRight, -8, -8)
