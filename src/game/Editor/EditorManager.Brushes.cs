@@ -69,6 +69,7 @@ public sealed partial class EditorManager
                 cell.SetDirection((int)Direction.Down);
             }
             cell.SetCellType(type);
+            cell.ShowAsBrush();
         }
         else
             ((EditorBoardTileButton)brush).SetTlieType(type);
@@ -156,6 +157,7 @@ public sealed partial class EditorManager
                 ColorPanel.TurnOnToggle(color);
             cell.CopyInfo(kept);
             cell.SetCellType((int)facet);
+            cell.ShowAsBrush();
             if (facet == EditorCellType.Generator)
                 SetGeneratorCount(kept.SpawnTableIndex);
             return;
