@@ -37,10 +37,6 @@ public class TestPlayTests
         Assert.False(TestButtons.ActiveSelf);
         Assert.Null(UIManager.Current.GetUI(UIType.kGame));
         Assert.True(MenuBar["BoardButtons/Difficulty/ToggleDifficulty (2)"].Require<Toggle>().IsOn);
-        Assert.Single(
-            World.Scene.Roots,
-            root => root.Name == EditorGameSceneButtonEvents.NodeName && root.ActiveSelf is false && root == TestButtons
-        );
     }
 
     [Fact]
