@@ -40,6 +40,9 @@ public sealed partial class EditorManager
         TileType.MissionWayPortal,
     ];
 
+    /// <summary>How faint the count input is while the brush's type has no count.</summary>
+    private const float ClosedCountAlpha = 0.45f;
+
     /// <summary>The line-clear panel is shown, so a board click picks a line.</summary>
     public bool IsEditAbleReadyItemLineclaer => ReadyItemLineClearPanel.Node.ActiveSelf;
 
@@ -132,6 +135,7 @@ public sealed partial class EditorManager
         ChnageCount("0");
         CountInput.Interactable =
             bType == BoardType.Cell ? type == (int)EditorCellType.Generator : s_counted.Contains((TileType)type);
+        CountInput.Node.Alpha = CountInput.Interactable ? 1 : ClosedCountAlpha;
     }
 
     public void SetGeneratorCount(int count) => CountInput.Text = count.ToString(CultureInfo.InvariantCulture);

@@ -9,6 +9,7 @@ public sealed partial class EditorTriggerPanel : Component
     private readonly List<EditorTriggerItem> m_editorTriggerList = [];
     private Node m_triggerPivot = null!;
     private Node m_addButtonGo = null!;
+    private Node m_emptyHint = null!;
     private StageSpec? m_stageSpec;
     private bool m_isIntegral;
 
@@ -160,5 +161,6 @@ public sealed partial class EditorTriggerPanel : Component
     {
         foreach (var (i, item) in m_editorTriggerList.Index())
             item.ShowPosition(i);
+        m_emptyHint.SetActive(m_editorTriggerList.Count == 0);
     }
 }
