@@ -65,7 +65,7 @@ public sealed class ObjectPanelTests
         game.Editor.Save();
         Assert.Single(SavedStage(game).TileBoardSpecList[0].AreaLockInfos!);
 
-        game.Click(item.Node["editor_lock_remove"]);
+        game.Click(item.Node["Remove"]);
         game.Editor.Save();
         Assert.Empty(SavedStage(game).TileBoardSpecList[0].AreaLockInfos ?? []);
     }
@@ -174,7 +174,7 @@ public sealed class ObjectPanelTests
 
         info.InputSizeX.Text = x;
         info.InputSizeY.Text = y;
-        game.Click(info.Node["Column/Row/editor_board_reset"]);
+        game.Click(info.Node["Size/editor_board_reset"]);
 
         Assert.Equal(isReset ? (7, 6) : (9, 9), (board.XSize, board.YSize));
         Assert.Equal(isReset ? "7" : "9", info.InputSizeX.Text);
@@ -208,13 +208,16 @@ public sealed class ObjectPanelTests
     private static (int, int) Slots(StageSpec stage) =>
         (stage.ReadyItemLineClearFirstSlot, stage.ReadyItemLineClearSecondSlot);
 
+    // The kind is painted with the block board's brush, which is what lets a lock ask for a colour.
     private static void StartLock(TestGame game, TileType type, TileColor color, string count)
     {
         var locks = game.Editor.AreaLockPanel;
-        locks.KindSlot.SetTile((int)type, (int)color, 0);
-        locks.CountInput.Text = count;
-        game.Editor.BoardInfoPanel.SetToggleOn(BoardType.Over);
+        game.Editor.BoardInfoPanel.SetToggleOn(BoardType.Block);
+        BlockBrush(game, type, color);
         game.Step();
+        game.Click(locks.KindSlot.Node);
+        Assert.Equal((int)type, locks.KindSlot.TileType);
+        locks.CountInput.Text = count;
         game.Click(game.Editor.BoardInfoPanel.Node["AreaLock/editor_lock_add"]);
     }
 }

@@ -111,11 +111,6 @@ public sealed partial class EditorAreaLockPanel : Component
         updateArearLockItem();
     }
 
-    // The controls sit with the board's information under the board, shown while the over board is.
-    protected override void OnEnable() => m_controls?.SetActive(true);
-
-    protected override void OnDisable() => m_controls?.SetActive(false);
-
     private void CancelInput()
     {
         IsInput = false;
@@ -134,7 +129,6 @@ public sealed partial class EditorAreaLockPanel : Component
         m_editorAreaTileButton = m_controls[$"Kind/{KindSlotName}"].Require<EditorAreaTileButton>();
         m_countInputField = m_controls["Count"].Require<TextInput>();
         m_addButton = m_controls["editor_lock_add"];
-        m_controls.SetActive(Node.ActiveInHierarchy);
         return this;
     }
 

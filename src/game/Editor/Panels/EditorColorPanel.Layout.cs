@@ -32,7 +32,7 @@ public sealed partial class EditorColorPanel
             "WallLayout",
             0,
             [0, 1, 4, 5, 16, 20, 64, 65, 80],
-            Sprites.GetWallSprite,
+            v => Sprites.GetWallSprite(v),
             CaptionKey: v => v == 0 ? NoneKey : null
         ),
         new(
