@@ -55,6 +55,23 @@ public sealed class TriggerPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_stage_of_several_boards_with_a_large_first_one_keeps_its_triggers_from_board_to_board()
+    {
+        var stage = Stage((16, 12), (9, 9));
+        stage.StageTriggerAndActionList = [Trigger(101, 5)];
+        m_panel.InitTriggerPanel(stage);
+        m_panel.SetIntegral(true);
+        m_panel.SetIntegral(false);
+
+        Assert.True(m_panel.Items[0].CheckTiles(new(TileType.Normal, TileColor.Red)));
+        m_panel.SaveTriggerData();
+        Assert.Equal(
+            [(StageTriggerType.OnClearConditionAllMatched, StageActionType.MoveCameraToNext, 0, 0, "101:5")],
+            Saved(stage)
+        );
+    }
+
+    [Fact]
     public void An_integral_stage_starts_at_its_first_centre_and_moves_to_the_others()
     {
         var stage = Stage((16, 12));

@@ -8,7 +8,7 @@ public sealed partial class EditorBlockCountPanel
     /// <summary>The count of every kind on the board, over the board's frame and over everything while it is shown.</summary>
     public static Node Build()
     {
-        var panel = new EditorBlockCountPanel { m_cellSprite = BoardKit.Art("cells/cell_normal") };
+        var panel = new EditorBlockCountPanel { m_cellSprite = Resources.Picture("editor/cells/cell_normal") };
         return EditorKit
             .Area("BlockCountPanel", new(414, 60, 660, 550))
             .With(new Image(Resources.Picture("ui/kit/card")), panel)

@@ -7,7 +7,6 @@ public sealed partial class EditorColorPanel
 {
     private const int Columns = 4;
     private const float Gap = 6;
-    private const string NoneKey = "editor_value_none";
 
     /// <summary>
     /// The variants of one list: the name of its layout, the number of its first toggle, each toggle's value, and
@@ -32,23 +31,16 @@ public sealed partial class EditorColorPanel
             "WallLayout",
             0,
             [0, 1, 4, 5, 16, 20, 64, 65, 80],
-            v => Sprites.GetWallSprite(v),
-            CaptionKey: v => v == 0 ? NoneKey : null
+            v => v == 0 ? TileSpriteManager.EraserIcon : Sprites.GetWallSprite(v)
         ),
         new(
             "PortalLayout",
             0,
             [(int)PortalType.None, (int)PortalType.In],
-            _ => null,
-            CaptionKey: v => v == 0 ? NoneKey : "editor_value_portal"
+            v => v == 0 ? TileSpriteManager.EraserIcon : Sprites.GetPortalSprite((PortalType)v),
+            CaptionKey: v => v == 0 ? null : "editor_value_portal"
         ),
-        new(
-            "GeneratorLayout",
-            0,
-            [0, 1],
-            v => v == 0 ? null : Resources.Load<Picture>(EditorTypeToggle.GeneratorPicture),
-            CaptionKey: v => v == 0 ? NoneKey : null
-        ),
+        new("GeneratorLayout", 0, [0, 1], v => v == 0 ? TileSpriteManager.EraserIcon : TileSpriteManager.GeneratorIcon),
         new(
             "PowerBlockLayout",
             0,
@@ -65,9 +57,11 @@ public sealed partial class EditorColorPanel
             "BelowTileObjectLayout",
             0,
             [.. Enumerable.Range(0, Enum.GetValues<BelowTileObjectSize>().Length + 1)],
-            v => v == 0 ? null : Sprites.GetBelowTileObjectSprite((BelowTileObjectSize)(v - 1)),
-            Caption: v => v == 0 ? "" : $"{(BelowTileObjectSize)(v - 1)}"[1..].Insert(1, "×"),
-            CaptionKey: v => v == 0 ? NoneKey : null
+            v =>
+                v == 0
+                    ? TileSpriteManager.EraserIcon
+                    : TileSpriteManager.GetBelowTileObjectIcon((BelowTileObjectSize)(v - 1)),
+            Caption: v => v == 0 ? "" : $"{(BelowTileObjectSize)(v - 1)}"[1..].Insert(1, "×")
         ),
         new(
             "MissionWayTerminalLayout",
@@ -109,7 +103,13 @@ public sealed partial class EditorColorPanel
         var group = new ToggleGroup();
         return new Node(variants.Layout)
             .Stretched(new Insets(8, 36, 8, 8))
-            .With(new GridLayout(Columns, new Vector2(EditorColorToggle.Size)) { Gap = new Vector2(Gap) })
+            .With(
+                new GridLayout(Columns, new Vector2(EditorColorToggle.Size))
+                {
+                    Gap = new Vector2(Gap),
+                    Alignment = Anchor.Top,
+                }
+            )
             .Holding([
                 .. variants.Values.Select(
                     (value, i) =>

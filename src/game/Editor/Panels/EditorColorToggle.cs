@@ -16,6 +16,9 @@ public sealed partial class EditorColorToggle : Component
         init => m_color = value;
     }
 
+    /// <summary>The picture shown, if the variant has one.</summary>
+    public Picture? Picture => m_image.Picture;
+
     public Toggle Toggle => m_toggle ?? Node.Require<Toggle>();
 
     /// <summary>Picks up the toggle, after which switching it on writes the value into the brush.</summary>

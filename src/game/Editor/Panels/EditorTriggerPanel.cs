@@ -9,6 +9,7 @@ public sealed partial class EditorTriggerPanel : Component
     private readonly List<EditorTriggerItem> m_editorTriggerList = [];
     private Node m_triggerPivot = null!;
     private Node m_addButtonGo = null!;
+    private Node m_emptyHint = null!;
     private StageSpec? m_stageSpec;
     private bool m_isIntegral;
 
@@ -43,7 +44,8 @@ public sealed partial class EditorTriggerPanel : Component
 
     /// <summary>
     /// Switches integral mode. Switched on without triggers, the stage gets its start and one move. Switched off,
-    /// the start and moves go, and so does every trigger beyond the stage's last board, as none could lead anywhere.
+    /// every trigger beyond the stage's last board goes, as none could lead anywhere, and those that stay lead from
+    /// board to board.
     /// </summary>
     public void SetIntegral(bool isActive)
     {
@@ -56,10 +58,10 @@ public sealed partial class EditorTriggerPanel : Component
         }
         else if (!isActive)
         {
-            foreach (var item in m_editorTriggerList.Where(item => item.IsIntegral).ToArray())
-                Remove(item);
             while (m_editorTriggerList.Count > MovesToNextBoard)
                 Remove(m_editorTriggerList[^1]);
+            foreach (var item in m_editorTriggerList)
+                item.InitIntegral(false, this);
         }
         ShowPositions();
     }
@@ -158,5 +160,6 @@ public sealed partial class EditorTriggerPanel : Component
     {
         foreach (var (i, item) in m_editorTriggerList.Index())
             item.ShowPosition(i);
+        m_emptyHint.SetActive(m_editorTriggerList.Count == 0);
     }
 }

@@ -4,9 +4,6 @@ public sealed partial class EditorTypeToggle
 {
     public const float Size = 44;
 
-    /// <summary>The picture of the generator, which is neither a piece nor a cell.</summary>
-    public const string GeneratorPicture = "editor/generator";
-
     /// <summary>A square tab with the kind's picture, or its name where it has none.</summary>
     public static Template Template { get; } = new(Build);
 
@@ -23,10 +20,7 @@ public sealed partial class EditorTypeToggle
             .As(out toggle.m_toggle);
         node["Face"]
             .Holding(
-                new Node("Image")
-                    .Stretched((Insets)5)
-                    .With(new Image(Resources.Load<Picture>(GeneratorPicture)) { Mode = ImageMode.Fit })
-                    .As(out toggle.m_image),
+                new Node("Image").Stretched((Insets)5).With(new Image { Mode = ImageMode.Fit }).As(out toggle.m_image),
                 Kit.TextBox("", EditorKit.LabelStyle with { Size = 11, MinSize = 7 })
                     .Stretched((Insets)2)
                     .As(out toggle.m_name)

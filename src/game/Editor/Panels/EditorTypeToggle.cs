@@ -25,8 +25,7 @@ public sealed partial class EditorTypeToggle : Component
     public void Initialize(int type, BoardType boardType, ToggleGroup group)
     {
         (m_type, m_boardType) = (type, boardType);
-        if (Picture() is { } picture)
-            m_image.Picture = picture;
+        m_image.Picture = Picture();
         m_image.Enabled = m_image.Picture is not null;
         // A kind without a picture shows its name instead.
         m_name.Text = m_image.Enabled ? "" : TypeName;
@@ -39,7 +38,6 @@ public sealed partial class EditorTypeToggle : Component
             EditorManager.Current.SetCurrentTileType(m_boardType, m_type);
     }
 
-    // The generator has no piece or cell picture of its own, so it keeps the template's.
     private Picture? Picture()
     {
         var sprites = TileSpriteManager.Current;
@@ -47,15 +45,18 @@ public sealed partial class EditorTypeToggle : Component
         {
             (BoardType.Cell, (int)EditorCellType.Drection) => sprites.GetDirectionSprite(Direction.Down),
             (BoardType.Cell, (int)EditorCellType.Wall) => sprites.GetWallSprite((int)Wall.Right),
-            (BoardType.Cell, (int)EditorCellType.Portal) => null,
-            (BoardType.Cell, (int)EditorCellType.Generator) => m_image.Picture,
+            (BoardType.Cell, (int)EditorCellType.Portal) => sprites.GetPortalSprite(PortalType.In),
+            (BoardType.Cell, (int)EditorCellType.Generator) => TileSpriteManager.GeneratorIcon,
             (BoardType.Cell, _) => sprites.GetCellSprite((CellType)m_type),
+            (_, (int)TileType.None) => TileSpriteManager.EraserIcon,
             (_, (int)TileType.PowerBlockInClearCondition) => SpriteManager.Current.GetSprite(
                 TileType.PowerBlockInClearCondition,
                 TileColor.None,
                 0
             ),
-            _ => sprites.GetSprite((TileType)m_type, TileColor.None, 0),
+            // Some kinds have no picture on the board, so the toggle has one of its own.
+            _ => sprites.GetSprite((TileType)m_type, TileColor.None, 0)
+                ?? TileSpriteManager.GetTypeIcon((TileType)m_type),
         };
     }
 }
