@@ -55,7 +55,10 @@ public sealed partial class EditorGameSceneButtonEvents
         var toggles = s_states.Select(way =>
         {
             var choice = new EditorReadyItemToggle(index, way.State);
-            var node = EditorKit.LocalizedToggle(way.Key, null, (Width - 12) / 3).Named($"Toggle{way.State}").With(choice);
+            var node = EditorKit
+                .LocalizedToggle(way.Key, null, (Width - 12) / 3)
+                .Named($"Toggle{way.State}")
+                .With(choice);
             var toggle = node.Require<Toggle>();
             toggle.IsOn = way.State == ReadyItemState.None;
             toggle.Group = group;
