@@ -73,7 +73,18 @@ public sealed class ObjectPanelTests
     [Fact]
     public void A_lock_without_kind_or_count_is_not_started_and_one_awaiting_corners_ends_with_its_board()
     {
-        using var game = Open(NineByNine);
+        // A lock without cells, as older files may hold, is dropped when its board opens.
+        var stage = StageText.ParseStage(NineByNine);
+        stage.TileBoardSpecList[0].AreaLockInfos =
+        [
+            new AreaLock
+            {
+                TileType = 1,
+                TileColor = 3,
+                ClearCount = 5,
+            },
+        ];
+        using var game = Open(stage);
         var locks = game.Editor.AreaLockPanel;
 
         StartLock(game, TileType.None, 0, "15");

@@ -36,12 +36,14 @@ public sealed partial class EditorAreaLockPanel : Component
 
     /// <summary>
     /// Shows the locks of the board being edited, and forgets a lock whose corners were still awaited: its corners
-    /// would be cells of another board.
+    /// would be cells of another board. A stored lock without cells, which neither the editor nor the game can
+    /// place, is dropped from the board.
     /// </summary>
     public void InitPanel()
     {
         var board = EditorManager.Current.CurrentTileBoardSpec!;
         m_areaLockList = board.AreaLockInfos ?? [];
+        m_areaLockList.RemoveAll(areaLock => areaLock.LockPointList is not { Count: > 0 });
         CancelInput();
         Controls();
         m_editorAreaTileButton.SetTile(0, 0, 0);
