@@ -40,6 +40,9 @@ public sealed partial class EditorManager
         TileType.MissionWayPortal,
     ];
 
+    /// <summary>How faint the count input is while the brush's type has no count.</summary>
+    private const float ClosedCountAlpha = 0.45f;
+
     /// <summary>The line-clear panel is shown, so a board click picks a line.</summary>
     public bool IsEditAbleReadyItemLineclaer => ReadyItemLineClearPanel.Node.ActiveSelf;
 
@@ -69,6 +72,7 @@ public sealed partial class EditorManager
                 cell.SetDirection((int)Direction.Down);
             }
             cell.SetCellType(type);
+            cell.ShowAsBrush();
         }
         else
             ((EditorBoardTileButton)brush).SetTlieType(type);
@@ -131,6 +135,7 @@ public sealed partial class EditorManager
         ChnageCount("0");
         CountInput.Interactable =
             bType == BoardType.Cell ? type == (int)EditorCellType.Generator : s_counted.Contains((TileType)type);
+        CountInput.Node.Alpha = CountInput.Interactable ? 1 : ClosedCountAlpha;
     }
 
     public void SetGeneratorCount(int count) => CountInput.Text = count.ToString(CultureInfo.InvariantCulture);
@@ -156,6 +161,7 @@ public sealed partial class EditorManager
                 ColorPanel.TurnOnToggle(color);
             cell.CopyInfo(kept);
             cell.SetCellType((int)facet);
+            cell.ShowAsBrush();
             if (facet == EditorCellType.Generator)
                 SetGeneratorCount(kept.SpawnTableIndex);
             return;

@@ -161,6 +161,7 @@ public sealed partial class UIMain
             actionAD: () =>
                 ADManager.Current.ShowRewardBasedVideoAd("SubCharacterReward", () => Claim(slot, isAD: true))
         );
+        popup.ShowMascot($"cast/heads/{slot.CurrentCharacterType.ToString().ToLowerInvariant()}");
     }
 
     private static void Claim(HousingCharacterSlot slot, bool isAD) =>

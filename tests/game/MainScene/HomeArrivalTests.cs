@@ -100,6 +100,8 @@ public sealed class HomeArrivalTests
         game.RunFor(0.5f);
         var name = LogicDataManager.Current.StringBagStorage.GetCharacterName(slot.CurrentCharacterType);
         Assert.Contains(Texts.Format("ui_popup_sub_character_gift_title", name), game.ShownTexts());
+        var head = Resources.Picture($"cast/heads/{slot.CurrentCharacterType.ToString().ToLowerInvariant()}");
+        Assert.Contains(game.Find<UIADMessagePopup>().Node.GetAllInChildren<Image>(), image => image.Picture == head);
         game.Click(Texts.Get("ui_popup_sub_character_gift_btn_get"));
         session.RunUntilAnswered();
         game.Settle();

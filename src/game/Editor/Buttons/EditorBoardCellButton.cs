@@ -185,6 +185,21 @@ public sealed partial class EditorBoardCellButton : EditorBoardButton
         UpdateTileSprite();
     }
 
+    /// <summary>
+    /// The look of the cell brush: only what its facet paints, on a cell of its type, or on a normal cell for the
+    /// facets that paint something onto a cell.
+    /// </summary>
+    public void ShowAsBrush()
+    {
+        Show(m_directionImage, null);
+        Show(m_wallImage, null);
+        ShowNumber(null, 0, Color.White);
+        m_tileImage?.Picture = TileSpriteManager.Instance?.GetCellSprite(
+            m_editorCellType <= EditorCellType.EndPoint ? CellInfo.CellType : CellType.Normal
+        );
+        UpdateTileSprite();
+    }
+
     public bool HasWall(Wall wall) => ((Wall)CellInfo.Wall & wall) == wall;
 
     private void RedrawAll()

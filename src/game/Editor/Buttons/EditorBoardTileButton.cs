@@ -73,6 +73,8 @@ public partial class EditorBoardTileButton : EditorBoardButton
         var (type, color) = ((Kind)TileType, (Shade)TileColor);
         var picture = type switch
         {
+            // Nothing on the tile or over layer leaves the layer beneath in view.
+            Kind.None when BoardType is BoardType.Tile or BoardType.Over => null,
             Kind.PowerBlockInClearCondition => SpriteManager.Instance?.GetSprite(type, color, TileCount),
             Kind.BelowTileObject => TileSpriteManager.Instance?.GetSprite(type, 0, 0),
             Kind.MultiBlock => SpriteManager.Instance?.GetSprite(type, color, 0),

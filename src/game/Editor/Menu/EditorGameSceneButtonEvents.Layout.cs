@@ -7,7 +7,10 @@ public sealed partial class EditorGameSceneButtonEvents
     /// <summary>The canvas's root, which the hub finds when it first shows it.</summary>
     public const string NodeName = "EditorGameSceneCanvas";
 
-    private static readonly EditorKit.Place s_place = new(866, 8, 460, 226);
+    private const float Width = 218;
+
+    /// <summary>Top right, over the character and clear of the board's window and the item buttons.</summary>
+    private static readonly EditorKit.Place s_place = new(1098, 6, Width + 16, 376);
 
     /// <summary>The ready items in the order of their indexes, and the ways of taking one in.</summary>
     private static readonly string[] s_itemKeys =
@@ -33,12 +36,10 @@ public sealed partial class EditorGameSceneButtonEvents
         var events = new EditorGameSceneButtonEvents();
         Node[] content =
         [
-            EditorKit.Row(
-                EditorKit.Button("editor_test_clear_all", events.OnClickClearAll, 120),
-                EditorKit.Button("editor_test_restart", events.OnClickRestart, 120),
-                EditorKit.Button("editor_test_return", events.OnReturnEditor, 188)
-            ),
-            .. s_itemKeys.Index().Select(item => ItemRow(item.Index, item.Item)),
+            EditorKit.Button("editor_test_clear_all", events.OnClickClearAll, Width),
+            EditorKit.Button("editor_test_restart", events.OnClickRestart, Width),
+            EditorKit.Button("editor_test_return", events.OnReturnEditor, Width),
+            .. s_itemKeys.Index().SelectMany(item => ItemRows(item.Index, item.Item)),
         ];
         return SceneKit
             .Sheet(NodeName, SortingLayers.Message)
@@ -47,22 +48,27 @@ public sealed partial class EditorGameSceneButtonEvents
             .Inactive();
     }
 
-    // An item's name and its three ways, of which the first is on until another is chosen.
-    private static Node ItemRow(int index, string key)
+    // An item's name over its three ways, of which the first is on until another is chosen.
+    private static Node[] ItemRows(int index, string key)
     {
         var group = new ToggleGroup();
         var toggles = s_states.Select(way =>
         {
             var choice = new EditorReadyItemToggle(index, way.State);
             var node = EditorKit
-                .LocalizedToggle(way.Key, choice.OnChangeReadyItemToggle, 100)
+                .LocalizedToggle(way.Key, null, (Width - 12) / 3)
                 .Named($"Toggle{way.State}")
                 .With(choice);
             var toggle = node.Require<Toggle>();
             toggle.IsOn = way.State == ReadyItemState.None;
             toggle.Group = group;
+            toggle.ValueChanged += choice.OnChangeReadyItemToggle;
             return node;
         });
-        return EditorKit.Row([EditorKit.Label(key, 120), .. toggles]).Named($"ReadyItem ({index})");
+        return
+        [
+            EditorKit.Label(key, Width).Aligned(Anchor.Left),
+            EditorKit.Row([.. toggles]).Named($"ReadyItem ({index})"),
+        ];
     }
 }

@@ -4,7 +4,7 @@ public sealed partial class EditorMenuBar
 {
     private const float Gap = 4;
     private const float GroupGap = 14;
-    private const float SmallWidth = 32;
+    private const float SmallWidth = 28;
     private const int BoardCount = 3;
     private const int DifficultyCount = 4;
 
@@ -31,15 +31,15 @@ public sealed partial class EditorMenuBar
             .With(bar, new Image(Resources.Picture("ui/kit/inset")))
             .Holding(
                 Row(
-                        EditorKit.Button("editor_save", () => Events().OnClickSave(), 60),
-                        EditorKit.Button("editor_play", () => Events().OnClickPlay(), 60),
+                        EditorKit.Button("editor_save", () => Events().OnClickSave(), 56),
+                        EditorKit.Button("editor_play", () => Events().OnClickPlay(), 56),
                         Space(),
-                        EditorKit.Button("editor_insert", () => Events().OnClickInsertStage(), 66),
-                        EditorKit.Button("editor_remove", () => Events().OnClickRemove(), 72),
-                        EditorKit.Button("editor_copy", () => Events().OnClickCopyStage(), 58),
+                        EditorKit.Button("editor_insert", () => Events().OnClickInsertStage(), 62),
+                        EditorKit.Button("editor_remove", () => Events().OnClickRemove(), 76),
+                        EditorKit.Button("editor_copy", () => Events().OnClickCopyStage(), 56),
                         EditorKit.Button("editor_paste", () => Events().OnClikPasteStage(), 60),
                         Space(),
-                        EditorKit.Button("editor_fill", () => Events().OnClickFill(), 52)
+                        EditorKit.Button("editor_fill", () => Events().OnClickFill(), 46)
                     )
                     .Named("StageButtons")
                     .Docked(Anchor.Left, 8),
@@ -50,18 +50,18 @@ public sealed partial class EditorMenuBar
                         bar.BuildDirection(),
                         Space(),
                         EditorKit
-                            .LocalizedToggle("editor_line_clear", bar.OnChangeToggleLineClear, 84)
+                            .LocalizedToggle("editor_line_clear", bar.OnChangeToggleLineClear, 80)
                             .Named("ToggleLineClear")
                             .As(out bar.m_lineClearItemToggle),
                         EditorKit
-                            .LocalizedToggle("editor_integral", bar.OnChangeIntegralStage, 76)
+                            .LocalizedToggle("editor_integral", bar.OnChangeIntegralStage, 72)
                             .Named("ToggleIntegral")
                             .Also(node => bar.ToggleIntegralStage = node.Require<Toggle>()),
                         Space(),
                         bar.BuildDifficulty(),
                         Space(),
                         EditorKit
-                            .LocalizedToggle("editor_generator_test", null, 100)
+                            .LocalizedToggle("editor_generator_test", null, 92)
                             .Named("ToggleGeneratorTest")
                             .Also(node => bar.GeneratorTestModeToggle = node.Require<Toggle>())
                     )
@@ -87,7 +87,7 @@ public sealed partial class EditorMenuBar
 
     private Node BuildDirection()
     {
-        var dropdown = EditorDropdown(116, [.. s_directionKeys.Select(Texts.Get)]).Named("DropdownDirection");
+        var dropdown = EditorDropdown(90, [.. s_directionKeys.Select(Texts.Get)]).Named("DropdownDirection");
         m_directionDropDown = dropdown.Require<Dropdown>();
         m_directionDropDown.ValueChanged += OnChnageDirection;
         return Row(EditorKit.Label("editor_next_board").Also(FitText), dropdown).Named("Direction");
@@ -98,7 +98,7 @@ public sealed partial class EditorMenuBar
         var toggles = new Node[DifficultyCount];
         for (var i = 0; i < DifficultyCount; i++)
         {
-            var node = EditorKit.Toggle($"{i}", null, 28).Named($"ToggleDifficulty ({i})");
+            var node = EditorKit.Toggle($"{i}", null, 26).Named($"ToggleDifficulty ({i})");
             var toggle = node.Require<Toggle>();
             toggle.Group = m_difficultyToggleGroup;
             m_difficultyToggleList.Add(toggle);

@@ -103,7 +103,13 @@ public sealed partial class EditorColorPanel
         var group = new ToggleGroup();
         return new Node(variants.Layout)
             .Stretched(new Insets(8, 36, 8, 8))
-            .With(new GridLayout(Columns, new Vector2(EditorColorToggle.Size)) { Gap = new Vector2(Gap) })
+            .With(
+                new GridLayout(Columns, new Vector2(EditorColorToggle.Size))
+                {
+                    Gap = new Vector2(Gap),
+                    Alignment = Anchor.Top,
+                }
+            )
             .Holding([
                 .. variants.Values.Select(
                     (value, i) =>

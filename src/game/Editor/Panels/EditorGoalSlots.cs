@@ -67,10 +67,18 @@ public sealed class EditorGoalSlots(IReadOnlyList<EditorClearButton> slots, IRea
             .Field(name, width)
             .Also(node =>
             {
+                // Numbers are short, so the text may come closer to the edges than in a field of words.
+                node["Area"].Stretched(new Insets(5, 2));
                 var input = node.Require<TextInput>();
                 input.Accepts = char.IsAsciiDigit;
                 input.MaxLength = maxLength;
                 input.Text = "0";
+                // A number typed into the field's 0 replaces it.
+                input.ValueChanged += text =>
+                {
+                    if (text.Length > 1 && text[0] == '0')
+                        input.Text = text.TrimStart('0') is { Length: > 0 } number ? number : "0";
+                };
                 input.EditingEnded += text =>
                 {
                     if (text.Length == 0)

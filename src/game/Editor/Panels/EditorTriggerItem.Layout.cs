@@ -4,8 +4,8 @@ public sealed partial class EditorTriggerItem
 {
     private const int SlotCount = 3;
     private const float SlotSize = 30;
-    private const float CountWidth = 34;
-    private const float CentreWidth = 40;
+    private const float CountWidth = 56;
+    private const float CentreWidth = 38;
 
     /// <summary>One trigger: its name and delete button, its goals, and in integral mode its camera centre.</summary>
     public static Template Template { get; } = new(Build);
@@ -17,7 +17,10 @@ public sealed partial class EditorTriggerItem
         var counts = new List<TextInput>();
         var node = new Node("EditorTriggerItem")
             .With(item, new Image(Resources.Picture("ui/kit/card")))
-            .With(new StackLayout(Axis.Vertical) { Gap = 4, Padding = (Insets)6 }, new SizeFitter { FitsWidth = false })
+            .With(
+                new StackLayout(Axis.Vertical) { Gap = 4, Padding = new Insets(8, 6, 8, 10) },
+                new SizeFitter { FitsWidth = false }
+            )
             .Holding(
                 new Node("Title")
                     .Sized(0, EditorKit.RowHeight)
@@ -30,12 +33,12 @@ public sealed partial class EditorTriggerItem
                             .Docked(Anchor.Right)
                             .As(out Node delete)
                     ),
-                EditorKit
-                    .Row([.. Enumerable.Range(0, SlotCount).Select(i => Goal(i, item, slots, counts))])
-                    .Named("Goals"),
+                Kit.Row(8, [.. Enumerable.Range(0, SlotCount).Select(i => Goal(i, item, slots, counts))])
+                    .Named("Goals")
+                    .As(out item.m_goalsGo),
                 EditorKit
                     .Row(
-                        EditorKit.Label("editor_trigger_centre", 56),
+                        EditorKit.Label("editor_trigger_centre", 50),
                         EditorGoalSlots
                             .NumberField("InputField_CameraX", CentreWidth, maxLength: 2)
                             .As(out item.m_inputCameraValueX),
@@ -43,7 +46,7 @@ public sealed partial class EditorTriggerItem
                             .NumberField("InputField_CameraY", CentreWidth, maxLength: 2)
                             .As(out item.m_inputCameraValueY),
                         EditorKit
-                            .Button("editor_trigger_show", () => { }, 56)
+                            .Button("editor_trigger_show", () => { }, 50)
                             .Named("ButtonCenter")
                             .Also(button => button.Require<Button>().StateChanged += item.OnCenterButtonState)
                     )
@@ -70,15 +73,17 @@ public sealed partial class EditorTriggerItem
         List<EditorClearButton> slots,
         List<TextInput> counts
     ) =>
-        EditorKit
-            .Row(
+        new Node($"Goal ({index})")
+            .Sized(CountWidth, SlotSize + 2 + EditorKit.RowHeight)
+            .Holding(
                 EditorClearButton
                     .Build(SlotSize, null, item)
                     .Named($"ClearButton ({index})")
+                    .Docked(Anchor.Top)
                     .Also(slot => slots.Add(slot.Require<EditorClearButton>())),
                 EditorGoalSlots
                     .NumberField($"InputField_Count ({index})", CountWidth)
+                    .Docked(Anchor.Bottom)
                     .Also(field => counts.Add(field.Require<TextInput>()))
-            )
-            .Named($"Goal ({index})");
+            );
 }

@@ -15,6 +15,7 @@ public sealed partial class EditorTriggerItem : Component
     private TextInput m_inputCameraValueY = null!;
     private Label m_title = null!;
     private Node m_deleteGo = null!;
+    private Node m_goalsGo = null!;
     private bool m_isIntegral;
     private EditorTriggerPanel? m_triggerPanel;
 
@@ -58,8 +59,9 @@ public sealed partial class EditorTriggerItem : Component
     }
 
     /// <summary>
-    /// Names the item by what it does at its position: where the view starts, or the move or board it leads to. Only
-    /// the moves of an integral stage can be deleted; the other triggers come and go with the boards.
+    /// Names the item by what it does at its position: where the view starts, or the move or board it leads to. The
+    /// start has no goals to show. Only the moves of an integral stage can be deleted; the other triggers come and go
+    /// with the boards.
     /// </summary>
     public void ShowPosition(int position)
     {
@@ -68,6 +70,7 @@ public sealed partial class EditorTriggerItem : Component
             : position == 0 ? Texts.Get("editor_trigger_start")
             : Texts.Format("editor_trigger_move", position);
         m_deleteGo.SetActive(m_isIntegral && position > 0);
+        m_goalsGo.SetActive(!m_isIntegral || position > 0);
     }
 
     /// <summary>

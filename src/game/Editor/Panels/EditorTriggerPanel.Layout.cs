@@ -21,6 +21,13 @@ public sealed partial class EditorTriggerPanel
                     .Docked(Anchor.TopRight, -8, -4)
                     .As(out panel.m_addButtonGo)
                     .Inactive(),
+                Kit.TextBox("", EditorKit.LabelStyle with { Color = Palette.SoftInk })
+                    .Named("EmptyHint")
+                    .Stretched(new Insets(14, HeaderHeight + 8, 14, 8))
+                    .Aligned(Anchor.Top)
+                    .Localized("editor_triggers_none")
+                    .As(out panel.m_emptyHint)
+                    .Inactive(),
                 EditorKit
                     .List("Scroll View")
                     .Stretched(new Insets(8, HeaderHeight + 4, 4, 8))

@@ -9,6 +9,7 @@ public sealed partial class EditorTriggerPanel : Component
     private readonly List<EditorTriggerItem> m_editorTriggerList = [];
     private Node m_triggerPivot = null!;
     private Node m_addButtonGo = null!;
+    private Node m_emptyHint = null!;
     private StageSpec? m_stageSpec;
     private bool m_isIntegral;
 
@@ -29,7 +30,8 @@ public sealed partial class EditorTriggerPanel : Component
         m_stageSpec = stage;
 
         var first = stage.TileBoardSpecList[0];
-        m_isIntegral = first.XSize > EditorManager.MaxSizeXOfSeveral || first.YSize > EditorManager.MaxSizeYOfSeveral;
+        // A stage of several boards moves from board to board, even when a file gives it a large first board.
+        m_isIntegral = stage.TileBoardSpecList.Count == 1 && EditorMenuBar.IsLarge(first);
         foreach (var trigger in stage.StageTriggerAndActionList ?? [])
         {
             var item = createTriggerItem();
@@ -159,5 +161,6 @@ public sealed partial class EditorTriggerPanel : Component
     {
         foreach (var (i, item) in m_editorTriggerList.Index())
             item.ShowPosition(i);
+        m_emptyHint.SetActive(m_editorTriggerList.Count == 0);
     }
 }

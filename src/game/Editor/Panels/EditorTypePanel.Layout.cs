@@ -28,6 +28,7 @@ public sealed partial class EditorTypePanel
                         new GridLayout(Columns, new Vector2(StageEditor.EditorTypeToggle.Size))
                         {
                             Gap = new Vector2(Gap),
+                            Alignment = Anchor.Top,
                         }
                     )
                     .As(out panel.m_togglePivot)

@@ -8,6 +8,8 @@ public abstract class MessagePopupBase : UIPopup
     private Label m_title = null!;
     private Label m_message = null!;
     private Node m_disabledBack = null!;
+    private Image m_mascot = null!;
+    private Picture? m_defaultMascot;
 
     public string Message => m_message.Text;
 
@@ -35,6 +37,8 @@ public abstract class MessagePopupBase : UIPopup
             Kit.Column(gap: 22, message, buttons),
             onClose
         );
+        m_mascot = mascot.Require<Image>();
+        m_defaultMascot = m_mascot.Picture;
         mascot.Floating().Anchored(Anchor.TopLeft, 62, 14).Rotated(12).SetParent(root["Frame"]);
         Kit.Dim().As(out m_disabledBack).Inactive().SetParent(root);
         m_disabledBack.SiblingIndex = 0;
@@ -42,8 +46,12 @@ public abstract class MessagePopupBase : UIPopup
     }
 
     /// <param name="isOver">Darkens what is behind once more, for a message over another popup or screen.</param>
+    /// <summary>Lets the message's own pet peep over the frame in place of the usual one, until the next message.</summary>
+    public void ShowMascot(string picture) => m_mascot.Picture = Resources.Picture(picture);
+
     protected void Fill(string title, string message, bool isOver)
     {
+        m_mascot.Picture = m_defaultMascot;
         (m_title.Text, m_message.Text) = (title, message);
         m_disabledBack.SetActive(isOver);
         ContentResize();
