@@ -13,14 +13,14 @@ public sealed partial class EditorBoardCellButton : EditorBoardButton
 
     private EditorCellType m_editorCellType;
 
-    public Image? m_directionImage { get; set; }
-    public Image? m_wallImage { get; set; }
+    private Image? m_directionImage;
+    private Image? m_wallImage;
 
     /// <summary>The portal's picture; portals have none, so it shows only what a generator adds.</summary>
-    public Image? m_portalImages { get; set; }
+    private Image? m_portalImages;
 
     /// <summary>The portal's pair number, or the cell's spawn table.</summary>
-    public Label? m_textPortalIndex { get; set; }
+    private Label? m_textPortalIndex;
 
     /// <summary>The cell, which the button owns.</summary>
     public CellInfo CellInfo { get; } = new();
