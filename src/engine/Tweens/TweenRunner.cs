@@ -15,6 +15,12 @@ internal sealed class TweenRunner
         }
     }
 
+    public void KillAll()
+    {
+        foreach (var tween in m_tweens)
+            tween.Kill();
+    }
+
     public void Advance(float seconds)
     {
         for (int i = 0, count = m_tweens.Count; i < count; i++)

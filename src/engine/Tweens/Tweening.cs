@@ -3,6 +3,9 @@ namespace Mellowtail.Engine;
 /// <summary>Starts tweens. Each takes a duration in seconds, or a speed when followed by <see cref="Tween.BySpeed"/>.</summary>
 public static class Tweening
 {
+    /// <summary>Ends every running tween where it is, without completing it.</summary>
+    public static void KillAllTweens() => World.Current.Tweens.KillAll();
+
     extension(SceneObject target)
     {
         public Tween TweenValue(float from, float to, float duration, Action<float> set) =>

@@ -1,7 +1,30 @@
+using Mellowtail.Stage;
+
 namespace StageEditor;
 
 public sealed partial class EditorManager
 {
-    /// <summary>Saves the stage's edits into its records and plays it in the game scene.</summary>
-    public void Play() => throw new NotImplementedException();
+    /// <summary>
+    /// Saves the open file and plays the current stage in the game scene, under the test play's buttons. The return to
+    /// the editor reads the file again, so a file that could not be written is not played: its edits stay open.
+    /// </summary>
+    public void Play()
+    {
+        if (!Save())
+            return;
+
+        ShowGameSceneButtonCanvas();
+        StageManager.Current.SetCurrentStage(PlayType.kNormal, CurrentStageSpec.Number);
+        SceneManager.Current.ChangeScene(SceneType.kGame, null, SceneTransitionAnimationType.kFadeInOut);
+    }
+
+    // The first canvas to be shown stays for good; those that later starts of the editor's scene make stay hidden.
+    private void ShowGameSceneButtonCanvas()
+    {
+        if (m_eidtorGameSceneCanvasGo.IfAlive() is null)
+            SetGameSceneButtonCanvas(
+                World.Scene.Roots.First(root => root.Name == EditorGameSceneButtonEvents.NodeName)
+            );
+        m_eidtorGameSceneCanvasGo!.SetActive(true);
+    }
 }

@@ -41,6 +41,7 @@ internal static class EditorScene
                         EditorReadyItemLineClearPanel.Build(),
                         EditorBoardInfoPanel.Build()
                     ),
+                EditorEvents.BuildBoardViews(),
                 EditorMainBoard.BuildIntegralArea(),
                 EditorBrushes.Build(),
                 EditorBrushes.BuildCountPanel(),

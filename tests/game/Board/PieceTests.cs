@@ -112,6 +112,11 @@ public class PieceTests
         Assert.Equal(5, Distinct(Enum.GetValues<CellType>().Select(board.GetCellSprite)));
         Assert.Equal(4, Distinct(Enum.GetValues<Direction>().Select(board.GetDirectionSprite)));
         Assert.Equal(8, Distinct(From(0, 255).Select(board.GetWallSprite)));
+        Assert.Equal(
+            7,
+            Distinct(From(0, 7).Select(size => TileSpriteManager.GetBelowTileObjectIcon((BelowTileObjectSize)size)))
+        );
+        Assert.Equal(2, Distinct(Enum.GetValues<TileType>().Select(TileSpriteManager.GetTypeIcon)));
         Assert.Equal(2, Distinct(From(1, 2).Select(_ => board.GetSprite(TileType.MissionObject, 0, 0))));
 
         var ways = From(0, 11).Select(course => board.GetSprite(TileType.MissionWay, (TileColor)course, 0));

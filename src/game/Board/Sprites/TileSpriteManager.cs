@@ -3,7 +3,7 @@ using StageEditor;
 namespace Mellowtail.Board;
 
 /// <summary>The pictures of the board and of the stage editor's grids.</summary>
-public sealed class TileSpriteManager : TMonoSingleton<TileSpriteManager>
+public sealed partial class TileSpriteManager : TMonoSingleton<TileSpriteManager>
 {
     /// <summary>The kinds with a picture for each count, numbered from 0.</summary>
     private static readonly (TileType Type, string Picture, int Counts)[] s_byCount =
@@ -26,7 +26,6 @@ public sealed class TileSpriteManager : TMonoSingleton<TileSpriteManager>
     /// <summary>The other kinds, with a picture for each colour from 0.</summary>
     private static readonly (TileType Type, string Sheet, string[] Pictures)[] s_byColor =
     [
-        (TileType.None, "cells", ["cell_empty"]),
         (TileType.Normal, "pieces", ["random", "random", "heart", "leaf", "fish", "paw", "yarn", "biscuit"]),
         (TileType.HorizontalMissile, "powers", ["missile"]),
         (TileType.VerticalMissile, "powers", ["missile_vertical"]),
@@ -84,47 +83,14 @@ public sealed class TileSpriteManager : TMonoSingleton<TileSpriteManager>
     public Picture? GetBelowTileObjectSprite(BelowTileObjectSize bSize) =>
         bSize.ToString() is ['x', var width, var height] ? BoardKit.Art($"treats/meat_{width}x{height}") : null;
 
-    public Picture? GetCellSprite(CellType cellType) =>
-        CellPicture(
-            cellType switch
-            {
-                CellType.Empty => "cell_empty",
-                CellType.Normal => "cell_normal",
-                CellType.SpawnPoint => "cell_spawn_point",
-                CellType.CheckPoint => "cell_checkpoint",
-                CellType.EndPoint => "cell_end_point",
-                _ => null,
-            }
-        );
-
-    public Picture? GetDirectionSprite(Direction dir) =>
-        CellPicture(Directions.All.Contains(dir) ? $"arrow_{Word(dir)}" : null);
-
-    /// <summary>
-    /// The walls on a cell's bottom and right edges, which are the only bits that the value may have.
-    /// </summary>
-    public Picture? GetWallSprite(int wallValue) =>
-        CellPicture(
-            (Wall)wallValue switch
-            {
-                Wall.Down => "wall_down",
-                Wall.Right => "wall_right",
-                Wall.Down | Wall.Right => "wall_double",
-                Wall.InvincibleDown => "invincible_wall_down",
-                Wall.InvincibleRight => "invincible_wall_right",
-                Wall.InvincibleDown | Wall.InvincibleRight => "invincible_wall_double",
-                Wall.Right | Wall.InvincibleDown => "wall_right_invincible_down",
-                Wall.Down | Wall.InvincibleRight => "wall_down_invincible_right",
-                _ => null,
-            }
-        );
-
     protected override void Initialize()
     {
         foreach (var (type, picture, counts) in s_byCount)
         foreach (var count in Enumerable.Range(0, counts))
             m_tileSpriteDictionary[GetSpriteKey(type, 0, count)] = BoardKit.Art($"{picture}_{count}");
 
+        // Only the editor shows a place without a piece.
+        m_tileSpriteDictionary[GetSpriteKey(TileType.None, 0, 0)] = Resources.Picture("editor/cells/no_piece");
         foreach (var (type, sheet, pictures) in s_byColor)
         foreach (var (color, picture) in pictures.Index())
             m_tileSpriteDictionary[GetSpriteKey(type, (TileColor)color, 0)] = BoardKit.Art($"{sheet}/{picture}");
@@ -134,8 +100,6 @@ public sealed class TileSpriteManager : TMonoSingleton<TileSpriteManager>
 
     private static string[] Courses(string track) =>
         [.. Enum.GetValues<ConveyorBeltDirection>().Select(course => $"{track}_{Word(course)}")];
-
-    private static Picture? CellPicture(string? name) => name is null ? null : BoardKit.Art($"cells/{name}");
 
     private Picture? Find(TileType type, TileColor color = 0, int count = 0) =>
         m_tileSpriteDictionary.GetValueOrDefault(GetSpriteKey(type, color, count));

@@ -1,9 +1,15 @@
 namespace StageEditor;
 
-/// <summary>The block layer's board.</summary>
-public sealed class EditorBlockBoard : EditorMainBoard
+/// <summary>The block layer's board. Its counts are kept whole.</summary>
+public sealed class EditorBlockBoard : EditorLayerBoard
 {
-    public override void InitMainboard() => throw new NotImplementedException();
+    public override BoardType BoardType => BoardType.Block;
 
-    public override void SaveBoardData() => throw new NotImplementedException();
+    protected override bool HasFullCount => true;
+
+    protected override (int[] Type, int[] Color, int[] Count) Layer
+    {
+        get => (Spec.BlockLayerType, Spec.BlockLayerColor, Spec.BlockLayerCount);
+        set => (Spec.BlockLayerType, Spec.BlockLayerColor, Spec.BlockLayerCount) = value;
+    }
 }

@@ -2,7 +2,10 @@ using Mellowtail.Board;
 
 namespace StageEditor;
 
-/// <summary>One layer board: a grid of buttons, button i being the cell at index i of the board's flat arrays.</summary>
+/// <summary>
+/// One layer board: a grid of buttons, button i being the cell at index i of the board's flat arrays, x = i mod XSize
+/// and y = i div XSize from the bottom left. A board smaller than the frame is centred in it.
+/// </summary>
 public abstract partial class EditorMainBoard : Component
 {
     /// <summary>A button's side.</summary>
@@ -16,7 +19,22 @@ public abstract partial class EditorMainBoard : Component
 
     public const float kBoardSizeY = 550.0f;
 
-    public IReadOnlyList<EditorBoardButton> BoardTileList => throw new NotImplementedException();
+    /// <summary>The integral display shows twice as many cells each way, at half the scale.</summary>
+    private const int IntegralFactor = 2;
+
+    private readonly List<EditorBoardButton> m_boardTileList = [];
+    private Node? m_gridLayout;
+    private Image? m_backPanelImage;
+    private bool m_isIntegral;
+
+    /// <summary>The layer that the board edits.</summary>
+    public abstract BoardType BoardType { get; }
+
+    /// <summary>The buttons in cell-index order.</summary>
+    public IReadOnlyList<EditorBoardButton> BoardTileList => m_boardTileList;
+
+    /// <summary>The record being edited: the editor's current board.</summary>
+    protected static TileBoardSpec Spec => EditorManager.Current.CurrentTileBoardSpec!;
 
     /// <summary>Shows the record's layer on the buttons.</summary>
     public abstract void InitMainboard();
@@ -24,23 +42,132 @@ public abstract partial class EditorMainBoard : Component
     /// <summary>Writes the buttons back into the record.</summary>
     public abstract void SaveBoardData();
 
-    public int GetIndex(EditorBoardButton button) => throw new NotImplementedException();
+    /// <summary>
+    /// Where the lower-left corner of cell (x, y) lies in the board's grid, from the grid's lower-left corner, for a
+    /// board of the given size. The grid is 660 x 550 at scale 1, or in integral display 1320 x 1100 at scale 0.5.
+    /// </summary>
+    public static Vector2 CellPosition(int x, int y, int xSize, int ySize, bool isIntegral)
+    {
+        var factor = isIntegral ? IntegralFactor : 1;
+        var (columns, rows) = (11 * factor, 9 * factor);
+        return new Vector2(
+            BoardMarginX * factor + (columns - xSize) * kCellSize / 2 + x * kCellSize,
+            BoardMarginY * factor + (rows - ySize) * kCellSize / 2 + y * kCellSize
+        );
+    }
 
-    public EditorBoardButton GetBaordButton(int index) => throw new NotImplementedException();
+    /// <summary>The button's position in the list; -1 when it is not on this board.</summary>
+    public int GetIndex(EditorBoardButton button) => m_boardTileList.IndexOf(button);
 
-    public void UpdateBoardSize() => throw new NotImplementedException();
+    public EditorBoardButton GetBaordButton(int index) => m_boardTileList[index];
 
-    public void SetBoardSize(bool isIntegral) => throw new NotImplementedException();
+    /// <summary>
+    /// Fits the buttons to the record's size: surplus buttons go from the front of the list, missing ones are made
+    /// at its end; then every button is placed at its cell.
+    /// </summary>
+    public void UpdateBoardSize()
+    {
+        var count = Spec.XSize * Spec.YSize;
+        if (m_boardTileList.Count > count)
+        {
+            foreach (var surplus in m_boardTileList.Take(m_boardTileList.Count - count))
+                surplus.Node.Destroy();
+            m_boardTileList.RemoveRange(0, m_boardTileList.Count - count);
+        }
+        while (m_boardTileList.Count < count)
+        {
+            var button = EditorManager.Current.CreateEditorBoardTile(BoardType != BoardType.Cell);
+            button.Node.SetParent(m_gridLayout);
+            button.Initialize(BoardType);
+            m_boardTileList.Add(button);
+        }
+        PlaceButtons();
+    }
 
-    public void SetAllCells(CellInfo info) => throw new NotImplementedException();
+    /// <summary>The normal display of 11 x 9 cells at scale 1, or the integral one of 22 x 18 at half scale.</summary>
+    public void SetBoardSize(bool isIntegral)
+    {
+        m_isIntegral = isIntegral;
+        var factor = isIntegral ? IntegralFactor : 1;
+        m_gridLayout!.Size = new Vector2(kBoardSizeX, kBoardSizeY) * factor;
+        m_gridLayout.Scale = new Vector2(1f / factor);
+        if (EditorManager.Current.CurrentTileBoardSpec != null)
+            PlaceButtons();
+    }
 
-    public void SetAllTiles(EditorBoardButton brush) => throw new NotImplementedException();
+    /// <summary>Every cell button shows the cell; the portal pairs go with the old cells.</summary>
+    public void SetAllCells(CellInfo info)
+    {
+        if (BoardType == BoardType.Cell)
+            EditorManager.Current.PortalList.Clear();
+        foreach (var button in m_boardTileList.OfType<EditorBoardCellButton>())
+            button.SetCell(info);
+    }
 
-    public void SetTileEmpty(int index) => throw new NotImplementedException();
+    /// <summary>
+    /// Paints a brush on the whole board. The cell board takes it wherever a cell accepts it; a layer board on every
+    /// cell that is there, except a below-tile-object brush, which fills nothing, and the power-block goal kind on
+    /// the block board, which is no piece.
+    /// </summary>
+    public void SetAllTiles(EditorBoardButton brush)
+    {
+        if (BoardType == BoardType.Cell)
+        {
+            foreach (var button in m_boardTileList)
+            {
+                if (button.CheckTile(brush))
+                    button.SetTile(brush);
+            }
+            return;
+        }
+        if (brush is not EditorBoardTileButton tile || tile.TileType == (int)TileType.BelowTileObject)
+            return;
+        if (BoardType == BoardType.Block && tile.TileType == (int)TileType.PowerBlockInClearCondition)
+            return;
+        var editor = EditorManager.Current;
+        for (var i = 0; i < m_boardTileList.Count; i++)
+        {
+            if (!editor.IsCellEmpty(i))
+                ((EditorBoardTileButton)m_boardTileList[i]).SetTile(tile.TileType, tile.TileColor, tile.TileCount);
+        }
+    }
 
-    public void EnablePanel() => throw new NotImplementedException();
+    /// <summary>The piece at a position goes, and the button takes the greyed look of a cell that is not there.</summary>
+    public void SetTileEmpty(int index)
+    {
+        if (index < 0 || index >= m_boardTileList.Count || m_boardTileList[index] is not EditorBoardTileButton tile)
+            return;
+        tile.SetTile(0, 0, 0);
+        tile.SetBackBoardItem(true);
+    }
 
-    public void SetAcitveBackPanel(bool isActive) => throw new NotImplementedException();
+    /// <summary>The board's type toggles and brush come up.</summary>
+    public void EnablePanel()
+    {
+        EditorManager.Current.TypePanel.EnableEditorTypeToggle(BoardType);
+        EditorManager.Current.EnableCurrentTile(BoardType);
+    }
 
-    public void SetBackGroundPanelForOver(bool isBack) => throw new NotImplementedException();
+    public void SetAcitveBackPanel(bool isActive) => m_backPanelImage?.Node.SetActive(isActive);
+
+    /// <summary>Greys every button whose cell is not there, or every one when the board lies behind another.</summary>
+    public void SetBackGroundPanelForOver(bool isBack)
+    {
+        var editor = EditorManager.Current;
+        for (var i = 0; i < m_boardTileList.Count; i++)
+        {
+            if (m_boardTileList[i] is EditorBoardTileButton tile)
+                tile.SetBackBoardItem(isBack || editor.IsCellEmpty(i));
+        }
+    }
+
+    private void PlaceButtons()
+    {
+        var (width, height) = (Spec.XSize, Spec.YSize);
+        for (var i = 0; i < m_boardTileList.Count; i++)
+        {
+            var position = CellPosition(i % width, i / width, width, height, m_isIntegral);
+            m_boardTileList[i].Node.Pivoted(Anchor.BottomLeft).Anchored(Anchor.BottomLeft, position.X, position.Y);
+        }
+    }
 }

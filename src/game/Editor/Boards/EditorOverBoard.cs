@@ -1,9 +1,13 @@
 namespace StageEditor;
 
-/// <summary>The over layer's board.</summary>
-public sealed class EditorOverBoard : EditorMainBoard
+/// <summary>The over layer's board, on top of the blocks.</summary>
+public sealed class EditorOverBoard : EditorLayerBoard
 {
-    public override void InitMainboard() => throw new NotImplementedException();
+    public override BoardType BoardType => BoardType.Over;
 
-    public override void SaveBoardData() => throw new NotImplementedException();
+    protected override (int[] Type, int[] Color, int[] Count) Layer
+    {
+        get => (Spec.OverLayerType, Spec.OverLayerColor, Spec.OverLayerCount);
+        set => (Spec.OverLayerType, Spec.OverLayerColor, Spec.OverLayerCount) = value;
+    }
 }

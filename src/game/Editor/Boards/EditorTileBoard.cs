@@ -1,9 +1,13 @@
 namespace StageEditor;
 
-/// <summary>The tile layer's board.</summary>
-public sealed class EditorTileBoard : EditorMainBoard
+/// <summary>The tile layer's board, under the blocks.</summary>
+public sealed class EditorTileBoard : EditorLayerBoard
 {
-    public override void InitMainboard() => throw new NotImplementedException();
+    public override BoardType BoardType => BoardType.Tile;
 
-    public override void SaveBoardData() => throw new NotImplementedException();
+    protected override (int[] Type, int[] Color, int[] Count) Layer
+    {
+        get => (Spec.TileLayerType, Spec.TileLayerColor, Spec.TileLayerCount);
+        set => (Spec.TileLayerType, Spec.TileLayerColor, Spec.TileLayerCount) = value;
+    }
 }

@@ -3,9 +3,24 @@ namespace StageEditor;
 /// <summary>One slot of a spawn table.</summary>
 public sealed class EditorSpwanInfoButton : EditorBoardTileButton
 {
+    /// <summary>The table that the slot belongs to.</summary>
+    public TileSpawnInfoItem? TileSpawnInfoItem { get; set; }
+
+    /// <summary>The slot's own toggle, if its layout gives it one.</summary>
+    public Toggle? Toggle { get; set; }
+
     public override bool CheckTile(EditorBoardButton brush) => true;
 
-    public override void SetTile(EditorBoardButton brush) => throw new NotImplementedException();
+    /// <summary>Takes a layer brush's kind when the table does not hold that kind yet.</summary>
+    public override void SetTile(EditorBoardButton brush)
+    {
+        if (
+            brush is EditorBoardTileButton tile
+            && TileSpawnInfoItem?.ChekSpawnTile(tile.TileType, tile.TileColor, tile.TileCount) != false
+        )
+            base.SetTile(brush);
+    }
 
-    public void SetEnableToggle(bool isEnabled) => throw new NotImplementedException();
+    /// <summary>Shows or hides the slot's toggle.</summary>
+    public void SetEnableToggle(bool isEnabled) => Toggle?.Node.SetActive(isEnabled);
 }

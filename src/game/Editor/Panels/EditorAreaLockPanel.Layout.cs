@@ -2,7 +2,42 @@ namespace StageEditor;
 
 public sealed partial class EditorAreaLockPanel
 {
-    /// <summary>The area locks' list, placed within the over board's frame.</summary>
-    public static Node Build() =>
-        EditorKit.Area("AreaLockPanel", new(0, 554, 660, 136)).With(new EditorAreaLockPanel());
+    private const string ControlsName = "AreaLock";
+    private const string KindSlotName = "EditorAreaTileButton";
+
+    /// <summary>The locks' drawings, over the over board's frame. They take no hits but their remove buttons.</summary>
+    public static Node Build()
+    {
+        var panel = new EditorAreaLockPanel();
+        return new Node("AreaLockPanel")
+            .Sized(EditorMainBoard.kBoardSizeX, EditorMainBoard.kBoardSizeY)
+            .Docked(Anchor.TopLeft)
+            .With(panel)
+            .As(out panel.m_boardRect);
+    }
+
+    /// <summary>
+    /// The kind, count and add button of a new lock. The board information holds them under the board, shown with
+    /// every board, so that the kind slot can take a piece of any board's brush.
+    /// </summary>
+    public static Node BuildControls() =>
+        EditorKit
+            .Row(
+                EditorKit.Label("editor_lock_title", 52),
+                new Node("Kind")
+                    .Sized(40, 40)
+                    .With(new Image(Resources.Picture("ui/kit/inset")))
+                    .Holding(EditorBoardTileButton.Slot<EditorAreaTileButton>(KindSlotName, 40)),
+                EditorKit.Label("editor_lock_count", 52),
+                EditorKit
+                    .Field("Count", 60, "0")
+                    .Also(field =>
+                    {
+                        var input = field.Require<TextInput>();
+                        input.Accepts = char.IsAsciiDigit;
+                        input.MaxLength = 4;
+                    }),
+                EditorKit.Button("editor_lock_add", () => EditorManager.Current.AreaLockPanel.OnClickAddItem(), 76)
+            )
+            .Named(ControlsName);
 }

@@ -1,0 +1,67 @@
+using Mellowtail.Board;
+
+namespace StageEditor;
+
+/// <summary>One kind that a board's brush can paint: a piece kind, or an aspect of a cell on the cell board.</summary>
+public sealed partial class EditorTypeToggle : Component
+{
+    private BoardType m_boardType;
+    private Toggle m_toggle = null!;
+    private Image m_image = null!;
+    private Label m_name = null!;
+    private int m_type;
+
+    public BoardType BoardType => m_boardType;
+
+    public Toggle Toggle => m_toggle;
+
+    /// <summary>A <see cref="TileType"/> value, or an <see cref="EditorCellType"/> value on the cell board.</summary>
+    public int Type => m_type;
+
+    /// <summary>The kind's name as the code calls it, which the designers know it by.</summary>
+    public string TypeName =>
+        (m_boardType, m_type) switch
+        {
+            (BoardType.Cell, (int)EditorCellType.Drection) => "Direction",
+            (BoardType.Cell, _) => ((EditorCellType)m_type).ToString(),
+            _ => ((TileType)m_type).ToString(),
+        };
+
+    public void Initialize(int type, BoardType boardType, ToggleGroup group)
+    {
+        (m_type, m_boardType) = (type, boardType);
+        m_image.Picture = Picture();
+        m_image.Enabled = m_image.Picture is not null;
+        // A kind without a picture shows its name instead.
+        m_name.Text = m_image.Enabled ? "" : TypeName;
+        m_toggle.Group = group;
+    }
+
+    public void OnChangeToggle(bool isOn)
+    {
+        if (isOn)
+            EditorManager.Current.SetCurrentTileType(m_boardType, m_type);
+    }
+
+    private Picture? Picture()
+    {
+        var sprites = TileSpriteManager.Current;
+        return (m_boardType, m_type) switch
+        {
+            (BoardType.Cell, (int)EditorCellType.Drection) => sprites.GetDirectionSprite(Direction.Down),
+            (BoardType.Cell, (int)EditorCellType.Wall) => sprites.GetWallSprite((int)Wall.Right),
+            (BoardType.Cell, (int)EditorCellType.Portal) => sprites.GetPortalSprite(PortalType.In),
+            (BoardType.Cell, (int)EditorCellType.Generator) => TileSpriteManager.GeneratorIcon,
+            (BoardType.Cell, _) => sprites.GetCellSprite((CellType)m_type),
+            (_, (int)TileType.None) => TileSpriteManager.EraserIcon,
+            (_, (int)TileType.PowerBlockInClearCondition) => SpriteManager.Current.GetSprite(
+                TileType.PowerBlockInClearCondition,
+                TileColor.None,
+                0
+            ),
+            // Some kinds have no picture on the board, so the toggle has one of its own.
+            _ => sprites.GetSprite((TileType)m_type, TileColor.None, 0)
+                ?? TileSpriteManager.GetTypeIcon((TileType)m_type),
+        };
+    }
+}

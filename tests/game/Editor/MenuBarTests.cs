@@ -1,0 +1,134 @@
+using Mellowtail.Stages;
+using ProtoBufClientData;
+using StageEditor;
+using static Mellowtail.Game.Tests.Editor.EditorMenuFixture;
+
+namespace Mellowtail.Game.Tests.Editor;
+
+/// <summary>The menu bar: the boards of a stage, the integral display and the difficulty, used by mouse.</summary>
+public class MenuBarTests
+{
+    [Fact]
+    public void A_board_is_added_after_the_last_board_points_to_it_and_a_stage_has_at_most_three()
+    {
+        using var game = EditorWith(Grid(9, 9));
+
+        game.Click(AddButton);
+        Assert.Equal([0], ShownBoards);
+
+        ChooseDirection(game, SubStageDirection.Right);
+        game.Click(AddButton);
+        Assert.Equal([0, 1], ShownBoards);
+        Assert.True(BoardToggle(1).Require<Toggle>().IsOn);
+        Assert.Same(game.Editor.CurrentStageSpec.TileBoardSpecList[1], game.Editor.CurrentTileBoardSpec);
+
+        ChooseDirection(game, SubStageDirection.Down);
+        game.Click(AddButton);
+        ChooseDirection(game, SubStageDirection.Left);
+        game.Click(AddButton);
+
+        Assert.Equal([0, 1, 2], ShownBoards);
+        Assert.Equal(3, game.Editor.CurrentStageSpec.TileBoardSpecList.Count);
+        game.Click(MenuBar["StageButtons/editor_save"]);
+        var saved = SavedFile(game).StageSpecList[0].TileBoardSpecList;
+        Assert.Equal([3, 1, 0], saved.Select(board => board.NextSubStageDirection));
+    }
+
+    [Fact]
+    public void A_single_large_board_keeps_the_integral_display_and_adds_no_board()
+    {
+        using var game = EditorWith($"{Grid(12, 9)}\nstart at 5,4\nwhen R 5, pan to 6,4", Grid(9, 9));
+
+        Assert.True(Integral.IsOn);
+        game.Click(Integral.Node);
+        Assert.True(Integral.IsOn);
+        ChooseDirection(game, SubStageDirection.Right);
+        game.Click(AddButton);
+        Assert.Equal([0], ShownBoards);
+
+        // A small board may be shown whole too, but then it stays a stage of one board.
+        game.Click(game.Editor.ShownStageEntries.Single(entry => entry.StageNum == 2).Node);
+        Assert.False(Integral.IsOn);
+        game.Click(Integral.Node);
+        Assert.True(Integral.IsOn);
+        game.Click(AddButton);
+        Assert.Equal([0], ShownBoards);
+        game.Click(Integral.Node);
+        Assert.False(Integral.IsOn);
+    }
+
+    [Fact]
+    public void A_stage_of_several_boards_is_refused_the_integral_display()
+    {
+        using var game = EditorWith($"{Grid(9, 9)}\nwhen R 5, next\nboard right\n{Grid(9, 9)}");
+
+        game.Click(Integral.Node);
+
+        Assert.False(Integral.IsOn);
+        Assert.Equal([0, 1], ShownBoards);
+    }
+
+    [Fact]
+    public void A_file_stage_of_several_boards_with_a_large_first_one_opens_whole_and_keeps_its_board_moves()
+    {
+        using var game = EditorWith($"{Grid(12, 9)}\nwhen R 5, next\nboard right\n{Grid(9, 9)}");
+
+        Assert.True(Integral.IsOn);
+        game.Click(Integral.Node);
+        Assert.True(Integral.IsOn);
+
+        // Taking the first board away would leave a large board first of several; taking the second leaves it alone.
+        game.Click(RemoveButton);
+        Assert.Equal([0, 1], ShownBoards);
+
+        game.Click(MenuBar["StageButtons/editor_save"]);
+        var saved = SavedFile(game).StageSpecList[0];
+        Assert.Equal(2, saved.TileBoardSpecList.Count);
+        var trigger = Assert.Single(saved.StageTriggerAndActionList!);
+        Assert.Equal(
+            (StageTriggerType.OnClearConditionAllMatched, StageActionType.MoveCameraToNext),
+            (trigger.StageTriggerType, trigger.StageActionType)
+        );
+    }
+
+    [Fact]
+    public void Removing_the_first_board_refuses_to_put_a_large_board_first_of_several_and_shows_a_lone_one_whole()
+    {
+        using var game = EditorWith(
+            $"{Grid(9, 9)}\nwhen R 5, next\nboard right\n{Grid(9, 9)}\nwhen R 9, next\nboard right\n{Grid(9, 9)}"
+        );
+        game.Click(BoardToggle(1));
+        Assert.True(game.Editor.ResetStage(14, 9));
+
+        game.Click(BoardToggle(0));
+        game.Click(RemoveButton);
+        Assert.Equal([0, 1, 2], ShownBoards);
+
+        game.Click(BoardToggle(2));
+        game.Click(RemoveButton);
+        game.Click(BoardToggle(0));
+        game.Click(RemoveButton);
+
+        Assert.Equal([0], ShownBoards);
+        Assert.True(Integral.IsOn);
+        Assert.Equal(14, game.Editor.CurrentTileBoardSpec!.XSize);
+    }
+
+    [Fact]
+    public void A_difficulty_beyond_the_toggles_is_saved_as_none_and_reopens_with_none_on()
+    {
+        using var game = EditorWith($"difficulty 2\n{Grid(9, 9)}", $"difficulty 7\n{Grid(9, 9)}", Grid(9, 9));
+        var toggles = Enumerable
+            .Range(0, 4)
+            .Select(i => MenuBar[$"BoardButtons/Difficulty/ToggleDifficulty ({i})"].Require<Toggle>())
+            .ToArray();
+        Assert.Equal([false, false, true, false], toggles.Select(toggle => toggle.IsOn));
+
+        game.Click(toggles[3].Node);
+        game.Click(game.Editor.ShownStageEntries.Single(entry => entry.StageNum == 2).Node);
+        Assert.All(toggles, toggle => Assert.False(toggle.IsOn));
+        game.Click(MenuBar["StageButtons/editor_save"]);
+
+        Assert.Equal([3, 255, 0], SavedFile(game).StageSpecList.Select(stage => (int)stage.Difficulty));
+    }
+}
