@@ -38,9 +38,9 @@ internal static class EditorMenuFixture
     public static string Grid(int width, int height) =>
         string.Join("\n", Enumerable.Repeat(string.Join(" ", Enumerable.Repeat("R", width)), height));
 
-    public static Node Canvas => World.Scene.Roots.Single(root => root.Name == "Canvas");
+    public static Node EditorCanvas => World.Scene.Roots.Single(root => root.Name == "Canvas");
 
-    public static Node MenuBar => Canvas["MenuBar"];
+    public static Node MenuBar => EditorCanvas["MenuBar"];
 
     public static Node BoardToggle(int position) => MenuBar[$"BoardButtons/Boards/ToggleBoard ({position})"];
 

@@ -65,7 +65,7 @@ public sealed class ObjectPanelTests
         game.Editor.Save();
         Assert.Single(SavedStage(game).TileBoardSpecList[0].AreaLockInfos!);
 
-        game.Click(item.Node["editor_lock_remove"]);
+        game.Click(item.Node["Remove"]);
         game.Editor.Save();
         Assert.Empty(SavedStage(game).TileBoardSpecList[0].AreaLockInfos ?? []);
     }
@@ -73,7 +73,18 @@ public sealed class ObjectPanelTests
     [Fact]
     public void A_lock_without_kind_or_count_is_not_started_and_one_awaiting_corners_ends_with_its_board()
     {
-        using var game = Open(NineByNine);
+        // A lock without cells, as older files may hold, is dropped when its board opens.
+        var stage = StageText.ParseStage(NineByNine);
+        stage.TileBoardSpecList[0].AreaLockInfos =
+        [
+            new AreaLock
+            {
+                TileType = 1,
+                TileColor = 3,
+                ClearCount = 5,
+            },
+        ];
+        using var game = Open(stage);
         var locks = game.Editor.AreaLockPanel;
 
         StartLock(game, TileType.None, 0, "15");
@@ -174,7 +185,7 @@ public sealed class ObjectPanelTests
 
         info.InputSizeX.Text = x;
         info.InputSizeY.Text = y;
-        game.Click(info.Node["Column/Row/editor_board_reset"]);
+        game.Click(info.Node["Size/editor_board_reset"]);
 
         Assert.Equal(isReset ? (7, 6) : (9, 9), (board.XSize, board.YSize));
         Assert.Equal(isReset ? "7" : "9", info.InputSizeX.Text);
@@ -208,13 +219,16 @@ public sealed class ObjectPanelTests
     private static (int, int) Slots(StageSpec stage) =>
         (stage.ReadyItemLineClearFirstSlot, stage.ReadyItemLineClearSecondSlot);
 
+    // The kind is painted with the block board's brush, which is what lets a lock ask for a colour.
     private static void StartLock(TestGame game, TileType type, TileColor color, string count)
     {
         var locks = game.Editor.AreaLockPanel;
-        locks.KindSlot.SetTile((int)type, (int)color, 0);
-        locks.CountInput.Text = count;
-        game.Editor.BoardInfoPanel.SetToggleOn(BoardType.Over);
+        game.Editor.BoardInfoPanel.SetToggleOn(BoardType.Block);
+        BlockBrush(game, type, color);
         game.Step();
+        game.Click(locks.KindSlot.Node);
+        Assert.Equal((int)type, locks.KindSlot.TileType);
+        locks.CountInput.Text = count;
         game.Click(game.Editor.BoardInfoPanel.Node["AreaLock/editor_lock_add"]);
     }
 }

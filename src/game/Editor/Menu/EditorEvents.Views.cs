@@ -104,12 +104,17 @@ public sealed partial class EditorEvents
         m_chnageTapGridLayout.SetActive(false);
     }
 
-    // A board keeps its place for editing while it is shown elsewhere, and goes back to it exactly.
+    // A board keeps its place for editing while it is shown elsewhere, and goes back to it exactly. The places are
+    // taken before any board leaves, as each one that leaves moves those after it up.
     private void MoveTo(BoardType type, EditorMainBoard board, Node holder)
     {
+        foreach (var (other, shown) in m_panelTranform)
+        {
+            var place = shown.Node;
+            if (place.Parent == m_mainPanelTransform && !m_editingPlaces.ContainsKey(other))
+                m_editingPlaces[other] = new(place.Anchors, place.Pivot, place.Offset, place.SiblingIndex);
+        }
         var node = board.Node;
-        if (node.Parent == m_mainPanelTransform)
-            m_editingPlaces[type] = new(node.Anchors, node.Pivot, node.Offset, node.SiblingIndex);
         node.SetParent(holder);
         (node.Anchors, node.Pivot, node.Offset) = (new Rect(Anchor.TopLeft, Anchor.TopLeft), Anchor.TopLeft, default);
         node.SetActive(true);

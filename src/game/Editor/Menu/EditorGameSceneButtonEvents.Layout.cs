@@ -7,10 +7,10 @@ public sealed partial class EditorGameSceneButtonEvents
     /// <summary>The canvas's root, which the hub finds when it first shows it.</summary>
     public const string NodeName = "EditorGameSceneCanvas";
 
-    private const float Width = 218;
+    private const float Width = 230;
 
     /// <summary>Top right, over the character and clear of the board's window and the item buttons.</summary>
-    private static readonly EditorKit.Place s_place = new(1098, 6, Width + 16, 376);
+    private static readonly EditorKit.Place s_place = new(1334 - 6 - (Width + 16), 6, Width + 16, 376);
 
     /// <summary>The ready items in the order of their indexes, and the ways of taking one in.</summary>
     private static readonly string[] s_itemKeys =

@@ -4,7 +4,7 @@ public sealed partial class EditorAreaLockItem
 {
     private static readonly Color s_lockColor = Palette.Accent.WithAlpha(0.3f);
 
-    /// <summary>A lock's rectangle with the kind to collect and its count in the corner, and a remove button.</summary>
+    /// <summary>A lock's rectangle with the kind to collect and its count in the corner, and a round button that removes it.</summary>
     public static Template Template { get; } = new(Build);
 
     private static Node Build()
@@ -19,7 +19,9 @@ public sealed partial class EditorAreaLockItem
                     .Docked(Anchor.TopLeft, 2, -38)
                     .Aligned(Anchor.Left)
                     .As(out item.m_textCount),
-                EditorKit.Button("editor_lock_remove", item.OnClickRemove, 56).Docked(Anchor.BottomRight, -2, 2)
+                Kit.IconButton("icons/signs/close", item.OnClickRemove, 26, "ui/kit/round_red")
+                    .Named("Remove")
+                    .Docked(Anchor.TopRight, -3, -3)
             )
             .Inactive();
     }

@@ -17,8 +17,8 @@ public sealed partial class EditorAreaLockPanel
     }
 
     /// <summary>
-    /// The kind, count and add button of a new lock, which the board information holds under the board so that they
-    /// stay clear of the over board's hits.
+    /// The kind, count and add button of a new lock. The board information holds them under the board, shown with
+    /// every board, so that the kind slot can take a piece of any board's brush.
     /// </summary>
     public static Node BuildControls() =>
         EditorKit
@@ -39,6 +39,5 @@ public sealed partial class EditorAreaLockPanel
                     }),
                 EditorKit.Button("editor_lock_add", () => EditorManager.Current.AreaLockPanel.OnClickAddItem(), 76)
             )
-            .Named(ControlsName)
-            .Inactive();
+            .Named(ControlsName);
 }

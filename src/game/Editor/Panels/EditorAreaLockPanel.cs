@@ -36,12 +36,14 @@ public sealed partial class EditorAreaLockPanel : Component
 
     /// <summary>
     /// Shows the locks of the board being edited, and forgets a lock whose corners were still awaited: its corners
-    /// would be cells of another board.
+    /// would be cells of another board. A stored lock without cells, which neither the editor nor the game can
+    /// place, is dropped from the board.
     /// </summary>
     public void InitPanel()
     {
         var board = EditorManager.Current.CurrentTileBoardSpec!;
         m_areaLockList = board.AreaLockInfos ?? [];
+        m_areaLockList.RemoveAll(areaLock => areaLock.LockPointList is not { Count: > 0 });
         CancelInput();
         Controls();
         m_editorAreaTileButton.SetTile(0, 0, 0);
@@ -111,11 +113,6 @@ public sealed partial class EditorAreaLockPanel : Component
         updateArearLockItem();
     }
 
-    // The controls sit with the board's information under the board, shown while the over board is.
-    protected override void OnEnable() => m_controls?.SetActive(true);
-
-    protected override void OnDisable() => m_controls?.SetActive(false);
-
     private void CancelInput()
     {
         IsInput = false;
@@ -134,7 +131,6 @@ public sealed partial class EditorAreaLockPanel : Component
         m_editorAreaTileButton = m_controls[$"Kind/{KindSlotName}"].Require<EditorAreaTileButton>();
         m_countInputField = m_controls["Count"].Require<TextInput>();
         m_addButton = m_controls["editor_lock_add"];
-        m_controls.SetActive(Node.ActiveInHierarchy);
         return this;
     }
 

@@ -17,18 +17,19 @@ public sealed partial class EditorBoardInfoPanel
             .With(new Image(Resources.Picture("ui/kit/inset")), panel)
             .Holding(
                 EditorKit
-                    .Column(
-                        EditorKit.Row([.. Enum.GetValues<BoardType>().Select(type => LayerToggle(panel, group, type))]),
-                        EditorKit.Row(
-                            EditorKit.Label("editor_board_size", 44),
-                            SizeField("InputSizeX").As(out panel.m_inputSizeX),
-                            EditorKit.Text("x", 12),
-                            SizeField("InputSizeY").As(out panel.m_inputSizeY),
-                            EditorKit.Button("editor_board_reset", panel.OnClickResetBoard, 72)
-                        ),
-                        EditorKit.Label("editor_count_hint", 290)
-                    )
+                    .Row([.. Enum.GetValues<BoardType>().Select(type => LayerToggle(panel, group, type))])
                     .Docked(Anchor.TopLeft, 8, -8),
+                EditorKit
+                    .Row(
+                        EditorKit.Label("editor_board_size", 44),
+                        SizeField("InputSizeX").As(out panel.m_inputSizeX),
+                        EditorKit.Text("x", 12),
+                        SizeField("InputSizeY").As(out panel.m_inputSizeY),
+                        EditorKit.Button("editor_board_reset", panel.OnClickResetBoard, 72)
+                    )
+                    .Named("Size")
+                    .Docked(Anchor.TopLeft, 8, -50),
+                EditorKit.Label("editor_count_hint", 290).Docked(Anchor.TopLeft, 8, -94),
                 EditorKit
                     .Label("editor_board_size_refused", 340)
                     .Named("SizeRefused")

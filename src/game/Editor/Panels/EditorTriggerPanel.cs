@@ -30,7 +30,8 @@ public sealed partial class EditorTriggerPanel : Component
         m_stageSpec = stage;
 
         var first = stage.TileBoardSpecList[0];
-        m_isIntegral = first.XSize > EditorManager.MaxSizeXOfSeveral || first.YSize > EditorManager.MaxSizeYOfSeveral;
+        // A stage of several boards moves from board to board, even when a file gives it a large first board.
+        m_isIntegral = stage.TileBoardSpecList.Count == 1 && EditorMenuBar.IsLarge(first);
         foreach (var trigger in stage.StageTriggerAndActionList ?? [])
         {
             var item = createTriggerItem();
