@@ -50,8 +50,9 @@ public sealed partial class UIMain
     private readonly Picture?[] m_unlockLimitedShopButtonSprite =
     [
         Resources.Picture("icons/home/offer"),
-        Resources.Picture("icons/shop/limited"),
         Resources.Picture("icons/rewards/item_box"),
+        Resources.Picture("icons/rewards/gacha_ticket"),
+        Resources.Picture("icons/rewards/costume"),
     ];
 
     private Label m_textCurrentPlayNum = null!;

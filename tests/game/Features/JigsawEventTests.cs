@@ -128,6 +128,40 @@ public sealed class JigsawEventTests
         Assert.True(TestGame.Named(Screen.Node, "EnterButton").ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(2, "2/3 2/6 2/9", 7)]
+    [InlineData(4, "3/3 4/6 4/9", 5)]
+    [InlineData(9, "3/3 6/6 9/9", 0)]
+    public void Clears_past_a_rewards_count_fill_it_and_go_on_counting_for_the_next(
+        int clears,
+        string progress,
+        int covers
+    )
+    {
+        using var game = TestGame.In(SceneType.kMain);
+        ClientDataManager.Current.LastClearedStage = LogicDataManager.Constants.JigsawEventEnableLevel + 1;
+        var jigsaw = JigsawEventManager.Current;
+        Assert.True(jigsaw.UpdateCurrentData());
+        ClientDataManager.Current.StageClearInfos =
+        [
+            .. jigsaw
+                .CurrentData!.jigsawEventStageDataList.Take(clears)
+                .Select(stage => new StageClearInfo
+                {
+                    PlayType = PlayType.KJigsaw,
+                    EventID = jigsaw.CurrentData.eventID,
+                    Stage = stage.jigsawEventStage,
+                }),
+        ];
+
+        UIManager.Current.Open(UIType.kJigsawEvent);
+        game.RunFor(0.3f);
+
+        Assert.Equal(progress, string.Join(" ", Screen.RewardItems.Select(item => item.InfoText)));
+        Assert.Equal(covers, CoversShown());
+        Assert.Equal(clears == 9, TestGame.Named(Screen.Node, "DisableButtonAllClear").ActiveSelf);
+    }
+
     [Fact]
     public void Out_of_tickets_and_ads_the_screen_counts_down_to_the_refill_and_then_offers_the_stage()
     {

@@ -55,5 +55,17 @@ public class EventProgressTests
         var login = await player.LoginAsync();
         Assert.Equal(2, login.LevelClearEventSeasonList.Single().Score);
         Assert.Equal(8, login.RankingBoomerangSeasonList.Single().Score);
+
+        // A season that is over takes no more stages, so its ranking stays as it ended.
+        fixture.Clock.Advance(season.endTime - fixture.Clock.Now + TimeSpan.FromSeconds(11));
+        var late = await player.SendAsync<StageEnterResultMessage>(
+            new StageEnterRequestMessage
+            {
+                Stage = 4,
+                PlayType = PlayType.kEndContents,
+                EventID = season.eventID,
+            }
+        );
+        Assert.Equal(RequestErrorType.kEndContentsNotTime, late.Code);
     }
 }

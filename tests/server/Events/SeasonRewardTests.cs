@@ -33,6 +33,14 @@ public class SeasonRewardTests
             [3, 7],
             (await player.LoginAsync()).LevelClearEventSeasonList.Single().ReceivedRewardClearCountList
         );
+
+        // Once the season is over its bands are gone, earned or not; a claim sent in its last seconds still counts.
+        fixture.Edit(player, state => state.LevelClearSeasons.Single().Score = 30);
+        var end = Backstage.Tables.LevelClearEventDataStorage.LevelClearEventDataDict[season].endTime;
+        fixture.Clock.Advance(end - fixture.Clock.Now + TimeSpan.FromSeconds(5));
+        Assert.Equal(RequestErrorType.kNoError, (await Claim(12)).Code);
+        fixture.Clock.Advance(TimeSpan.FromSeconds(10));
+        Assert.Equal(RequestErrorType.kLevelClearEventNotSeason, (await Claim(20)).Code);
     }
 
     [Fact]
@@ -72,5 +80,21 @@ public class SeasonRewardTests
         foreach (var (stage, code) in cases)
             Assert.Equal((stage, code), (stage, (await Claim(stage)).Code));
         Assert.Equal(1, (await player.LoginAsync()).StageClearInfos.Single(c => c.Stage == 3).ReceivedRewardTier);
+
+        // The event's last second is still its own; after that its rewards are gone.
+        fixture.Edit(
+            player,
+            state =>
+                state.StageClears.AddRange(
+                    new[] { 4, 5, 6 }.Select(stage => new StageClearInfo
+                    {
+                        Stage = stage,
+                        PlayType = PlayType.KJigsaw,
+                        EventID = jigsaw.eventID,
+                    })
+                )
+        );
+        fixture.Clock.Advance(jigsaw.endTime - now + TimeSpan.FromSeconds(11));
+        Assert.Equal(RequestErrorType.kJigsawEventExpired, (await Claim(6)).Code);
     }
 }

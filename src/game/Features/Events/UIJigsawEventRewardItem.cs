@@ -55,7 +55,8 @@ public sealed class UIJigsawEventRewardItem : Component
         var jigsaw = JigsawEventManager.Current;
         var cleared = jigsaw.GetStageClearCount();
         m_textCount.Text = needCount.ToString();
-        m_textInfo.Text = $"{cleared}/{needCount}";
+        // Clears past the reward's own count belong to the rewards after it: this one reads full, not over full.
+        m_textInfo.Text = $"{Math.Min(cleared, needCount)}/{needCount}";
         m_jigsawStageNum = stageNum;
 
         IEnumerable<RewardData> shown =

@@ -4,7 +4,10 @@ using VQProtocol;
 
 namespace Mellowtail.Server.Handlers.Events;
 
-/// <summary>The reward of a cleared jigsaw stage that carries one, paid once when it is claimed.</summary>
+/// <summary>
+/// The reward of a cleared jigsaw stage that carries one, paid once when it is claimed while the event lasts (its last
+/// second included).
+/// </summary>
 internal sealed class JigsawRewardHandler
     : RequestHandler<JigsawEventRewardRequestMessage, JigsawEventRewardResultMessage>
 {
@@ -16,6 +19,8 @@ internal sealed class JigsawRewardHandler
         var jigsaw =
             context.Tables.JigsawEventDataStorage.JigsawEventDataDict.GetValueOrDefault(request.EventID)
             ?? throw Refuse(RequestErrorType.kJigsawEventNotExists);
+        if (jigsaw.startTime > context.LatestNow() || jigsaw.endTime < context.Now - MetaRules.ClockSlack)
+            throw Refuse(RequestErrorType.kJigsawEventExpired);
         var stage =
             jigsaw.jigsawEventStageDataList.FirstOrDefault(s => s.jigsawEventStage == request.Stage)
             ?? throw Refuse(RequestErrorType.kJigsawEventStageNotExists);

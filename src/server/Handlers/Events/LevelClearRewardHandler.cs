@@ -4,7 +4,10 @@ using VQProtocol;
 
 namespace Mellowtail.Server.Handlers.Events;
 
-/// <summary>The reward of one band of a level-clear season, once the player has cleared that many stages in it.</summary>
+/// <summary>
+/// The reward of one band of a level-clear season, once the player has cleared that many stages in it, and only while
+/// the season lasts: its popup closes when the season ends.
+/// </summary>
 internal sealed class LevelClearRewardHandler
     : RequestHandler<LevelClearEventRewardRequestMessage, LevelClearEventRewardResultMessage>
 {
@@ -17,6 +20,8 @@ internal sealed class LevelClearRewardHandler
         var season =
             tables.LevelClearEventDataStorage.LevelClearEventDataDict.GetValueOrDefault(request.Season)
             ?? throw Refuse(RequestErrorType.kLevelClearEventNotExists);
+        if (season.startTime > context.LatestNow() || season.endTime <= context.Now - MetaRules.ClockSlack)
+            throw Refuse(RequestErrorType.kLevelClearEventNotSeason);
         var group =
             tables.LevelClearEventRewardGroupDataStorage.LevelClearEventRewardGroupDataDict.GetValueOrDefault(
                 season.rewardGroup

@@ -1,3 +1,4 @@
+using Mellowtail.Server.Handlers.Events;
 using Mellowtail.Server.Handlers.Meta;
 using Mellowtail.Server.Pipeline;
 using Mellowtail.Server.State;
@@ -28,6 +29,7 @@ internal sealed class StageEnterHandler : RequestHandler<StageEnterRequestMessag
             case PlayType.kEndContents:
                 if (!context.Tables.EndContentsEventDataStorage.EndContentsEventDataDict.ContainsKey(request.EventID))
                     throw Refuse(RequestErrorType.kEndContentsPlayNotFound);
+                EndContentsDataHandler.CurrentSeason(context, request.EventID);
                 break;
             default:
                 throw Refuse(RequestErrorType.kStageInvalidPlayType);

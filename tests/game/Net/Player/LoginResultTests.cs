@@ -1,3 +1,4 @@
+using Mellowtail.Features;
 using Mellowtail.Net;
 using VQCore.Data;
 using VQProtocol;
@@ -78,6 +79,33 @@ public sealed class LoginResultTests : PlayerStateTest
 
         Assert.Equal(asks, Player.PushOn);
         Assert.False(Player.IsResetClientData);
+    }
+
+    [Fact]
+    public void A_login_lets_go_of_what_the_event_screens_still_held_for_the_account_before_it()
+    {
+        var endContents = EndContentManager.Create();
+        endContents.EndContentsPlayInfo = new EndContentsPlayInfo { EventID = 3, ClearCount = 5 };
+        endContents.EndContentsStageInfos = [new EndContentsStageInfo { StageNum = 1, StageID = 1 }];
+        endContents.EndContentsRankingInfos = [new EndContentsRankingInfo { Rank = 1 }];
+        endContents.StageClearReward = new RewardResultInfo { Gold = 100 };
+        endContents.IsClearLoad = true;
+        var jigsaw = JigsawEventManager.Create();
+        jigsaw.ClearLoad = true;
+
+        Player.ApplyLoginResult(new UserLoginResultMessage { ServerTime = Now });
+
+        Assert.Equal(
+            (null, null, null, null, false, false),
+            (
+                endContents.EndContentsPlayInfo,
+                endContents.EndContentsStageInfos,
+                endContents.EndContentsRankingInfos,
+                endContents.StageClearReward,
+                endContents.IsClearLoad,
+                jigsaw.ClearLoad
+            )
+        );
     }
 
     [Fact]
