@@ -40,6 +40,9 @@ public sealed partial class EditorManager
         TileType.MissionWayPortal,
     ];
 
+    /// <summary>The boards of pieces, in the order in which the editor walks them.</summary>
+    private static readonly BoardType[] s_pieceLayers = [BoardType.Block, BoardType.Tile, BoardType.Over];
+
     /// <summary>How faint the count input is while the brush's type has no count.</summary>
     private const float ClosedCountAlpha = 0.45f;
 
@@ -186,7 +189,7 @@ public sealed partial class EditorManager
         var i = m_mainBoardDict.TryGetValue(BoardType.Cell, out var cells) ? cells.GetIndex(cell) : -1;
         if (i < 0)
             return;
-        foreach (var type in (ReadOnlySpan<BoardType>)[BoardType.Block, BoardType.Tile, BoardType.Over])
+        foreach (var type in s_pieceLayers)
             m_mainBoardDict[type].SetTileEmpty(i);
     }
 
@@ -302,9 +305,7 @@ public sealed partial class EditorManager
             .BoardTileList.Count(cell => ((EditorBoardCellButton)cell).CellInfo.CellType != CellType.Empty);
         List<EditorBoardTileButton> buttons =
         [
-            .. ((ReadOnlySpan<BoardType>)[BoardType.Block, BoardType.Tile, BoardType.Over])
-                .ToArray()
-                .SelectMany(type => m_mainBoardDict[type].BoardTileList.Cast<EditorBoardTileButton>()),
+            .. s_pieceLayers.SelectMany(type => m_mainBoardDict[type].BoardTileList.Cast<EditorBoardTileButton>()),
         ];
         BlockCountPanel.UpdateCount(buttons, cells);
     }

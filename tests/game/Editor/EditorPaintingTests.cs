@@ -73,11 +73,7 @@ public class EditorPaintingTests
             (cell.CellType, cell.Direction, cell.Wall, cell.SpawnTableIndex)
         );
         foreach (var layer in (BoardType[])[BoardType.Block, BoardType.Tile, BoardType.Over])
-        {
-            var piece = Button<EditorBoardTileButton>(game, layer, 1, 1);
-            Assert.Equal((TileType.None, TileColor.None, 0), Kind(piece));
-            Assert.False(piece.m_backButtonImage!.TakesHits);
-        }
+            Assert.Equal((TileType.None, TileColor.None, 0), Kind(Button<EditorBoardTileButton>(game, layer, 1, 1)));
 
         Show(game, BoardType.Block);
         game.Editor.SetCurrentTileType(BoardType.Block, (int)TileType.Bomb);

@@ -161,14 +161,23 @@ public sealed class ObjectPanelTests
             .Cast<EditorBoardTileButton>()
             .ToList();
 
+        // A kind without a picture, as a power-block goal with a count is, is counted all the same.
+        ((EditorBoardTileButton)game.Editor.MainBoards[BoardType.Over].BoardTileList[3]).SetTile(99, 1, 2);
         count.UpdateCount(buttons, cellCount: 11);
 
         Assert.True(count.Node.ActiveSelf);
         Assert.Equal(
-            ["Normal Green 0: 1", "Normal Red 0: 2", "ObstacleTile None 0: 2", "MultiBlock None 0: 16"],
+            [
+                "Normal Green 0: 1",
+                "Normal Red 0: 2",
+                "ObstacleTile None 0: 2",
+                "PowerBlockInClearCondition Random 2: 1",
+                "MultiBlock None 0: 16",
+            ],
             count.Counts.Select(entry => $"{entry.Kind.Type} {entry.Kind.Color} {entry.Kind.Count}: {entry.Count}")
         );
         Assert.Equal("11", count.Node["Grid/BlockCountItem (0)/Count"].Require<Label>().Text);
+        Assert.Equal("PowerBlockInClearCondition", count.Node["Grid/BlockCountItem (4)/Name"].Require<Label>().Text);
     }
 
     [Theory]

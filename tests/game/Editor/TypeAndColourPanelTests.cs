@@ -44,7 +44,7 @@ public sealed class TypeAndColourPanelTests : IDisposable
         Assert.Equal("None ChainBlock HoldBlock", names[BoardType.Over]);
         Assert.StartsWith("None FillingTile", names[BoardType.Tile]);
         Assert.Equal(
-            "Empty Normal SpawnPoint CheckPoint EndPoint Drection Wall Portal Generator",
+            "Empty Normal SpawnPoint CheckPoint EndPoint Direction Wall Portal Generator",
             names[BoardType.Cell]
         );
 

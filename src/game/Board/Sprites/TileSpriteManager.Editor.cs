@@ -4,7 +4,7 @@ namespace Mellowtail.Board;
 // editor scales all of them alike; the ones that its toggles show are static, for layouts that are built first.
 public sealed partial class TileSpriteManager
 {
-    /// <summary>The toggle that takes away what the others of its row put: a wall, a generator, a buried object.</summary>
+    /// <summary>The toggle that takes away what the others of its row put: a piece, a wall, a generator, a buried object.</summary>
     public static Picture EraserIcon => Resources.Picture("editor/icons/eraser");
 
     /// <summary>A cell that makes its pieces from a spawn table.</summary>

@@ -121,23 +121,26 @@ public sealed class EditorCellBoard : EditorMainBoard
             cell.CellInfo.Wall &= ~MirroredWalls;
         foreach (var (i, cell) in cells.Index())
         {
-            var (isLastColumn, isBottomRow) = (i % width == width - 1, i < width);
-            foreach (var (own, mirror, step) in s_mirrors)
+            var (x, y) = (i % width, i / width);
+            foreach (var (own, mirror, isRightEdge) in s_mirrors)
             {
-                var isOffBoard = step == 1 ? isLastColumn : isBottomRow;
-                if (cell.HasWall(own) && !isOffBoard)
-                    cells[i + (step == 1 ? 1 : -width)].CellInfo.Wall |= (int)mirror;
+                if (!cell.HasWall(own))
+                    continue;
+                if (isRightEdge && x < width - 1)
+                    cells[i + 1].CellInfo.Wall |= (int)mirror;
+                else if (!isRightEdge && y > 0)
+                    cells[i - width].CellInfo.Wall |= (int)mirror;
             }
         }
     }
 
-    /// <summary>Each wall bit of a cell's own edges, the bit that its neighbour gets, and that neighbour: 1 is the one to the right, -1 the one below.</summary>
-    private static readonly (Wall Own, Wall Mirror, int Step)[] s_mirrors =
+    /// <summary>Each wall bit of a cell's own edges, the bit that the neighbour across that edge gets, and the edge.</summary>
+    private static readonly (Wall Own, Wall Mirror, bool IsRightEdge)[] s_mirrors =
     [
-        (Wall.Right, Wall.Left, 1),
-        (Wall.Down, Wall.Up, -1),
-        (Wall.InvincibleRight, Wall.InvincibleLeft, 1),
-        (Wall.InvincibleDown, Wall.InvincibleUp, -1),
+        (Wall.Right, Wall.Left, true),
+        (Wall.Down, Wall.Up, false),
+        (Wall.InvincibleRight, Wall.InvincibleLeft, true),
+        (Wall.InvincibleDown, Wall.InvincibleUp, false),
     ];
 
     /// <summary>The pairs of the stored portals in id order: each id that has exactly one In and one Out end.</summary>

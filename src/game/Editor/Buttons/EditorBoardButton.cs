@@ -9,10 +9,10 @@ public abstract class EditorBoardButton : Component, IPressHandler, IHoverHandle
     private BoardType m_boardType;
 
     /// <summary>The piece or cell picture.</summary>
-    public Image? m_tileImage { get; set; }
+    private protected Image? m_tileImage;
 
     /// <summary>The count or number shown on the button.</summary>
-    public Label? m_textInfo { get; set; }
+    private protected Label? m_textInfo;
 
     /// <summary>The board that the button belongs to, or whose brush it is.</summary>
     public BoardType BoardType => m_boardType;

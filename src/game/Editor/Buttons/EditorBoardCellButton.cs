@@ -13,14 +13,14 @@ public sealed partial class EditorBoardCellButton : EditorBoardButton
 
     private EditorCellType m_editorCellType;
 
-    public Image? m_directionImage { get; set; }
-    public Image? m_wallImage { get; set; }
+    private Image? m_directionImage;
+    private Image? m_wallImage;
 
-    /// <summary>The portal's picture; portals have none, so it shows only what a generator adds.</summary>
-    public Image? m_portalImages { get; set; }
+    /// <summary>The portal's picture, or the generator's.</summary>
+    private Image? m_portalImages;
 
     /// <summary>The portal's pair number, or the cell's spawn table.</summary>
-    public Label? m_textPortalIndex { get; set; }
+    private Label? m_textPortalIndex;
 
     /// <summary>The cell, which the button owns.</summary>
     public CellInfo CellInfo { get; } = new();
@@ -223,7 +223,11 @@ public sealed partial class EditorBoardCellButton : EditorBoardButton
                 Show(m_wallImage, sprites?.GetWallSprite(CellInfo.Wall & OwnWalls));
                 return;
             case EditorCellType.Portal when CellInfo.PortalInfo is { } portal:
-                ShowNumber(null, portal.PortalID, portal.PortalType == PortalType.Out ? Palette.Stop : Palette.Go);
+                ShowNumber(
+                    sprites?.GetPortalSprite(portal.PortalType),
+                    portal.PortalID,
+                    portal.PortalType == PortalType.Out ? Palette.Stop : Palette.Go
+                );
                 return;
             case EditorCellType.Portal:
                 ShowNumber(null, 0, Color.White);
@@ -232,7 +236,7 @@ public sealed partial class EditorBoardCellButton : EditorBoardButton
                 return;
             case EditorCellType.Generator:
                 var table = CellInfo.SpawnTableIndex;
-                ShowNumber(table != 0 ? BoardKit.Art("cells/generator") : null, table, Color.White);
+                ShowNumber(table != 0 ? TileSpriteManager.GeneratorIcon : null, table, Color.White);
                 return;
         }
     }

@@ -24,7 +24,7 @@ public partial class EditorBoardTileButton : EditorBoardButton
     ];
 
     /// <summary>The image behind the piece, which alone takes the pointer.</summary>
-    public Image? m_backButtonImage { get; set; }
+    private Image? m_backButtonImage;
 
     public int TileType { get; private set; }
     public int TileColor { get; private set; }

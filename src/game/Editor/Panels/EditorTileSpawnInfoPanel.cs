@@ -37,7 +37,9 @@ public sealed partial class EditorTileSpawnInfoPanel : Component
             item.Node.SetActive(false);
         }
 
-        var tables = board.SpawnTables ?? new() { [0] = [.. Enumerable.Range(0, board.TileSpawnInfos.Count)] };
+        var tables = board.SpawnTables is { Count: > 0 } map
+            ? map
+            : new() { [0] = [.. Enumerable.Range(0, board.TileSpawnInfos.Count)] };
         for (var n = 0; n < tables.Count; n++)
         {
             if (m_tileSpwanInfoItemList.Count <= n)

@@ -15,11 +15,12 @@ public sealed partial class EditorTypePanel
             .Holding(
                 EditorKit
                     .Heading("editor_type_title")
-                    .Stretched(new Rect(Anchor.TopLeft, Anchor.TopRight), new Insets(8, 6, 8, -30)),
+                    .Stretched(new Rect(Anchor.TopLeft, Anchor.TopRight), new Insets(12, 6, 8, -30))
+                    .Aligned(Anchor.Left),
                 EditorKit
                     .Text("")
                     .Named("ChosenName")
-                    .Stretched(new Rect(Anchor.TopLeft, Anchor.TopRight), new Insets(8, 8, 8, -30))
+                    .Stretched(new Rect(Anchor.TopLeft, Anchor.TopRight), new Insets(84, 8, 12, -30))
                     .Aligned(Anchor.Right)
                     .As(out panel.m_chosenName),
                 new Node("Toggles")

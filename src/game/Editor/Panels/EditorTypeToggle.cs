@@ -18,9 +18,14 @@ public sealed partial class EditorTypeToggle : Component
     /// <summary>A <see cref="TileType"/> value, or an <see cref="EditorCellType"/> value on the cell board.</summary>
     public int Type => m_type;
 
-    /// <summary>The kind's name as the stage format calls it.</summary>
+    /// <summary>The kind's name as the code calls it, which the designers know it by.</summary>
     public string TypeName =>
-        m_boardType == BoardType.Cell ? ((EditorCellType)m_type).ToString() : ((TileType)m_type).ToString();
+        (m_boardType, m_type) switch
+        {
+            (BoardType.Cell, (int)EditorCellType.Drection) => "Direction",
+            (BoardType.Cell, _) => ((EditorCellType)m_type).ToString(),
+            _ => ((TileType)m_type).ToString(),
+        };
 
     public void Initialize(int type, BoardType boardType, ToggleGroup group)
     {
