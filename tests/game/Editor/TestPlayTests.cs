@@ -25,6 +25,9 @@ public class TestPlayTests
         Assert.True(TestButtons.ActiveInHierarchy);
         Assert.True(GameManager.Current.GeneratorTestMode);
         Assert.Equal(20, GameManager.Current.CurrentStageSpec!.MoveLimit);
+
+        // The screen's settings are the editor's all-zero ones, which must not reach the game scene's cameras.
+        Assert.All(World.Scene.FindAll<Camera>(), camera => Assert.NotEqual(0, camera.Size));
         Assert.Equal(
             [1, 1, 1, 0, 0],
             GameManager

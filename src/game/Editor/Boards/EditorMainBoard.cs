@@ -19,9 +19,6 @@ public abstract partial class EditorMainBoard : Component
 
     public const float kBoardSizeY = 550.0f;
 
-    /// <summary>The integral display shows twice as many cells each way, at half the scale.</summary>
-    private const int IntegralFactor = 2;
-
     private readonly List<EditorBoardButton> m_boardTileList = [];
     private Node? m_gridLayout;
     private Image? m_backPanelImage;
@@ -41,20 +38,6 @@ public abstract partial class EditorMainBoard : Component
 
     /// <summary>Writes the buttons back into the record.</summary>
     public abstract void SaveBoardData();
-
-    /// <summary>
-    /// Where the lower-left corner of cell (x, y) lies in the board's grid, from the grid's lower-left corner, for a
-    /// board of the given size. The grid is 660 x 550 at scale 1, or in integral display 1320 x 1100 at scale 0.5.
-    /// </summary>
-    public static Vector2 CellPosition(int x, int y, int xSize, int ySize, bool isIntegral)
-    {
-        var factor = isIntegral ? IntegralFactor : 1;
-        var (columns, rows) = (11 * factor, 9 * factor);
-        return new Vector2(
-            BoardMarginX * factor + (columns - xSize) * kCellSize / 2 + x * kCellSize,
-            BoardMarginY * factor + (rows - ySize) * kCellSize / 2 + y * kCellSize
-        );
-    }
 
     /// <summary>The button's position in the list; -1 when it is not on this board.</summary>
     public int GetIndex(EditorBoardButton button) => m_boardTileList.IndexOf(button);
@@ -88,9 +71,8 @@ public abstract partial class EditorMainBoard : Component
     public void SetBoardSize(bool isIntegral)
     {
         m_isIntegral = isIntegral;
-        var factor = isIntegral ? IntegralFactor : 1;
-        m_gridLayout!.Size = new Vector2(kBoardSizeX, kBoardSizeY) * factor;
-        m_gridLayout.Scale = new Vector2(1f / factor);
+        m_gridLayout!.Size = EditorBoardFrame.Size(isIntegral);
+        m_gridLayout.Scale = new Vector2(EditorBoardFrame.Scale(isIntegral));
         if (EditorManager.Current.CurrentTileBoardSpec != null)
             PlaceButtons();
     }
@@ -166,8 +148,8 @@ public abstract partial class EditorMainBoard : Component
         var (width, height) = (Spec.XSize, Spec.YSize);
         for (var i = 0; i < m_boardTileList.Count; i++)
         {
-            var position = CellPosition(i % width, i / width, width, height, m_isIntegral);
-            m_boardTileList[i].Node.Pivoted(Anchor.BottomLeft).Anchored(Anchor.BottomLeft, position.X, position.Y);
+            var position = EditorBoardFrame.CellPosition(m_isIntegral, width, height, i % width, i / width);
+            m_boardTileList[i].Node.AtFrame(position);
         }
     }
 }
