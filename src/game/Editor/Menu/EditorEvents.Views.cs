@@ -6,8 +6,8 @@ public sealed partial class EditorEvents
 
     private readonly Dictionary<BoardType, Placement> m_editingPlaces = [];
 
-    /// <summary>The layer board shown.</summary>
-    public BoardType m_currentPanelIndex { get; private set; }
+    /// <summary>The layer board shown, or picked in the overview.</summary>
+    private BoardType m_currentPanelIndex;
 
     private static Node Canvas => World.Scene.Roots.Single(root => root.Name == "Canvas");
 

@@ -6,10 +6,6 @@ namespace StageEditor;
 /// <param name="readyItemIndex">0 the line clear, 1 the hammer, 2 the double-up.</param>
 public sealed class EditorReadyItemToggle(int readyItemIndex, ReadyItemState toggleState) : Component
 {
-    public int ReadyItemIndex => readyItemIndex;
-
-    public ReadyItemState ToggleState => toggleState;
-
     /// <summary>Switched on, the item is taken into the next start of the stage in this way.</summary>
     public void OnChangeReadyItemToggle(bool isOn)
     {
