@@ -16,7 +16,9 @@ public static class HomeFloor
     private static readonly Vector2 s_petBox = new(150, 180);
     private static readonly Vector2 s_balloonBox = new(120, 120);
     private const float PetHeight = 190;
-    private const float PetStartX = -200;
+
+    // The pet starts in the open, clear of the rooms' pet slots that stand on the floor line.
+    private const float PetStartX = -120;
     private const float BalloonHeight = 250;
     private const float SpeechHeight = 275;
 

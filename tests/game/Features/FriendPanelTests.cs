@@ -116,7 +116,9 @@ public sealed class FriendPanelTests
             if (sentToday)
                 player.LifeSendInfo!.LifeSendFriendInfos.Add(new LifeSendFriendInfo { UID = name, SendCount = 1 });
         }
-        panel.UpdateFriendItems();
+        // Opened again within a few seconds, the tab draws the list that it holds instead of asking for it.
+        panel.SetInfo();
+        Assert.True(NetworkManager.Current.IsIdle);
         session.Game.RunFor(0.1f);
 
         Assert.Equal(
@@ -149,7 +151,11 @@ public sealed class FriendPanelTests
             session.Game.RunFor(3);
         }
 
-        Tab(session, panel, "friend_ui_tap_title_receive");
+        // The friends' rows leave as the requests are asked for, not when the answer comes.
+        session.Game.Click(TestGame.Named(panel.Node, "friend_ui_tap_title_receive"));
+        Assert.False(NetworkManager.Current.IsIdle);
+        Assert.Empty(panel.ShownItems);
+        session.RunUntilAnswered();
         Assert.Empty(panel.ShownItems);
         Assert.Contains(Texts.Get("friend_messege_noneinvite"), session.Game.ShownTexts(panel.Node));
 

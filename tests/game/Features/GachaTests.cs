@@ -205,7 +205,7 @@ public sealed class GachaTests
             var message =
                 view < 5 ? Texts.Format("gacha_ad_messege_ad_ok", 5 - view) : Texts.Get("gacha_ad_messege_ad_chance");
             Assert.Contains(message, game.ShownTexts());
-            game.Click("Ok");
+            game.Click(Texts.Get("common_ui_text_confirm"));
             game.RunFor(0.5f);
             Assert.Equal(view % 5, player.GetGachaADViewCount());
 

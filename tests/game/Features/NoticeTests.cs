@@ -14,6 +14,7 @@ namespace Mellowtail.Game.Tests.Features;
 public sealed class NoticeTests
 {
     private const string Banner = "welcome";
+    private const string Notices = "/notice/notice.xml";
 
     private static UIEventPopup Popup => UIManager.Current.GetUI<UIEventPopup>(UIType.kEventPopup)!;
 
@@ -126,16 +127,7 @@ public sealed class NoticeTests
         string? document
     )
     {
-        const string Notices = "/notice/notice.xml";
-        using var peer = new StatusPeer(TestServer.Address);
-        var (served, passed) = (new Uri(TestServer.Address, Notices[1..]), new Uri(peer.Address, Notices[1..]));
-        var status = StatusDocuments.Make(bundles: peer.Address);
-        Assert.Contains(served.AbsoluteUri, status);
-        peer.Status = status.Replace(served.AbsoluteUri, passed.AbsoluteUri, StringComparison.Ordinal);
-        if (document is null)
-            (peer.Mode, peer.FaultyPaths) = (StatusPeer.Behaviour.Silent, Notices);
-        else
-            peer.Answers[Notices] = document;
+        using var peer = ServingNotices(document);
 
         using var game = new TestGame();
         NetworkConfig.StatusServer = peer.Address;
@@ -153,6 +145,75 @@ public sealed class NoticeTests
         game.LogIn(leavesNotices: true);
         Assert.False(Popup.IsActive());
         Assert.Empty(EventPopupManager.Current.getShowingPopupDataList());
+    }
+
+    [Theory]
+    [InlineData(SupportLanguage.kEnglish, "urgent early")]
+    [InlineData(SupportLanguage.kKorean, "urgent korean early")]
+    public void The_documents_notices_show_highest_priority_first_within_their_times_level_and_language(
+        SupportLanguage language,
+        string expected
+    )
+    {
+        var start = new HeadlessOptions().UtcStart;
+        // Name, priority, first and last hour of display from the start of play, lowest stage, Korean banner.
+        (string Name, int Priority, int From, int Until, int Level, string Korean)[] notices =
+        [
+            ("early", 5, -24, 24, 0, "early"),
+            ("later", 7, 1, 24, 0, "later"),
+            ("ended", 7, -24, -1, 0, "ended"),
+            ("urgent", 9, -24, 24, 0, "urgent"),
+            ("korean", 6, -24, 24, 0, "korean"),
+            ("veteran", 8, -24, 24, 30, "veteran"),
+        ];
+        var document = new PList();
+        foreach (var (index, notice) in notices.Index())
+        {
+            document[$"{index + 1}"] = new PList
+            {
+                ["type"] = 1,
+                ["path"] = "http://127.0.0.1:9/banners",
+                ["path2"] = "http://127.0.0.1:9/banners",
+                ["resource"] = notice.Name == "korean" ? "" : notice.Name,
+                ["resource_kr"] = notice.Korean,
+                ["resource_jp"] = notice.Name,
+                ["resource_tw"] = notice.Name,
+                ["priority"] = notice.Priority,
+                ["shortcut"] = 0,
+                ["version"] = 0,
+                ["level"] = notice.Level,
+                ["url"] = "",
+                ["start_time"] = Time(start.AddHours(notice.From)),
+                ["end_time"] = Time(start.AddHours(notice.Until)),
+            };
+        }
+        using var peer = ServingNotices(System.Text.Encoding.UTF8.GetString(document.ToXml()));
+        using var game = new TestGame(TestGame.Options(language));
+        NetworkConfig.StatusServer = peer.Address;
+        game.RunUntilLoginScreen();
+        game.LogIn(leavesNotices: true);
+
+        var shown = EventPopupManager.Current.getShowingPopupDataList().Select(notice => notice.resource).ToList();
+        Assert.Equal(expected.Split(' ').Select(name => name == "korean" ? "" : name), shown[..^3]);
+        Assert.Equal(["kLimitedStock", "kClearEvent", "kLevel"], shown[^3..]);
+
+        static string Time(DateTime time) =>
+            time.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    // A status server that hands out its own notice document, or none at all when given none, and passes the rest on.
+    private static StatusPeer ServingNotices(string? document)
+    {
+        var peer = new StatusPeer(TestServer.Address);
+        var (served, passed) = (new Uri(TestServer.Address, Notices[1..]), new Uri(peer.Address, Notices[1..]));
+        var status = StatusDocuments.Make(bundles: peer.Address);
+        Assert.Contains(served.AbsoluteUri, status);
+        peer.Status = status.Replace(served.AbsoluteUri, passed.AbsoluteUri, StringComparison.Ordinal);
+        if (document is null)
+            (peer.Mode, peer.FaultyPaths) = (StatusPeer.Behaviour.Silent, Notices);
+        else
+            peer.Answers[Notices] = document;
+        return peer;
     }
 
     private static List<string> Asked(StatusPeer peer)

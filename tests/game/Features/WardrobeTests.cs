@@ -5,6 +5,7 @@ using Mellowtail.Game.Tests.Net;
 using Mellowtail.Game.Tests.Support;
 using Mellowtail.MainScene;
 using Mellowtail.Net;
+using Mellowtail.Stage;
 using Mellowtail.Tests;
 using Mellowtail.Tools;
 using VQClient.Logic;
@@ -110,6 +111,23 @@ public sealed class WardrobeTests
         game.RunUntil(() => !wardrobe.IsActive());
         Assert.Equal((int)CharacterType.Clover, session.Player.CurrentCharacterID);
         Assert.Equal((int)CharacterType.Clover, session.LogInAfresh().CurrentCharacter);
+    }
+
+    [Fact]
+    public void A_pet_chosen_with_the_stage_popups_arrows_is_the_one_that_the_server_hands_back()
+    {
+        using var session = ServerGame.Start();
+        var (game, player) = (session.Game, session.Player);
+        var popup = UIManager.Current.Open<UIStagePopup>(UIType.kStagePopup)!;
+        popup.SetInfo(PlayType.kNormal, 1);
+        game.Settle();
+
+        game.Click(popup.Node["Frame/CharacterBack/ButtonRight"]);
+        game.Click(popup.Node["Frame/CharacterBack/ButtonRight"]);
+        session.RunUntilAnswered();
+
+        Assert.Equal((int)CharacterType.Olive, player.CurrentCharacterID);
+        Assert.Equal(player.CurrentCharacterID, session.LogInAfresh().CurrentCharacter);
     }
 
     [Fact]

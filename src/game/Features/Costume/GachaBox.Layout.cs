@@ -3,9 +3,12 @@ namespace Mellowtail.Features;
 public sealed partial class GachaBox
 {
     /// <summary>The room that one box takes on the shelf.</summary>
-    public static readonly Vector2 Size = new(176, 280);
+    public static readonly Vector2 Size = new(170, 280);
 
     private const float PictureSize = 150;
+
+    /// <summary>The blank kept on either side of a box's name, so that two names never meet.</summary>
+    private const float NameMargin = 12;
 
     // A chosen box springs up and bobs with a glow behind it; the others rest.
     private static readonly AnimatorState[] s_states =
@@ -52,10 +55,10 @@ public sealed partial class GachaBox
                 .At(0, 30)
                 .With(new Image { Mode = ImageMode.Fit })
                 .As(out box.boxImage),
-            // A name on one line shrinks rather than break inside a word.
-            Kit.TextBox("", TextStyle.OnArt with { Size = 26, MinSize = 15 })
+            // A name on one line shrinks rather than break inside a word, and keeps clear of its neighbours.
+            Kit.TextBox("", TextStyle.OnArt with { Size = 26, MinSize = 14 })
                 .Named("Name")
-                .Sized(Size.X, 64)
+                .Sized(Size.X - NameMargin, 64)
                 .At(0, -72)
                 .As(out box.boxText)
                 .Also(name => name.Require<Label>().Wraps = false),

@@ -38,7 +38,13 @@ public sealed partial class UIGachaPopup
 
         UIManager
             .Current.Open<UIMessagePopup>(UIType.kMessagePopup)
-            ?.SetMessagePopup(UIMessageType.kOk, Texts.Get("common_ui_title_alarm"), message, "Ok", "Cancel");
+            ?.SetMessagePopup(
+                UIMessageType.kOk,
+                Texts.Get("common_ui_title_alarm"),
+                message,
+                Texts.Get("common_ui_text_confirm"),
+                Texts.Get("common_ui_text_cancel")
+            );
         UIManager.Current.GetUI<UIMain>(UIType.kMain)?.UpdateADAlert();
         YesGachaButtonLayout.SetButtonState(selectedGachaStockID, false, true, true, true);
     }

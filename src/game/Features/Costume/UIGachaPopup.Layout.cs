@@ -73,7 +73,7 @@ public sealed partial class UIGachaPopup
                 Kit.Fill(Palette.Inset).Named("Back"),
                 Kit.Sunburst(900).Named("Rays").At(0, 60),
                 Kit.Plate("ui/kit/inset", 1310, 330).Named("Shelf").At(0, 50),
-                Kit.Row(gap: 6).Named("GachaBoxes").At(0, 60).As(out popup.GachaBoxesParent),
+                Kit.Row(gap: 10).Named("GachaBoxes").At(0, 60).As(out popup.GachaBoxesParent),
                 Kit.Text("", TextStyle.Body)
                     .Named("GachaHelpText")
                     .Localized("gacha_ui_help")

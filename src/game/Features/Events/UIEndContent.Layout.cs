@@ -97,7 +97,7 @@ public sealed partial class UIEndContent
                 Kit.Button(ButtonStyle.Accent, "", screen.OnClickRank, 260)
                     .Localized("endcontents_rank_button")
                     .Named("RankButton")
-                    .Anchored(Anchor.BottomRight, -460, 70),
+                    .Anchored(Anchor.BottomRight, -500, 70),
                 Kit.MainButton("ui_popup_ready_butten_start", screen.OnClickStart, 320)
                     .Named("StartButton")
                     .Breathing()

@@ -41,12 +41,13 @@ public sealed partial class UIShopItem
                     .As(out tile.m_textTitle),
                 Kit.Row(gap: 8, [.. Enumerable.Range(0, MostContents).Select(_ => tile.Content(48))])
                     .Anchored(Anchor.Center, 0, 12),
+                // The purchases left and the price share the bottom edge with a blank between them.
                 Kit.TextBox("", TextStyle.Caption with { MinSize = 14 })
-                    .Sized(120, 44)
-                    .Anchored(Anchor.BottomLeft, 80, 34)
+                    .Sized(124, 44)
+                    .Anchored(Anchor.BottomLeft, 82, 34)
                     .As(out Label remain)
                     .Also(_ => tile.m_textRemainBuyCount = remain),
-                tile.PriceButton(width: 170).Anchored(Anchor.BottomRight, -100, 34),
+                tile.PriceButton(width: 150).Anchored(Anchor.BottomRight, -92, 34),
                 limited.Anchored(Anchor.TopRight, -80, 4),
                 tile.Balloon().Anchored(Anchor.TopLeft, 16, -14)
             );

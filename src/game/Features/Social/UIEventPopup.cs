@@ -12,10 +12,10 @@ public sealed partial class UIEventPopup : UIPopup
     // The newest-levels notice changes its picture every week, counted from this Wednesday.
     private static readonly DateTime s_levelWeeksFrom = new(2020, 8, 26, 0, 0, 0, DateTimeKind.Utc);
 
-    // By SupportLanguage minus 2: Korean, Japanese, (4, which has no language), Traditional Chinese.
     // The newest-levels notice names the last twenty stages, or all of them in a release that has fewer.
     private const int NewestLevels = 20;
 
+    // By SupportLanguage minus 2: Korean, Japanese, (4, which has no language), Traditional Chinese.
     private static readonly string[] s_languageCodes = ["KR", "JP", "EN", "TW"];
 
     private EventPopupData? m_data;

@@ -66,6 +66,8 @@ public sealed partial class UIFriendItem
             .Flexible();
         // Nicknames are the players' own words.
         item.m_textNickname.Markup = false;
+        // A tap on the name opens the card too, as one on the picture does.
+        text.TakingHits().With(new Button(item.OnClickFriendProfile));
         var picture = Kit.Plate("ui/kit/inset", 84, 84)
             .Holding(
                 new Node("Picture").Stretched(6).With(new Image { Mode = ImageMode.Fit }).As(out item.m_profileImage)

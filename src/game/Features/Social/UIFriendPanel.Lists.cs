@@ -7,9 +7,7 @@ public sealed partial class UIFriendPanel
     // Every list is drawn from scratch, so that an empty one never leaves the rows of the tab before it on screen.
     private void updateFriendItems(List<FriendInfo>? list)
     {
-        foreach (var item in m_firendItemList)
-            item.Node.SetActive(false);
-        m_noneFriendObject.SetActive(false);
+        HideRows();
         ClientDataManager.Current.RefreshFriendsInfos();
         var max = LogicDataManager.Constants.FriendsMax;
         var friendsTitle = Texts.Get("friend_ui_tap_title_friends_list");
@@ -54,6 +52,14 @@ public sealed partial class UIFriendPanel
                 m_textBottomInfo.Text = Texts.Format("friend_ui_resent_num", list.Count);
                 break;
         }
+    }
+
+    // A tab that waits for its list shows none of the last tab's rows meanwhile, nor after a refusal.
+    private void HideRows()
+    {
+        foreach (var item in m_firendItemList)
+            item.Node.SetActive(false);
+        m_noneFriendObject.SetActive(false);
     }
 
     // Friends with a life to collect come first, then those who can still be sent one, then the latest to log in.

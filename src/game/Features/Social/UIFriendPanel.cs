@@ -93,6 +93,7 @@ public sealed partial class UIFriendPanel : Component
         {
             case FirendsToggleType.kRecieve when m_isReceiveAddFriendRefreshAble:
                 m_isReceiveAddFriendRefreshAble = false;
+                HideRows();
                 QLPNetworkManager.Current.SendFriendAddRequestListRequest(
                     false,
                     received =>
@@ -108,6 +109,7 @@ public sealed partial class UIFriendPanel : Component
                 break;
             case FirendsToggleType.kInvite when m_isRecommendRefeshAble:
                 m_isRecommendRefeshAble = false;
+                HideRows();
                 FetchRecommendations();
                 break;
             case FirendsToggleType.kInvite:

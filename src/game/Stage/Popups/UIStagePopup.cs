@@ -193,7 +193,10 @@ public sealed partial class UIStagePopup : UIPopup
         return true;
     }
 
-    /// <summary>Moves to the next playable character; the choice stays on this device until the costume screen saves it.</summary>
+    /// <summary>
+    /// Moves to the next playable character and tells the server, which plays the costumes' coin skills of its own
+    /// copy and hands that copy back at the next login.
+    /// </summary>
     public void OnClickCharacterChange(bool isRight)
     {
         var player = ClientDataManager.Current;
@@ -203,6 +206,14 @@ public sealed partial class UIStagePopup : UIPopup
             : (id <= (int)CharacterType.Waffle ? (int)CharacterType.Sesame : id - 1);
         RedrawCharacter();
         CharacterManager.Instance?.UpdateSceneCharacter();
+        if (EditorManager.Instance is null)
+            NetworkManager.Current.RequestMessage(
+                new CharacterChangeRequest { CharacterID = player.CurrentCharacterID },
+                () => { },
+                NetworkManager.Current.RequestErrorProcess,
+                false,
+                NetworkManager.RequestTimeOut
+            );
     }
 
     public void OnClickCostumeScene()

@@ -51,7 +51,7 @@ public sealed class CouponTests
                 game.ShownTexts().Contains(Texts.Get(message)),
                 $"{code}: {string.Join("|", game.ShownTexts())}"
             );
-            game.Click("Ok");
+            game.Click(Texts.Get("common_ui_text_confirm"));
             game.Settle();
             Assert.True(coupon.Node.ActiveSelf, code);
             Assert.Equal(code, coupon.CouponInput.Text);

@@ -82,7 +82,7 @@ public sealed class UICoupon : UIPopupInPopup
                 UIMessageType.kOk,
                 Texts.Get("common_ui_title_alarm"),
                 message,
-                "Ok",
+                Texts.Get("common_ui_text_confirm"),
                 isOver: true,
                 actionOk: error == RequestErrorType.kCouponUpdateFailed ? UIOption.ToLogin : null
             );
