@@ -150,6 +150,23 @@ public class EditorPaintingTests
     }
 
     [Fact]
+    public void A_goal_slot_takes_the_brushs_kind_without_its_count_and_a_random_box_without_its_variant()
+    {
+        using var game = EditorOn(NewBoard(4, 3));
+        var slots = game.Editor.ClearPanel.Goals.Slots;
+        var brush = (EditorBoardTileButton)game.Editor.GetCurrentTile(BoardType.Block);
+
+        brush.SetTile((int)TileType.RandomBox, 2, 1);
+        game.Click(slots[1].Node);
+        brush.SetTile((int)TileType.FixBlock, 0, 2);
+        game.Click(slots[2].Node);
+
+        Assert.Equal((TileType.RandomBox, TileColor.None, 0), Kind(slots[1]));
+        Assert.Equal((TileType.FixBlock, TileColor.None, 0), Kind(slots[2]));
+        Assert.Equal((TileType.FixBlock, TileColor.None, 2), Kind(brush));
+    }
+
+    [Fact]
     public void A_smaller_board_drops_buttons_from_the_front_and_keeps_the_rest()
     {
         using var game = EditorOn(NewBoard(9, 9));
