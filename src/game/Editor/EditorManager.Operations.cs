@@ -331,7 +331,8 @@ public sealed partial class EditorManager
 
     /// <summary>
     /// Gives the current board a new size and the constants' cell and block everywhere. A size beyond the integral
-    /// frame, or a first board beyond the normal frame in a stage of several boards, is refused.
+    /// frame, or a first board beyond the normal frame in a stage of several boards, is refused; a single board made
+    /// larger than the normal frame switches the integral display on.
     /// </summary>
     /// <returns>Whether the board was reset.</returns>
     public bool ResetStage(int x, int y)
@@ -378,6 +379,10 @@ public sealed partial class EditorManager
             (CurrentStageSpec.ReadyItemLineClearFirstSlot, CurrentStageSpec.ReadyItemLineClearSecondSlot) = (0, 0);
             ReadyItemLineClearPanel.InitReadyLineClear();
         }
+
+        // A single board grown past the normal frame is shown whole at once, as when such a stage is opened.
+        if (CurrentStageSpec.TileBoardSpecList.Count == 1 && EditorMenuBar.IsLarge(board))
+            MenuBar.ToggleIntegralStage.IsOn = true;
         return true;
     }
 }

@@ -58,6 +58,32 @@ public class MenuBarTests
     }
 
     [Fact]
+    public void A_single_board_reset_past_the_normal_frame_is_shown_whole_at_once()
+    {
+        using var game = EditorWith(Grid(9, 9));
+        var size = EditorCanvas["MainPanels/MainInfo/Size"];
+        Assert.False(Integral.IsOn);
+
+        foreach (var (field, text) in new[] { ("InputSizeX", "14"), ("InputSizeY", "12") })
+        {
+            var input = size[field].Require<TextInput>();
+            game.Click(input.Node);
+            while (input.Text.Length > 0)
+                game.Press(KeyCode.Backspace);
+            game.Type(text);
+            game.Press(KeyCode.Enter);
+        }
+        game.Click(size["editor_board_reset"]);
+
+        Assert.Equal((14, 12), (game.Editor.CurrentTileBoardSpec!.XSize, game.Editor.CurrentTileBoardSpec.YSize));
+        Assert.True(Integral.IsOn);
+        var grid = EditorCanvas["MainPanels/BlockBoard"].Require<EditorMainBoard>();
+        Assert.All(grid.BoardTileList, button => Assert.True(button.Node.WorldRect.Width < 40));
+        game.Click(Integral.Node);
+        Assert.True(Integral.IsOn);
+    }
+
+    [Fact]
     public void A_stage_of_several_boards_is_refused_the_integral_display()
     {
         using var game = EditorWith($"{Grid(9, 9)}\nwhen R 5, next\nboard right\n{Grid(9, 9)}");
