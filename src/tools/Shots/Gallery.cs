@@ -39,6 +39,7 @@ public static class Gallery
         .. OptionShots.All,
         .. WardrobeShots.All,
         .. RankingShots.All,
+        .. EditorShots.All,
     ];
 
     public static IReadOnlyDictionary<string, SupportLanguage> Languages { get; } =
