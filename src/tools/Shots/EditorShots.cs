@@ -18,6 +18,17 @@ internal static class EditorShots
                     game.RunFor(0.2f);
                 }
             ),
+            Editor(
+                "editor_file_notice",
+                game =>
+                {
+                    // A damaged file is found when the editor's scene starts again, as on the return from a test play.
+                    var folder = Path.GetDirectoryName(game.EditorStageFile(EditorFileManager.kBaseFileName))!;
+                    File.WriteAllBytes(Path.Join(folder, "Broken" + EditorFileManager.m_kExtension), [1, 2]);
+                    World.Scene.Load(EditorManager.SceneName);
+                    game.RunFor(1);
+                }
+            ),
             Editor("editor_overview", game => WithShift(game, KeyCode.Tab)),
             Editor("editor_stack", game => WithShift(game, KeyCode.T)),
             Editor(
