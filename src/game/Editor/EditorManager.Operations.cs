@@ -221,7 +221,10 @@ public sealed partial class EditorManager
         Save();
     }
 
-    /// <summary>Removes the current stage, unless it is the file's last, renumbers the run after it and saves.</summary>
+    /// <summary>
+    /// Removes the current stage, unless it is the file's last, renumbers the run after it, opens the stage that takes
+    /// its place and saves.
+    /// </summary>
     public void RemoveStage()
     {
         EndSwapMode();
@@ -236,7 +239,8 @@ public sealed partial class EditorManager
             stages[position + c].Number = number + c;
 
         updateStageNumScrollRect();
-        ChangeStage(number, false);
+        // The stage now in the removed one's place: it carries the removed number unless the numbers had a gap there.
+        ChangeStage(stages[position].Number, false);
         Save();
     }
 

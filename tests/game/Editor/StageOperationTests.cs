@@ -47,6 +47,20 @@ public class StageOperationTests
     }
 
     [Fact]
+    public void Removing_a_stage_before_a_gap_in_the_numbers_opens_the_stage_after_it_and_edits_go_there()
+    {
+        using var game = EditorOn([1, 2, 3, 4, 7, 8]);
+        Open(game, 4);
+
+        game.Editor.RemoveStage();
+
+        Assert.Equal([1, 2, 3, 7, 8], Numbers(SavedFile(game)));
+        Assert.Equal((7, 107), (game.Editor.CurrentStageSpec.Number, game.Editor.CurrentStageSpec.MoveLimit));
+        Assert.Contains(game.Editor.CurrentStageSpec, game.Editor.CurrentStageSpecData.StageSpecList);
+        Assert.Equal("7", Canvas()["StageScrollView/Input (0)/InputField_CurrenStageNum"].Require<TextInput>().Text);
+    }
+
+    [Fact]
     public void Swapping_stages_2_and_6_moves_the_record_with_its_content_and_keeps_the_list_in_order()
     {
         using var game = EditorOn(s_oneToEight);
