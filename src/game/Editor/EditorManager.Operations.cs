@@ -375,6 +375,8 @@ public sealed partial class EditorManager
             layer.SetAllTiles(tileBrush);
         }
         tileBrush.Node.Destroy();
+        // Pieces greyed for cells that were not there take the brush again, as their cells are now.
+        EditorEvents.RefreshBoard();
 
         BelowTileObjectPanel.InitPanel();
         AreaLockPanel.InitPanel();

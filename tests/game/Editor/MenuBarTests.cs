@@ -60,7 +60,8 @@ public class MenuBarTests
     [Fact]
     public void A_single_board_reset_past_the_normal_frame_is_shown_whole_at_once()
     {
-        using var game = EditorWith(Grid(9, 9));
+        // The bottom left cell is not there before the reset, and is an ordinary cell after it.
+        using var game = EditorWith($"{Grid(9, 8)}\n_ {string.Join(" ", Enumerable.Repeat("R", 8))}");
         var size = EditorCanvas["MainPanels/MainInfo/Size"];
         Assert.False(Integral.IsOn);
 
@@ -81,6 +82,11 @@ public class MenuBarTests
         Assert.All(grid.BoardTileList, button => Assert.True(button.Node.WorldRect.Width < 40));
         game.Click(Integral.Node);
         Assert.True(Integral.IsOn);
+
+        game.Editor.SetCurrentTileType(BoardType.Block, (int)TileType.FixBlock);
+        game.Click(grid.BoardTileList[0].Node);
+        game.Click(MenuBar["StageButtons/editor_save"]);
+        Assert.Equal((int)TileType.FixBlock, SavedFile(game).StageSpecList[0].TileBoardSpecList[0].BlockLayerType[0]);
     }
 
     [Fact]

@@ -78,6 +78,9 @@ public sealed partial class EditorEvents
         m_totalTransform.SetActive(true);
     }
 
+    /// <summary>Shows the board shown last again, with the looks that its cells now call for.</summary>
+    public void RefreshBoard() => OnChangeBoard(m_currentPanelIndex);
+
     /// <summary>
     /// Shows one layer board for editing, back in its place. The over layer is edited on top of the blocks, which show
     /// dimmed under it.
