@@ -239,7 +239,8 @@ public sealed partial class EditorBoardCellButton : EditorBoardButton
             case EditorCellType.Portal:
                 ShowNumber(null, 0, Color.White);
                 return;
-            case EditorCellType.Generator when CellInfo.PortalInfo != null:
+            // A portal keeps its number on a cell; the brush shows the spawn table that it paints.
+            case EditorCellType.Generator when CellInfo.PortalInfo != null && !IsBrush:
                 return;
             case EditorCellType.Generator:
                 var table = CellInfo.SpawnTableIndex;
