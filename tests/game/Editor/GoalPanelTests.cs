@@ -74,6 +74,7 @@ public sealed class GoalPanelTests : IDisposable
         var stage = Stage(moves: 20, (101, 5), (102, 6), (103, 7), (104, 8), (1000, 9));
         m_panel.SetEditorClearPanel(stage);
 
+        Assert.True(m_panel.Node["BeyondHint"].ActiveSelf);
         Assert.False(m_panel.CheckTiles(new TileInfo(TileType.Normal, TileColor.Blue, 0)));
         m_panel.Goals.Counts[0].Text = "15";
         m_panel.SaveClearData();
