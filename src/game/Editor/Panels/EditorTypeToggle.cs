@@ -29,6 +29,10 @@ public sealed partial class EditorTypeToggle : Component
             _ => ((TileType)m_type).ToString(),
         };
 
+    /// <summary>What the toggle shows: its picture, the one behind it, whether it wears the portal mark, and its name.</summary>
+    public (Picture? Picture, Picture? Back, bool HasBadge, string Name) Look =>
+        (m_image.Picture, m_back.Picture, m_badge.ActiveSelf, m_name.Text);
+
     public void Initialize(int type, BoardType boardType, ToggleGroup group)
     {
         (m_type, m_boardType) = (type, boardType);
