@@ -23,7 +23,7 @@ public sealed partial class EditorTileSpawnInfoPanel
                     .As(out panel.m_controls),
                 Kit.TextBox("", EditorKit.LabelStyle with { Color = Palette.SoftInk })
                     .Named("KeptHint")
-                    .Sized(0, 44)
+                    .Sized(0, 66)
                     .FillingWidth()
                     .Localized("editor_spawn_kept")
                     .As(out panel.m_keptHint)
