@@ -62,7 +62,10 @@ public class EditorPaintingTests
             [6] = new() { Wall = (int)Wall.Right, SpawnTableIndex = 1 },
         };
         board.TileLayerType[6] = (int)TileType.ObstacleTile;
+        board.CellType[0] = (int)CellType.Empty;
         using var game = EditorOn(board);
+        var arrow = Button<EditorBoardCellButton>(game, BoardType.Cell, 0, 0).Node["Direction"];
+        Assert.False(arrow.ActiveSelf);
 
         CellBrush(game, EditorCellType.Empty, 0);
         ClickCell(game, 1, 1);
@@ -86,6 +89,8 @@ public class EditorPaintingTests
         CellBrush(game, EditorCellType.SpawnPoint, 0);
         ClickCell(game, 1, 1);
         ClickCell(game, 2, 2);
+        ClickCell(game, 0, 0);
+        Assert.True(arrow.ActiveSelf);
         Assert.Equal(Direction.Down, cell.Direction);
         Assert.Equal(CellType.SpawnPoint, cell.CellType);
         Show(game, BoardType.Block);

@@ -5,6 +5,9 @@ public abstract partial class EditorMainBoard
     /// <summary>The frame in which every board is shown.</summary>
     public static readonly EditorKit.Place Frame = new(414, 60, 660, 550);
 
+    /// <summary>The game's board floor, on which the pieces read as they do in play.</summary>
+    private static readonly Color s_floor = Color.Rgb(0x5B5F8C);
+
     /// <summary>A layer board, named after its layer as the editor finds it: its background and the grid of its cells.</summary>
     public static Node Build<T>(BoardType type)
         where T : EditorMainBoard, new()
@@ -13,10 +16,7 @@ public abstract partial class EditorMainBoard
         var node = EditorKit
             .Area($"{type}Board", Frame)
             .Holding(
-                new Node("Back")
-                    .Stretched()
-                    .With(new Image(Picture.Solid) { Color = Palette.Inset })
-                    .As(out Image back),
+                new Node("Back").Stretched().With(new Image(Picture.Solid) { Color = s_floor }).As(out Image back),
                 new Node("Grid").Sized(kBoardSizeX, kBoardSizeY).Docked(Anchor.BottomLeft).As(out Node grid)
             )
             .With(board);

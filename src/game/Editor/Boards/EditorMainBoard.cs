@@ -143,6 +143,19 @@ public abstract partial class EditorMainBoard : Component
         }
     }
 
+    /// <summary>
+    /// The look of a layer in the stack of the tile, block and over layers: over the bottom one only the pieces show,
+    /// with neither the buttons' backs nor the marks of empty places, so that every layer below reads.
+    /// </summary>
+    public void ShowStacked(bool isBottom)
+    {
+        SetBackGroundPanelForOver(false);
+        if (isBottom)
+            return;
+        foreach (var tile in m_boardTileList.OfType<EditorBoardTileButton>())
+            tile.SetStackedLook();
+    }
+
     private void PlaceButtons()
     {
         var (width, height) = (Spec.XSize, Spec.YSize);

@@ -16,7 +16,7 @@ public sealed partial class EditorBoardCellButton
             .Sized(size, size)
             .Holding(
                 new Node("Cell").Stretched().With(new Image { TakesHits = takesHits }).As(out Image cell),
-                new Node("Direction").Stretched(size / 5).With(new Image()).As(out Image direction).Inactive(),
+                new Node("Direction").Stretched().With(new Image()).As(out Image direction).Inactive(),
                 new Node("Wall").Stretched().With(new Image()).As(out Image wall).Inactive(),
                 new Node("Portal")
                     .Stretched(size / 6)

@@ -22,6 +22,9 @@ public sealed partial class EditorBoardCellButton : EditorBoardButton
     /// <summary>The portal's pair number, or the cell's spawn table.</summary>
     private Label? m_textPortalIndex;
 
+    /// <summary>The button is the cell brush, which shows its direction on any cell type.</summary>
+    public bool IsBrush { get; init; }
+
     /// <summary>The cell, which the button owns.</summary>
     public CellInfo CellInfo { get; } = new();
 
@@ -52,11 +55,10 @@ public sealed partial class EditorBoardCellButton : EditorBoardButton
                 break;
             case <= EditorCellType.EndPoint:
                 if (CellInfo.Direction == Direction.None)
-                {
                     CellInfo.Direction = Direction.Down;
-                    Redraw(EditorCellType.Drection);
-                }
                 CellInfo.CellType = from.CellType;
+                // An empty cell shows no direction, so a cell that comes back shows its own again.
+                Redraw(EditorCellType.Drection);
                 break;
             case EditorCellType.Drection:
                 CellInfo.Direction = from.Direction;
@@ -217,7 +219,12 @@ public sealed partial class EditorBoardCellButton : EditorBoardButton
                 m_tileImage?.Picture = sprites?.GetCellSprite(CellInfo.CellType);
                 return;
             case EditorCellType.Drection:
-                Show(m_directionImage, sprites?.GetDirectionSprite(CellInfo.Direction));
+                Show(
+                    m_directionImage,
+                    CellInfo.CellType == CellType.Empty && !IsBrush
+                        ? null
+                        : sprites?.GetDirectionSprite(CellInfo.Direction)
+                );
                 return;
             case EditorCellType.Wall:
                 Show(m_wallImage, sprites?.GetWallSprite(CellInfo.Wall & OwnWalls));
@@ -232,7 +239,8 @@ public sealed partial class EditorBoardCellButton : EditorBoardButton
             case EditorCellType.Portal:
                 ShowNumber(null, 0, Color.White);
                 return;
-            case EditorCellType.Generator when CellInfo.PortalInfo != null:
+            // A portal keeps its number on a cell; the brush shows the spawn table that it paints.
+            case EditorCellType.Generator when CellInfo.PortalInfo != null && !IsBrush:
                 return;
             case EditorCellType.Generator:
                 var table = CellInfo.SpawnTableIndex;

@@ -131,6 +131,15 @@ public partial class EditorBoardTileButton : EditorBoardButton
         UpdateTileSprite();
     }
 
+    /// <summary>The look over another layer: the piece alone, and nothing where there is none.</summary>
+    public void SetStackedLook()
+    {
+        if (m_backButtonImage != null)
+            m_backButtonImage.Color = Color.Clear;
+        if (m_tileImage != null && TileType == (int)Kind.None)
+            m_tileImage.Color = Color.Clear;
+    }
+
     /// <summary>The greyed look of a cell that cannot be painted, which lets the pointer through; or the normal look.</summary>
     public void SetBackBoardItem(bool isBack)
     {

@@ -20,7 +20,12 @@ public static class EditorBrushes
                     BoardType.Block
                 ),
                 Brush(
-                    EditorBoardCellButton.Build(new EditorBoardCellButton(), "CurrentCell", BrushSize, false),
+                    EditorBoardCellButton.Build(
+                        new EditorBoardCellButton { IsBrush = true },
+                        "CurrentCell",
+                        BrushSize,
+                        false
+                    ),
                     BoardType.Cell
                 ),
                 Brush(

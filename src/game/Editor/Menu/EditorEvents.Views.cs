@@ -72,7 +72,7 @@ public sealed partial class EditorEvents
             var board = m_panelTranform[type];
             MoveTo(type, board, m_totalTransform);
             board.SetAcitveBackPanel(type == BoardType.Tile);
-            board.SetBackGroundPanelForOver(false);
+            board.ShowStacked(isBottom: type == BoardType.Tile);
         }
         EditorManager.Current.SetToggleLineClearOff();
         m_totalTransform.SetActive(true);
