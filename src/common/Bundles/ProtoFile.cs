@@ -16,8 +16,10 @@ internal static class ProtoFile
             validate(message);
             return message;
         }
-        catch (Exception error) when (IsDecodingError(error))
+        // A record's own check may throw inside a property that the serializer sets by reflection, which wraps it.
+        catch (Exception caught) when (IsDecodingError(Unwrapped(caught)))
         {
+            var error = Unwrapped(caught);
             var reason =
                 error is InvalidDataException ? error.Message : $"it is cut short or garbled ({error.Message})";
             throw new InvalidDataException($"{name} is damaged: {reason}", error);
@@ -30,6 +32,9 @@ internal static class ProtoFile
         Serializer.Serialize(stream, message);
         return stream.ToArray();
     }
+
+    private static Exception Unwrapped(Exception error) =>
+        error is System.Reflection.TargetInvocationException { InnerException: { } inner } ? inner : error;
 
     private static bool IsDecodingError(Exception error) =>
         error

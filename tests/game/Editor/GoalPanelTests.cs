@@ -68,6 +68,30 @@ public sealed class GoalPanelTests : IDisposable
         Assert.Equal(30, stage.MoveLimit);
     }
 
+    [Fact]
+    public void Goals_beyond_the_slots_are_kept_on_save_and_their_kinds_are_refused_in_a_slot()
+    {
+        var stage = Stage(moves: 20, (101, 5), (102, 6), (103, 7), (104, 8), (1000, 9));
+        m_panel.SetEditorClearPanel(stage);
+
+        Assert.True(m_panel.Node["BeyondHint"].ActiveSelf);
+        Assert.False(m_panel.CheckTiles(new TileInfo(TileType.Normal, TileColor.Blue, 0)));
+        m_panel.Goals.Counts[0].Text = "15";
+        m_panel.SaveClearData();
+
+        Assert.Equal(
+            new Dictionary<int, int>
+            {
+                [101] = 15,
+                [102] = 6,
+                [103] = 7,
+                [104] = 8,
+                [1000] = 9,
+            },
+            stage.GlobalClearCondition!.ClearConditionDict
+        );
+    }
+
     private static StageSpec Stage(int moves, params (int Key, int Count)[] goals) =>
         new()
         {

@@ -62,6 +62,12 @@ public sealed class ObjectPanelTests
         Assert.Equal(new Vector2(177, 177), item.Node.Size);
         Assert.Equal(new Vector2(182.5f, 186.5f), item.Node.Offset);
 
+        // The frame halves in integral display, but the lock's kind, count and button stay as large on screen.
+        var scales = LockPartScales(item);
+        locks.SetSizeForBoard(true);
+        Assert.Equal(scales, LockPartScales(item));
+        locks.SetSizeForBoard(false);
+
         game.Editor.Save();
         Assert.Single(SavedStage(game).TileBoardSpecList[0].AreaLockInfos!);
 
@@ -240,4 +246,7 @@ public sealed class ObjectPanelTests
         locks.CountInput.Text = count;
         game.Click(game.Editor.BoardInfoPanel.Node["AreaLock/editor_lock_add"]);
     }
+
+    private static string LockPartScales(EditorAreaLockItem item) =>
+        string.Join(" ", item.Node.Children.Select(part => part.WorldScale.X));
 }

@@ -127,6 +127,43 @@ public sealed class SpawnTablePanelTests
     }
 
     // The slots lie in a scrolling list, four or five in view.
+    [Theory]
+    [InlineData(21, false)]
+    [InlineData(2, true)]
+    public void Tables_the_panel_cannot_show_whole_are_kept_as_stored(int entries, bool hasGap)
+    {
+        var stage = StageText.ParseStage("R R R\nR R R\nR R R");
+        var board = stage.TileBoardSpecList[0];
+        board.TileSpawnInfos =
+        [
+            .. Enumerable
+                .Range(1, entries)
+                .Select(n => new TileSpawnInfo
+                {
+                    TileType = (int)TileType.FixBlock,
+                    TileCount = n % 6,
+                    Probability = n,
+                }),
+        ];
+        board.SpawnTables = hasGap
+            ? new() { [0] = [0], [2] = [1] }
+            : new() { [0] = [.. Enumerable.Range(0, entries)], [1] = [] };
+
+        using var game = Open(stage);
+        var panel = game.Editor.TileSpawnPanel;
+        Assert.True(panel.IsKept);
+        Assert.Empty(panel.m_optionDataList);
+        Assert.True(panel.Node["Content/KeptHint"].ActiveInHierarchy);
+
+        game.Editor.Save();
+        var saved = SavedStage(game).TileBoardSpecList[0];
+        Assert.Equal(Enumerable.Range(1, entries), saved.TileSpawnInfos.Select(entry => entry.Probability));
+        Assert.Equal(
+            board.SpawnTables.OrderBy(table => table.Key).Select(table => (table.Key, string.Join(",", table.Value))),
+            saved.SpawnTables!.OrderBy(table => table.Key).Select(table => (table.Key, string.Join(",", table.Value)))
+        );
+    }
+
     private static void ClickSlot(TestGame game, EditorSpwanInfoButton slot)
     {
         var view = slot.Node.GetInParents<ScrollView>()!;

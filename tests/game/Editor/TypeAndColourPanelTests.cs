@@ -58,6 +58,20 @@ public sealed class TypeAndColourPanelTests : IDisposable
     }
 
     [Fact]
+    public void No_two_kinds_of_a_board_and_no_two_ribbon_groups_look_alike()
+    {
+        foreach (var (board, toggles) in m_types.TypeToggles)
+            Assert.Equal(toggles.Count, toggles.Select(toggle => toggle.Look).Distinct().Count());
+        Assert.All(
+            m_types.TypeToggles[BoardType.Block].Concat(m_types.TypeToggles[BoardType.Tile]),
+            toggle => Assert.NotNull(toggle.Look.Picture)
+        );
+
+        Choose(TileType.LinkedRibbon);
+        Assert.Equal(4, m_colours.CurrentToggles!.Select(toggle => (toggle.Picture, toggle.Tint)).Distinct().Count());
+    }
+
+    [Fact]
     public void A_kind_shows_its_variants_with_the_first_in_the_brush_and_a_kind_without_shows_none()
     {
         Choose(TileType.RandomBox);

@@ -22,6 +22,7 @@ public sealed partial class EditorAreaLockItem
                 Kit.IconButton("icons/signs/close", item.OnClickRemove, 26, "ui/kit/round_red")
                     .Named("Remove")
                     .Docked(Anchor.TopRight, -3, -3)
+                    .As(out item.m_removeButton)
             )
             .Inactive();
     }

@@ -7,6 +7,7 @@ public sealed partial class EditorAreaLockItem : Component
 {
     private Image m_tileImage = null!;
     private Label m_textCount = null!;
+    private Node m_removeButton = null!;
     private EditorAreaLockPanel? m_editorAreaLockPanel;
 
     /// <summary>The lock shown.</summary>
@@ -30,6 +31,12 @@ public sealed partial class EditorAreaLockItem : Component
         );
         var at = EditorBoardFrame.CellPosition(panel.IsIntergral, board.XSize, board.YSize, first.X, first.Y);
         Node.Docked(Anchor.BottomLeft, at.X, at.Y);
+
+        // The frame is drawn at half size in integral display; the kind, count and button keep their own size.
+        var k = 1 / EditorBoardFrame.Scale(panel.IsIntergral);
+        m_tileImage.Node.Docked(Anchor.TopLeft, 2 * k, -2 * k).Scale = new(k);
+        m_textCount.Node.Docked(Anchor.TopLeft, 2 * k, -38 * k).Scale = new(k);
+        m_removeButton.Docked(Anchor.TopRight, -3 * k, -3 * k).Scale = new(k);
         Node.SetActive(true);
     }
 

@@ -24,7 +24,16 @@ public sealed partial class EditorClearPanel
                     EditorGoalSlots.NumberField("InputField_Move", 96, maxLength: 4).As(out panel.m_moveInputFiled)
                 )
             )
-            .With(panel);
+            .With(panel)
+            .Holding(
+                Kit.TextBox("", EditorKit.LabelStyle with { Size = 13, Color = Palette.SoftInk })
+                    .Named("BeyondHint")
+                    .Sized(70, 24)
+                    .Docked(Anchor.TopRight, -8, -8)
+                    .Aligned(Anchor.Right)
+                    .As(out panel.m_beyondHint)
+                    .Inactive()
+            );
         panel.m_goals = new EditorGoalSlots(slots, counts);
         return node;
     }

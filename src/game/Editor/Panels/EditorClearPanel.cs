@@ -8,6 +8,7 @@ public sealed partial class EditorClearPanel : Component
 {
     private EditorGoalSlots m_goals = null!;
     private TextInput m_moveInputFiled = null!;
+    private Label m_beyondHint = null!;
     private StageSpec? m_stageSpec;
 
     /// <summary>The goal slots and their counts, in order.</summary>
@@ -20,6 +21,9 @@ public sealed partial class EditorClearPanel : Component
     {
         m_stageSpec = stage;
         m_goals.Show(stage.GlobalClearCondition?.ClearConditionDict ?? []);
+        // Goals beyond the slots are kept; the designer is told how many there are.
+        m_beyondHint.Node.SetActive(m_goals.Beyond.Count > 0);
+        m_beyondHint.Text = Texts.Format("editor_goals_beyond", m_goals.Beyond.Count);
         m_moveInputFiled.Text = stage.MoveLimit.ToString(CultureInfo.InvariantCulture);
     }
 

@@ -18,8 +18,18 @@ public sealed partial class EditorColorPanel
         int[] Values,
         Func<int, Picture?> Picture,
         Func<int, string>? Caption = null,
-        Func<int, string?>? CaptionKey = null
+        Func<int, string?>? CaptionKey = null,
+        Func<int, Color>? Tint = null
     );
+
+    // The ribbon groups: ribbons join only within a group, so each group is told by its own colour.
+    private static readonly Color[] s_ribbonGroupTints =
+    [
+        Color.White,
+        Color.Rgb(0x8FD0FF),
+        Color.Rgb(0xA8E88A),
+        Color.Rgb(0xFFD36B),
+    ];
 
     private static TileSpriteManager Sprites => TileSpriteManager.Current;
 
@@ -75,7 +85,8 @@ public sealed partial class EditorColorPanel
             0,
             [0, 1, 2, 3],
             _ => Sprites.GetSprite(TileType.LinkedRibbon, TileColor.None, 0),
-            Caption: v => v.ToString(CultureInfo.InvariantCulture)
+            Caption: v => v.ToString(CultureInfo.InvariantCulture),
+            Tint: v => s_ribbonGroupTints[v]
         ),
         new(
             "RandomBoxLayout",
@@ -129,8 +140,10 @@ public sealed partial class EditorColorPanel
     {
         foreach (var variants in s_variants)
         foreach (var (i, value) in variants.Values.Index())
-            Node[$"{variants.Layout}/ColorToggle ({variants.From + i})"]
-                .Require<EditorColorToggle>()
-                .SetInfo(variants.Picture(value), value);
+        {
+            var toggle = Node[$"{variants.Layout}/ColorToggle ({variants.From + i})"].Require<EditorColorToggle>();
+            toggle.SetInfo(variants.Picture(value), value);
+            toggle.Tint = variants.Tint?.Invoke(value) ?? Color.White;
+        }
     }
 }

@@ -30,6 +30,13 @@ public sealed partial class EditorColorToggle : Component
         m_toggle.ValueChanged += OnChangeToggle;
     }
 
+    /// <summary>The colour that the picture is drawn in, to tell apart variants that share a picture.</summary>
+    public Color Tint
+    {
+        get => m_image.Color;
+        set => m_image.Color = value;
+    }
+
     public void SetInfo(Picture? sprite, int color)
     {
         m_image.Picture = sprite;

@@ -9,23 +9,31 @@ namespace StageEditor;
 /// </summary>
 public sealed class EditorGoalSlots(IReadOnlyList<EditorClearButton> slots, IReadOnlyList<TextInput> counts)
 {
+    // Goals of a stored map beyond the slots: not shown, but written back after the slots' goals so none is lost.
+    private List<KeyValuePair<int, int>> m_beyond = [];
+
     public IReadOnlyList<EditorClearButton> Slots => slots;
 
     public IReadOnlyList<TextInput> Counts => counts;
 
+    /// <summary>The stored goals that the slots cannot show, kept as they are.</summary>
+    public IReadOnlyList<KeyValuePair<int, int>> Beyond => m_beyond;
+
     /// <summary>Every slot empty and every count 0.</summary>
     public void Clear()
     {
+        m_beyond = [];
         foreach (var slot in slots)
             slot.SetTile(0, 0, 0);
         foreach (var count in counts)
             count.Text = "0";
     }
 
-    /// <summary>Shows the goals of a map in its order, one to a slot; goals beyond the slots are not shown.</summary>
+    /// <summary>Shows the goals of a map in its order, one to a slot; goals beyond the slots are kept unseen.</summary>
     public void Show(IReadOnlyDictionary<int, int> goals)
     {
         Clear();
+        m_beyond = [.. goals.Skip(slots.Count)];
         foreach (var (i, (key, number)) in goals.Take(slots.Count).Index())
         {
             slots[i].SetTile(ClearCondition.GetType(key), ClearCondition.GetColor(key), 0);
@@ -45,17 +53,20 @@ public sealed class EditorGoalSlots(IReadOnlyList<EditorClearButton> slots, IRea
                 return null;
             goals[ClearCondition.GetKey(slot.TileInfo.TileType, slot.TileInfo.TileColor)] = number;
         }
+        foreach (var (key, number) in m_beyond)
+            goals.TryAdd(key, number);
         return goals;
     }
 
     /// <summary>
     /// Whether a slot may take the kind: the empty kind always, a power block never (its goals are counted by the
-    /// power-block goal kind), and no kind that a slot of the row already holds.
+    /// power-block goal kind), and no kind that a slot of the row, or a goal kept beyond them, already holds.
     /// </summary>
     public bool Accepts(TileInfo kind) =>
         kind.TileType == TileType.None
         || !Tile.IsPowerBlock(kind.TileType)
-            && !slots.Any(slot => (slot.TileInfo.TileType, slot.TileInfo.TileColor) == (kind.TileType, kind.TileColor));
+            && !slots.Any(slot => (slot.TileInfo.TileType, slot.TileInfo.TileColor) == (kind.TileType, kind.TileColor))
+            && !m_beyond.Exists(goal => goal.Key == ClearCondition.GetKey(kind.TileType, kind.TileColor));
 
     /// <summary>The number in a field, or none when it holds no number that fits.</summary>
     public static int? ReadNumber(TextInput field) =>

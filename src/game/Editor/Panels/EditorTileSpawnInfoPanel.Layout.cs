@@ -14,11 +14,20 @@ public sealed partial class EditorTileSpawnInfoPanel
                 "TileSpawnInfoPanel",
                 "editor_spawn_title",
                 new(170, 236, 244, 250),
-                EditorKit.Row(
-                    CompactDropdown(64).As(out panel.m_creatorDropDown),
-                    EditorKit.Button("editor_spawn_add", panel.OnClickAdd, 70),
-                    EditorKit.Button("editor_spawn_remove", panel.OnClickRemove, 82)
-                ),
+                EditorKit
+                    .Row(
+                        CompactDropdown(64).As(out panel.m_creatorDropDown),
+                        EditorKit.Button("editor_spawn_add", panel.OnClickAdd, 70),
+                        EditorKit.Button("editor_spawn_remove", panel.OnClickRemove, 82)
+                    )
+                    .As(out panel.m_controls),
+                Kit.TextBox("", EditorKit.LabelStyle with { Color = Palette.SoftInk })
+                    .Named("KeptHint")
+                    .Sized(0, 66)
+                    .FillingWidth()
+                    .Localized("editor_spawn_kept")
+                    .As(out panel.m_keptHint)
+                    .Inactive(),
                 EditorKit.Row(
                     EditorKit.Label("editor_spawn_piece", SlotSize + 8),
                     EditorKit.Label("editor_spawn_weight", NumberWidth),

@@ -14,8 +14,11 @@ public sealed partial class EditorTileSpawnInfoPanel : Component
     private readonly List<TileSpawnInfoItem> m_tileSpwanInfoItemList = [];
     private Dropdown m_creatorDropDown = null!;
     private Node m_itemHolder = null!;
+    private Node m_controls = null!;
+    private Node m_keptHint = null!;
     private TileBoardSpec? m_tileBoardSpec;
     private int m_currentIndex;
+    private bool m_isKept;
 
     /// <summary>The drop-down's options: one per table, labelled with its number.</summary>
     public IReadOnlyList<string> m_optionDataList => m_creatorDropDown.Options;
@@ -26,7 +29,17 @@ public sealed partial class EditorTileSpawnInfoPanel : Component
     /// <summary>The position of the table shown.</summary>
     public int CurrentIndex => m_currentIndex;
 
-    /// <summary>Shows a board's tables; a board without a map has the single table 0 of all its entries.</summary>
+    /// <summary>
+    /// The board's tables are more than the panel can show, so they are kept as stored: the panel shows none of them
+    /// and writes nothing back.
+    /// </summary>
+    public bool IsKept => m_isKept;
+
+    /// <summary>
+    /// Shows a board's tables; a board without a map has the single table 0 of all its entries. Tables that the
+    /// panel cannot show whole (more entries than slots, numbers with gaps, or positions that name no entry) are
+    /// kept as the file has them rather than written back shortened.
+    /// </summary>
     public void SetSpawnInfo(TileBoardSpec board)
     {
         m_tileBoardSpec = board;
@@ -37,9 +50,20 @@ public sealed partial class EditorTileSpawnInfoPanel : Component
             item.Node.SetActive(false);
         }
 
+        board.TileSpawnInfos ??= [];
         var tables = board.SpawnTables is { Count: > 0 } map
             ? map
             : new() { [0] = [.. Enumerable.Range(0, board.TileSpawnInfos.Count)] };
+        m_isKept = !Fits(tables, board.TileSpawnInfos.Count);
+        m_controls.SetActive(!m_isKept);
+        m_keptHint.SetActive(m_isKept);
+        if (m_isKept)
+        {
+            m_creatorDropDown.Options = [];
+            m_currentIndex = 0;
+            return;
+        }
+
         for (var n = 0; n < tables.Count; n++)
         {
             if (m_tileSpwanInfoItemList.Count <= n)
@@ -50,13 +74,8 @@ public sealed partial class EditorTileSpawnInfoPanel : Component
             item.UseTable = true;
             options.Add(Number(options.Count));
 
-            // Entries beyond the slots, or positions that name no entry, cannot be shown and are left out.
-            var positions = tables.GetValueOrDefault(n) ?? [];
-            for (var k = 0; k < Math.Min(positions.Count, kSpawnMaxSize); k++)
-            {
-                if (board.TileSpawnInfos.ElementAtOrDefault(positions[k]) is { } entry)
-                    item.SetEntry(k, entry);
-            }
+            foreach (var (k, position) in (tables[n] ?? []).Index())
+                item.SetEntry(k, board.TileSpawnInfos[position]);
         }
 
         m_creatorDropDown.Options = options;
@@ -71,7 +90,7 @@ public sealed partial class EditorTileSpawnInfoPanel : Component
     /// <returns>Whether the tables were written.</returns>
     public bool SaveSpawnInfo()
     {
-        if (m_tileBoardSpec is not { } board)
+        if (m_tileBoardSpec is not { } board || m_isKept)
             return true;
 
         var tables = new List<List<TileSpawnInfo>>();
@@ -96,6 +115,8 @@ public sealed partial class EditorTileSpawnInfoPanel : Component
     /// <summary>Puts an empty table right after the one shown, and shows it.</summary>
     public void OnClickAdd()
     {
+        if (m_isKept)
+            return;
         var options = m_creatorDropDown.Options.ToList();
         options.Add(Number(options.Count));
         if (m_tileSpwanInfoItemList.Count < options.Count)
@@ -140,6 +161,13 @@ public sealed partial class EditorTileSpawnInfoPanel : Component
         m_currentIndex = value;
         m_tileSpwanInfoItemList[value].Node.SetActive(true);
     }
+
+    // Tables numbered 0 .. n - 1, each of at most a slot row of entries that the board holds.
+    private static bool Fits(Dictionary<int, List<int>> tables, int entries) =>
+        Enumerable.Range(0, tables.Count).All(tables.ContainsKey)
+        && tables.Values.All(positions =>
+            (positions?.Count ?? 0) <= kSpawnMaxSize && (positions ?? []).All(p => p >= 0 && p < entries)
+        );
 
     private TileSpawnInfoItem? ShownItem => m_tileSpwanInfoItemList.ElementAtOrDefault(m_currentIndex);
 

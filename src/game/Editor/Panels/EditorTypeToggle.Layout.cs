@@ -1,3 +1,5 @@
+using Mellowtail.Board;
+
 namespace StageEditor;
 
 public sealed partial class EditorTypeToggle
@@ -20,7 +22,22 @@ public sealed partial class EditorTypeToggle
             .As(out toggle.m_toggle);
         node["Face"]
             .Holding(
+                new Node("Back")
+                    .Stretched((Insets)5)
+                    .With(new Image { Mode = ImageMode.Fit, Enabled = false })
+                    .As(out toggle.m_back),
                 new Node("Image").Stretched((Insets)5).With(new Image { Mode = ImageMode.Fit }).As(out toggle.m_image),
+                // A teal disc with the portal's ring, in the corner of the portal kinds.
+                Kit.Picture("ui/kit/round_teal", 24)
+                    .Named("Badge")
+                    .Docked(Anchor.BottomRight, -1, 1)
+                    .Holding(
+                        new Node("Ring")
+                            .Stretched((Insets)3)
+                            .With(new Image(BoardKit.Art("cells/portal_in")) { Mode = ImageMode.Fit })
+                    )
+                    .As(out toggle.m_badge)
+                    .Inactive(),
                 Kit.TextBox("", EditorKit.LabelStyle with { Size = 11, MinSize = 7 })
                     .Stretched((Insets)2)
                     .As(out toggle.m_name)

@@ -8,6 +8,8 @@ public sealed partial class EditorTypeToggle : Component
     private BoardType m_boardType;
     private Toggle m_toggle = null!;
     private Image m_image = null!;
+    private Image m_back = null!;
+    private Node m_badge = null!;
     private Label m_name = null!;
     private int m_type;
 
@@ -27,6 +29,10 @@ public sealed partial class EditorTypeToggle : Component
             _ => ((TileType)m_type).ToString(),
         };
 
+    /// <summary>What the toggle shows: its picture, the one behind it, whether it wears the portal mark, and its name.</summary>
+    public (Picture? Picture, Picture? Back, bool HasBadge, string Name) Look =>
+        (m_image.Picture, m_back.Picture, m_badge.ActiveSelf, m_name.Text);
+
     public void Initialize(int type, BoardType boardType, ToggleGroup group)
     {
         (m_type, m_boardType) = (type, boardType);
@@ -34,6 +40,15 @@ public sealed partial class EditorTypeToggle : Component
         m_image.Enabled = m_image.Picture is not null;
         // A kind without a picture shows its name instead.
         m_name.Text = m_image.Enabled ? "" : TypeName;
+
+        // A portal looks like its track, so it wears a portal's mark; a chain is drawn on a cell, where it shows.
+        var isTrackPortal =
+            m_boardType == BoardType.Tile
+            && m_type is (int)TileType.ConveyorBeltPortal or (int)TileType.MissionWayPortal;
+        m_badge.SetActive(isTrackPortal);
+        var isCover = m_boardType == BoardType.Over && m_type == (int)TileType.ChainBlock;
+        m_back.Picture = isCover ? TileSpriteManager.Current.GetCellSprite(CellType.Normal) : null;
+        m_back.Enabled = isCover;
         m_toggle.Group = group;
     }
 
