@@ -96,6 +96,16 @@ public static class EditorKit
             )
             .With(new TextInput(text, caret, hint));
 
+    /// <summary>A field that takes digits only, at most <paramref name="maxLength"/> of them.</summary>
+    public static Node DigitField(string name, float width, int maxLength, string placeholder = "") =>
+        Field(name, width, placeholder)
+            .Also(field =>
+            {
+                var input = field.Require<TextInput>();
+                input.Accepts = char.IsAsciiDigit;
+                input.MaxLength = maxLength;
+            });
+
     /// <summary>
     /// A scrolling column that fills its parent, with the rows under "Viewport/Content" and a scroll bar at the right.
     /// </summary>

@@ -29,15 +29,11 @@ public sealed partial class EditorManager
                     )
                     .Holding(
                         EditorKit
-                            .Field("InputField_CurrenStageNum", 154, placeholder: "#")
+                            .DigitField("InputField_CurrenStageNum", 154, maxLength: 5, placeholder: "#")
                             .Stretched()
                             .Also(field =>
-                            {
-                                var input = field.Require<TextInput>();
-                                input.Accepts = char.IsAsciiDigit;
-                                input.MaxLength = 5;
-                                input.EditingEnded += text => Current.EndInputStage(text);
-                            })
+                                field.Require<TextInput>().EditingEnded += text => Current.EndInputStage(text)
+                            )
                     ),
                 EditorKit.List("Scroll View").Stretched(new Insets(8, 36 + EditorKit.RowHeight + 8, 4, 8))
             );

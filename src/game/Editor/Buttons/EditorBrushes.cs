@@ -54,15 +54,12 @@ public static class EditorBrushes
                     )
                     .Holding(
                         EditorKit
-                            .Field("InputField_Count", 148, placeholder: "0")
+                            .DigitField("InputField_Count", 148, maxLength: 5, placeholder: "0")
                             .Stretched()
                             .Also(field =>
-                            {
-                                var input = field.Require<TextInput>();
-                                input.Accepts = char.IsAsciiDigit;
-                                input.MaxLength = 5;
-                                input.ValueChanged += text => EditorManager.Current.ChnageCount(text);
-                            })
+                                field.Require<TextInput>().ValueChanged += text =>
+                                    EditorManager.Current.ChnageCount(text)
+                            )
                     )
             );
 

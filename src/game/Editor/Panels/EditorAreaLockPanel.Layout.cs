@@ -29,14 +29,7 @@ public sealed partial class EditorAreaLockPanel
                     .With(new Image(Resources.Picture("ui/kit/inset")))
                     .Holding(EditorBoardTileButton.Slot<EditorAreaTileButton>(KindSlotName, 40)),
                 EditorKit.Label("editor_lock_count", 52),
-                EditorKit
-                    .Field("Count", 60, "0")
-                    .Also(field =>
-                    {
-                        var input = field.Require<TextInput>();
-                        input.Accepts = char.IsAsciiDigit;
-                        input.MaxLength = 4;
-                    }),
+                EditorKit.DigitField("Count", 60, maxLength: 4, placeholder: "0"),
                 EditorKit.Button("editor_lock_add", () => EditorManager.Current.AreaLockPanel.OnClickAddItem(), 76)
             )
             .Named(ControlsName);

@@ -61,13 +61,5 @@ public sealed partial class EditorBoardInfoPanel
             });
     }
 
-    private static Node SizeField(string name) =>
-        EditorKit
-            .Field(name, 48)
-            .Also(field =>
-            {
-                var input = field.Require<TextInput>();
-                input.Accepts = char.IsAsciiDigit;
-                input.MaxLength = 2;
-            });
+    private static Node SizeField(string name) => EditorKit.DigitField(name, 48, maxLength: 2);
 }

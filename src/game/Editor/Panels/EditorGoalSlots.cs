@@ -75,14 +75,12 @@ public sealed class EditorGoalSlots(IReadOnlyList<EditorClearButton> slots, IRea
     /// <summary>A field that takes digits only and never ends its editing empty.</summary>
     public static Node NumberField(string name, float width, int maxLength = 5) =>
         EditorKit
-            .Field(name, width)
+            .DigitField(name, width, maxLength)
             .Also(node =>
             {
                 // Numbers are short, so the text may come closer to the edges than in a field of words.
                 node["Area"].Stretched(new Insets(5, 2));
                 var input = node.Require<TextInput>();
-                input.Accepts = char.IsAsciiDigit;
-                input.MaxLength = maxLength;
                 input.Text = "0";
                 // A number typed into the field's 0 replaces it.
                 input.ValueChanged += text =>

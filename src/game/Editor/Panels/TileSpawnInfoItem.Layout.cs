@@ -33,15 +33,5 @@ public sealed partial class TileSpawnInfoItem
     private static Node NumberInput(int i) =>
         new Node($"Input ({i})")
             .Sized(NumberWidth, SlotSize)
-            .Holding(
-                EditorKit
-                    .Field("InputField", NumberWidth, "0")
-                    .Stretched()
-                    .Also(field =>
-                    {
-                        var input = field.Require<TextInput>();
-                        input.Accepts = char.IsAsciiDigit;
-                        input.MaxLength = 6;
-                    })
-            );
+            .Holding(EditorKit.DigitField("InputField", NumberWidth, maxLength: 6, placeholder: "0").Stretched());
 }
