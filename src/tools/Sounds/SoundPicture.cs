@@ -2,7 +2,10 @@ using Mellowtail.Engine;
 
 namespace Mellowtail.Tools;
 
-/// <summary>Draws a recording to be looked at: its waveform above, and below it which pitches sound when.</summary>
+/// <summary>
+/// Draws a recording to be looked at: its waveform above, with lines at half scale (-6 dBFS), and below it which
+/// pitches sound when, from 40 Hz at the bottom to 16 kHz at the top.
+/// </summary>
 internal static class SoundPicture
 {
     private const int Width = 1200;

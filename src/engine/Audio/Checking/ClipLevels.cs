@@ -24,7 +24,10 @@ public sealed record ClipLevels(string Name, float Length, float Peak, float Rms
         {
             power +=
                 (double)samples[i] * samples[i] - (i >= window ? (double)samples[i - window] * samples[i - window] : 0);
-            loudest = Math.Max(loudest, power / Math.Min(i + 1, window));
+
+            // A stretch shorter than the window would make a single loud sample count as a loud stretch.
+            if (i >= window - 1 || i == samples.Length - 1)
+                loudest = Math.Max(loudest, power / Math.Min(i + 1, window));
         }
 
         return new ClipLevels(
@@ -37,6 +40,7 @@ public sealed record ClipLevels(string Name, float Length, float Peak, float Rms
         );
     }
 
+    /// <summary>An amplitude in dB of full scale, and nothing at all as <see cref="Floor"/>.</summary>
     public static float Decibels(float amplitude) =>
         amplitude > 0 ? Math.Max(20 * MathF.Log10(amplitude), Floor) : Floor;
 

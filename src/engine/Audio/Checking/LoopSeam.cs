@@ -9,19 +9,22 @@ public readonly record struct LoopSeam(float Jump, float Roughness)
     /// <summary>The stretch on either side whose level is compared: long enough that the beats within it even out.</summary>
     public const float LevelSeconds = 1;
 
-    /// <param name="samples">Interleaved stereo: the first round and at least <see cref="LevelSeconds"/> of the next.</param>
+    /// <param name="samples">Interleaved stereo: the first round and <see cref="LevelSeconds"/> of the next, or less of
+    /// both when the round is shorter.</param>
     /// <param name="seamFrame">The frame at which the second round starts.</param>
     public static LoopSeam Of(ReadOnlySpan<float> samples, int seamFrame)
     {
         var seam = 2 * seamFrame;
-        var level = 2 * ClipRecording.FrameAt(LevelSeconds);
+        var level = Math.Min(2 * ClipRecording.FrameAt(LevelSeconds), Math.Min(seam, samples.Length - seam));
         var jump =
             ClipLevels.Decibels(ClipLevels.RmsOf(samples.Slice(seam, level)))
             - ClipLevels.Decibels(ClipLevels.RmsOf(samples.Slice(seam - level, level)));
 
-        var firstNotes = LargestStep(samples[..Span(0.01f)]);
-        var lastTails = LargestStep(samples.Slice(seam - Span(0.03f), Span(0.03f)));
-        var atSeam = LargestStep(samples.Slice(seam - Span(0.005f), 2 * Span(0.005f)));
+        var firstNotes = LargestStep(samples[..Math.Min(Span(0.01f), seam)]);
+        var lastTails = LargestStep(samples[Math.Max(seam - Span(0.03f), 0)..seam]);
+        var atSeam = LargestStep(
+            samples[Math.Max(seam - Span(0.005f), 0)..Math.Min(seam + Span(0.005f), samples.Length)]
+        );
         return new LoopSeam(jump, atSeam / Math.Max(firstNotes + lastTails, float.Epsilon));
     }
 
