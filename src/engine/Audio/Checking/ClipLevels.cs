@@ -7,7 +7,7 @@ namespace Mellowtail.Engine;
 /// makes one effect sound louder than another.</param>
 public sealed record ClipLevels(string Name, float Length, float Peak, float Rms, float Loudest, LoopSeam? Seam)
 {
-    public const float LoudestSeconds = 0.3f;
+    public const float LoudestSeconds = 0.1f;
 
     /// <summary>What a sample of nothing at all counts as.</summary>
     private const float Floor = -120;
