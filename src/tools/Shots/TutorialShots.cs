@@ -5,7 +5,7 @@ using VQProtocol;
 
 namespace Mellowtail.Tools;
 
-/// <summary>The tutorials of the first stages: a finger on a button, a picture, and a board step with raised pieces.</summary>
+/// <summary>The tutorials of the stages: a finger on a button, a picture, and a board step with raised pieces.</summary>
 internal static class TutorialShots
 {
     public static IEnumerable<Shot> All =>
@@ -17,6 +17,17 @@ internal static class TutorialShots
             new("tutorial_board_pair", game => Stage(game, 6)),
             new("tutorial_items", game => Stage(game, 8)),
             new("tutorial_picture", game => Stage(game, 5)),
+            new("tutorial_belts", game => Stage(game, 24)),
+            new("tutorial_mud", game => Stage(game, 26)),
+            new("tutorial_meat", game => Stage(game, 27)),
+            new("tutorial_ribbons", game => Stage(game, 28)),
+            new("tutorial_boxes", game => Stage(game, 29)),
+            new("tutorial_boards", game => Stage(game, 30)),
+            new("tutorial_generators", game => Stage(game, 31)),
+            new("tutorial_locks", game => Stage(game, 32)),
+            new("tutorial_ways", game => Stage(game, 34)),
+            new("tutorial_ducks", game => Stage(game, 35)),
+            new("tutorial_tunnels", game => Stage(game, 36)),
         ];
 
     private static void MainScreen(TestGame game, int level)
