@@ -5,7 +5,7 @@ using VQProtocol;
 
 namespace Mellowtail.Tools;
 
-/// <summary>The tutorials of the stages: a finger on a button, a picture, and a board step with raised pieces.</summary>
+/// <summary>The tutorials of the first stages: a finger on a button, a picture, and a board step with raised pieces.</summary>
 internal static class TutorialShots
 {
     public static IEnumerable<Shot> All =>
