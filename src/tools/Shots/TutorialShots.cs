@@ -17,6 +17,9 @@ internal static class TutorialShots
             new("tutorial_board_pair", game => Stage(game, 6)),
             new("tutorial_items", game => Stage(game, 8)),
             new("tutorial_picture", game => Stage(game, 5)),
+            new("tutorial_tall_board", game => Stage(game, 37)),
+            new("tutorial_three_boards", game => Stage(game, 38)),
+            new("tutorial_pair_goal", game => Stage(game, 39)),
         ];
 
     private static void MainScreen(TestGame game, int level)
