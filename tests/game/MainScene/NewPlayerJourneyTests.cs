@@ -270,12 +270,18 @@ public sealed class NewPlayerJourneyTests
     }
 
     /// <summary>
-    /// Takes the day's attendance stamp when the arrival offers it, and opens the quest list unless it came by itself.
+    /// Takes the day's attendance stamp when the arrival offers it, taps through what the main screen teaches at this
+    /// stage, and opens the quest list unless it came by itself.
     /// </summary>
     private static void OpenQuests(TestGame game)
     {
         game.TakeAttendance();
         game.RunFor(1);
+        for (var taps = 0; TutorialManager.Current.IsShowingTutorial && taps < 5; taps++)
+        {
+            game.Click(new Vector2(40, 40));
+            game.RunFor(1);
+        }
         if (!Menu.IsActive())
             game.Click(game.Find<UIMain>().Node.Tree().First(node => node.Name == "QuestButton"));
         game.RunUntil(Menu.IsActive, withinSeconds: 5);
