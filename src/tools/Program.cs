@@ -16,6 +16,7 @@ internal static class Program
                 CheckCommand.Create(),
                 ShotsCommand.Create(),
                 ShowCommand.Create(),
+                SoundsCommand.Create(),
                 StagesCommand.Create(),
                 new HelpOption(),
             },

@@ -128,11 +128,13 @@ public sealed class ContentCheck(ContentFolder content, string codeFolder)
         var played = SoundBox
             .ClipNames.Values.Select(name => $"{(name.StartsWith("bgm_") ? "BGM" : "SFX")}/{name}")
             .ToList();
-        var recipes = new SoundLibrary(content.Sound).Names.ToList();
+        var library = new SoundLibrary(content.Sound);
+        var recipes = library.Names.ToList();
         return played
             .Except(recipes)
             .Select(name => $"sound: There is no recipe for \"{name}\".")
-            .Concat(recipes.Except(played).Select(name => $"sound: \"{name}\" is not a sound that the game plays."));
+            .Concat(recipes.Except(played).Select(name => $"sound: \"{name}\" is not a sound that the game plays."))
+            .Concat(SoundCheck.Measure(library).SelectMany(SoundCheck.Problems));
     }
 
     private static IEnumerable<string> Effects() =>

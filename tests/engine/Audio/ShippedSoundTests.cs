@@ -5,9 +5,6 @@ namespace Mellowtail.Engine.Tests;
 
 public class ShippedSoundTests
 {
-    // Below where the limiter sets in, so that no clip relies on it.
-    private const float Headroom = 0.79f;
-
     private static readonly SoundLibrary s_library = new(ContentFolder.Locate().Sound);
 
     [Fact]
@@ -21,7 +18,7 @@ public class ShippedSoundTests
                 var sound = Recording.Of(clip, clip.Length + 1);
 
                 Assert.InRange(clip.Length, 0.05, 4);
-                Assert.InRange(sound.Peak, 0.08, Headroom);
+                Assert.Empty(SoundCheck.Problems(ClipLevels.Of(ClipRecording.Of(clip, loops: false))));
                 Assert.InRange(sound.Offset, -0.003, 0.003);
                 Assert.InRange(sound.Between(0, 0.00005f).Peak, 0, 0.01);
                 Assert.InRange(sound.Between(clip.Length + 0.9f, clip.Length + 1).Peak, 0, 0.001);
@@ -40,14 +37,10 @@ public class ShippedSoundTests
                 var sound = Recording.Of(clip, seam + 1, loop: true);
 
                 Assert.InRange(clip.Length, 30, 120);
-                Assert.InRange(sound.Peak, 0.15, Headroom);
-                Assert.InRange(sound.Rms, 0.04, 0.08);
+                Assert.Empty(SoundCheck.Problems(ClipLevels.Of(ClipRecording.Of(clip, loops: true))));
+                Assert.InRange(sound.Rms, 0.03, 0.06);
                 Assert.InRange(sound.Offset, -0.001, 0.001);
                 Assert.True(sound.Between(seam - 0.1f, seam).Rms > 0.001);
-
-                // The seam may be no rougher than the first notes and the last tails are by themselves.
-                var roughest = sound.Between(0, 0.01f).LargestStep + sound.Between(seam - 0.03f, seam).LargestStep;
-                Assert.InRange(sound.Between(seam - 0.005f, seam + 0.005f).LargestStep, 0, roughest);
             }
         );
 
