@@ -47,7 +47,7 @@ public sealed class UIEndContentRewardItem : Component
         image.Node.SetActive(true);
         m_textRewardItemValues[index].Text =
             reward.RewardType == RewardType.kUnlimitedLife
-                ? Texts.Format("ui_messege_remaintime_min", reward.RewardAmount)
+                ? Texts.Format("ui_reward_minutes", reward.RewardAmount)
                 : reward.RewardAmount.ToString();
     }
 }
