@@ -5,7 +5,7 @@ using VQProtocol;
 
 namespace Mellowtail.Tools;
 
-/// <summary>The tutorials of the first stages: a finger on a button, a picture, and a board step with raised pieces.</summary>
+/// <summary>The tutorials of the first stages: a finger on a button, a picture, and a board step with raised pieces for each thing that a stage introduces.</summary>
 internal static class TutorialShots
 {
     public static IEnumerable<Shot> All =>
@@ -17,6 +17,20 @@ internal static class TutorialShots
             new("tutorial_board_pair", game => Stage(game, 6)),
             new("tutorial_items", game => Stage(game, 8)),
             new("tutorial_picture", game => Stage(game, 5)),
+            new("tutorial_bowl", game => Stage(game, 7)),
+            new("tutorial_ice2", game => Stage(game, 10)),
+            new("tutorial_honey", game => Stage(game, 11)),
+            new("tutorial_grass", game => Stage(game, 12)),
+            new("tutorial_stone", game => Stage(game, 13)),
+            new("tutorial_gravity", game => Stage(game, 14)),
+            new("tutorial_wall", game => Stage(game, 15)),
+            new("tutorial_nut", game => Stage(game, 16)),
+            new("tutorial_cake", game => Stage(game, 18)),
+            new("tutorial_portal", game => Stage(game, 19)),
+            new("tutorial_catbox", game => Stage(game, 20)),
+            new("tutorial_powergoal", game => Stage(game, 21)),
+            new("tutorial_ghost", game => Stage(game, 22)),
+            new("tutorial_big", game => Stage(game, 23)),
         ];
 
     private static void MainScreen(TestGame game, int level)

@@ -108,7 +108,7 @@ public class UITutorialTests
     }
 
     [Fact]
-    public void The_item_steps_take_any_tap_without_clicking_and_the_last_one_holds_touches_for_its_wait()
+    public void The_item_steps_take_any_tap_without_clicking_and_the_last_one_holds_touches_for_its_wait_before_the_oranges()
     {
         using var game = TestGame.In(SceneType.kGame, TestGame.Options(hasSeenTutorials: false));
         game.Load(BotStage.Load(BotStage.Normal, 8, 8)[0].Spec);
@@ -140,8 +140,13 @@ public class UITutorialTests
         Assert.True(IsShowing);
         Assert.True(World.Scene.Find(UIManager.RootName)!["TopmostCanvas/AlphaTouchDisable"].ActiveSelf);
         game.RunFor(0.35f);
-        Assert.False(IsShowing);
         Assert.False(World.Scene.Find(UIManager.RootName)!["TopmostCanvas/AlphaTouchDisable"].ActiveSelf);
+
+        // Then the stage's oranges, in a picture that any tap ends.
+        Assert.True(IsShowing);
+        Assert.False(Overlay.IsFingerShown);
+        game.Click(s_corner);
+        Assert.False(IsShowing);
     }
 
     [Theory]
