@@ -31,6 +31,17 @@ internal static class TutorialShots
             new("tutorial_powergoal", game => Stage(game, 21)),
             new("tutorial_ghost", game => Stage(game, 22)),
             new("tutorial_big", game => Stage(game, 23)),
+            new("tutorial_belts", game => Stage(game, 24)),
+            new("tutorial_mud", game => Stage(game, 26)),
+            new("tutorial_meat", game => Stage(game, 27)),
+            new("tutorial_ribbons", game => Stage(game, 28)),
+            new("tutorial_boxes", game => Stage(game, 29)),
+            new("tutorial_boards", game => Stage(game, 30)),
+            new("tutorial_generators", game => Stage(game, 31)),
+            new("tutorial_locks", game => Stage(game, 32)),
+            new("tutorial_ways", game => Stage(game, 34)),
+            new("tutorial_ducks", game => Stage(game, 35)),
+            new("tutorial_tunnels", game => Stage(game, 36)),
         ];
 
     private static void MainScreen(TestGame game, int level)
