@@ -42,6 +42,9 @@ internal static class TutorialShots
             new("tutorial_ways", game => Stage(game, 34)),
             new("tutorial_ducks", game => Stage(game, 35)),
             new("tutorial_tunnels", game => Stage(game, 36)),
+            new("tutorial_tall_board", game => Stage(game, 37)),
+            new("tutorial_three_boards", game => Stage(game, 38)),
+            new("tutorial_pair_goal", game => Stage(game, 39)),
         ];
 
     private static void MainScreen(TestGame game, int level)
