@@ -42,7 +42,7 @@ public class ScriptCheckTests
     [InlineData("QuestData/104/duringTime", "7", "entry 104: \"duringTime\" must be a multiple")]
     [InlineData("QuestData/306/endScriptID", "9999", "entry 306: there is no end script 9999")]
     [InlineData("QuestData/3/endScriptID", "1002", "entry 3: end scripts must rise")]
-    [InlineData("QuestData/2/needStar", "1000", "stages pay only one each")]
+    [InlineData("QuestData/2/needStar", "999", "stages pay only one each")]
     [InlineData("QuestData/2/startScriptID", "10001", "entry 2: script 10001 is the nickname script")]
     [InlineData("QuestData/101/preQuestIDs", "[102]", "entry 101: a chapter's first quest must be open")]
     [InlineData("HousingData/41/type", "1", "script 1003: the choice for group 4 must be the first step")]
