@@ -103,7 +103,7 @@ public sealed partial class UIMain
         var isFull = currentValue >= capacity;
         m_piggyFullGaugeBar.SetActive(isFull);
         m_piggyGaugeBarRect.SetActive(!isFull);
-        m_textPiggyBankValue.Text = isFull ? "Max" : player.PrePiggyBank.ToString();
+        m_textPiggyBankValue.Text = isFull ? Texts.Get("common_ui_text_full") : player.PrePiggyBank.ToString();
         if (!isFull)
             SetPiggyGauge(player.PrePiggyBank);
     }

@@ -183,7 +183,10 @@ public sealed class ObjectPanelTests
             count.Counts.Select(entry => $"{entry.Kind.Type} {entry.Kind.Color} {entry.Kind.Count}: {entry.Count}")
         );
         Assert.Equal("11", count.Node["Grid/BlockCountItem (0)/Count"].Require<Label>().Text);
-        Assert.Equal("PowerBlockInClearCondition", count.Node["Grid/BlockCountItem (4)/Name"].Require<Label>().Text);
+        Assert.Equal(
+            EditorKindNames.Of(TileType.PowerBlockInClearCondition),
+            count.Node["Grid/BlockCountItem (4)/Name"].Require<Label>().Text
+        );
     }
 
     [Theory]

@@ -1,6 +1,8 @@
 using Mellowtail.Board;
+using Mellowtail.Core;
 using Mellowtail.Stages;
 using StageEditor;
+using VQClient.Logic;
 
 namespace Mellowtail.Game.Tests.Editor;
 
@@ -69,6 +71,17 @@ public sealed class TypeAndColourPanelTests : IDisposable
 
         Choose(TileType.LinkedRibbon);
         Assert.Equal(4, m_colours.CurrentToggles!.Select(toggle => (toggle.Picture, toggle.Tint)).Distinct().Count());
+    }
+
+    [Fact]
+    public void Every_kind_of_a_board_has_a_written_name_of_its_own()
+    {
+        foreach (var toggles in m_types.TypeToggles.Values)
+        {
+            var names = toggles.Select(toggle => toggle.Name).ToList();
+            Assert.DoesNotContain(names, name => name.Contains(StringBagStorage.KeyNotFound));
+            Assert.Equal(names.Count, names.Distinct().Count());
+        }
     }
 
     [Fact]

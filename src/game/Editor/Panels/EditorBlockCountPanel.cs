@@ -53,7 +53,7 @@ public sealed partial class EditorBlockCountPanel : Component
 
         m_editorLoackCountList[0].SetInfo(m_cellSprite, "", cellCount);
         foreach (var (i, (kind, count)) in m_tileCountDict.Take(m_kMaxSize - 1).Index())
-            m_editorLoackCountList[i + 1].SetInfo(PictureOf(kind), kind.Type.ToString(), count);
+            m_editorLoackCountList[i + 1].SetInfo(PictureOf(kind), EditorKindNames.Of(kind.Type), count);
         Node.SetActive(true);
     }
 

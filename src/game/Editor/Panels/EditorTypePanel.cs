@@ -102,5 +102,5 @@ public sealed partial class EditorTypePanel : Component
     }
 
     private void ShowChosenName() =>
-        m_chosenName.Text = m_currentEnableToggleList.Find(toggle => toggle.Toggle.IsOn)?.TypeName ?? "";
+        m_chosenName.Text = m_currentEnableToggleList.Find(toggle => toggle.Toggle.IsOn)?.Name ?? "";
 }

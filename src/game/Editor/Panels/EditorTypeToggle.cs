@@ -29,6 +29,12 @@ public sealed partial class EditorTypeToggle : Component
             _ => ((TileType)m_type).ToString(),
         };
 
+    /// <summary>The kind's name as the editor shows it, in the editor's language.</summary>
+    public string Name =>
+        m_boardType == BoardType.Cell
+            ? EditorKindNames.Of((EditorCellType)m_type)
+            : EditorKindNames.Of((TileType)m_type);
+
     /// <summary>What the toggle shows: its picture, the one behind it, whether it wears the portal mark, and its name.</summary>
     public (Picture? Picture, Picture? Back, bool HasBadge, string Name) Look =>
         (m_image.Picture, m_back.Picture, m_badge.ActiveSelf, m_name.Text);
@@ -39,7 +45,7 @@ public sealed partial class EditorTypeToggle : Component
         m_image.Picture = Picture();
         m_image.Enabled = m_image.Picture is not null;
         // A kind without a picture shows its name instead.
-        m_name.Text = m_image.Enabled ? "" : TypeName;
+        m_name.Text = m_image.Enabled ? "" : Name;
 
         // A portal looks like its track, so it wears a portal's mark; a chain is drawn on a cell, where it shows.
         var isTrackPortal =

@@ -46,6 +46,8 @@ public sealed class UIEndContentRewardItem : Component
         image.Picture = SpriteManager.Current.GetRewardSprite(reward.RewardType, reward.RewardId);
         image.Node.SetActive(true);
         m_textRewardItemValues[index].Text =
-            reward.RewardType == RewardType.kUnlimitedLife ? $"{reward.RewardAmount}m" : reward.RewardAmount.ToString();
+            reward.RewardType == RewardType.kUnlimitedLife
+                ? Texts.Format("ui_reward_minutes", reward.RewardAmount)
+                : reward.RewardAmount.ToString();
     }
 }

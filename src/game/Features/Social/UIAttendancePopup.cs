@@ -46,7 +46,7 @@ public sealed partial class UIAttendancePopup : UIPopup
                 titleText: Texts.Format("main.ui.attendance.title.day", day),
                 contentImage: SpriteManager.Current.GetRewardSprite(type, reward.RewardId),
                 contentText: type == RewardType.kUnlimitedLife
-                    ? $"{reward.RewardAmount}m"
+                    ? Texts.Format("ui_reward_minutes", reward.RewardAmount)
                     : reward.RewardAmount.ToString(),
                 sprites: itemBackgroundSprites,
                 isCostume: type == RewardType.kCostume,

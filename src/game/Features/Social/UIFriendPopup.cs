@@ -15,7 +15,7 @@ public sealed partial class UIFriendPopup : UIPopupInPopup
         (m_friendInfo, m_uIFriendPanel) = (info, panel);
         m_textNickName.Text = info.Nickname ?? "";
         m_textID.Text = $"{Texts.Get("common_ui_userid_title")}: {info.CSID}";
-        m_textLevel.Text = $"Level : {info.Level + 1}";
+        m_textLevel.Text = Texts.Format("friend_ui_text_level", info.Level + 1);
         m_textLastConnenct.Text = UIFriendItem.ConnectText(info.LastLogin);
         m_animationCharacterSetter.CreateSkinCombination((CharacterType)info.CharacterID, info.CostumeList);
         ShowSkills(info);

@@ -84,7 +84,8 @@ public sealed partial class UIDialogPanel : Component
             {
                 var character = (int)QuestDialogInfo.GetCharacterType(key);
                 var name = Texts.Get($"character.name.{character}");
-                m_textName.Text = m_textName.Text == "" ? name : $"{m_textName.Text}, {name}";
+                m_textName.Text =
+                    m_textName.Text == "" ? name : Texts.Format("character.name.together", m_textName.Text, name);
                 PlayEmotionSound(key);
                 speech.SetActive(true);
                 portrait.Node.Size = size;

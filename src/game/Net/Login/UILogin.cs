@@ -27,7 +27,7 @@ public sealed partial class UILogin : UIBase
 
     public override void Initialize()
     {
-        SetVersionText($"version : {ApplicationMain.ClientVersion}");
+        SetVersionText(Texts.Format("login_version", ApplicationMain.ClientVersion));
         m_loginAreaButton.SetActive(false);
         m_touchTextGo.SetActive(false);
         m_joinButtons.SetActive(false);

@@ -19,7 +19,7 @@ public sealed class PlaceholderAdTests
         {
             ShowRewarded();
             game.RunFor(1.5f);
-            Assert.Contains("Reward in 2", game.ShownTexts());
+            Assert.Contains("Reward in 2s", game.ShownTexts());
 
             game.RunUntil(() => Panel is null);
             Assert.Equal(watched, m_rewards);

@@ -69,9 +69,10 @@ public sealed partial class UICurrency : IUpdatable
 
         var onePiece = display.Countdown switch
         {
-            Countdown.Full => "Max",
-            Countdown.Hours => $"{display.Major}H",
-            Countdown.UnlimitedDays => $"{display.Major}d {display.Minor}h",
+            Countdown.Full => Texts.Get("common_ui_text_full"),
+            Countdown.Hours => Texts.Format("ui_messege_remaintime_hour", display.Major),
+            Countdown.UnlimitedDays =>
+                $"{Texts.Format("ui_messege_remaintime_date", display.Major)} {Texts.Format("ui_messege_remaintime_hour", display.Minor)}",
             _ => null,
         };
         (m_textMinute.Text, m_textDot.Text, m_textSecond.Text) = (

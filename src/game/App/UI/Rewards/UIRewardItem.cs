@@ -22,7 +22,7 @@ public class UIRewardItem(Image imageItem, Label textValue) : Component
         {
             RewardType.kGold => $"{amount}",
             RewardType.kLife or RewardType.kItem => $"x{amount}",
-            RewardType.kUnlimitedLife => $"x{amount}m",
+            RewardType.kUnlimitedLife => $"x{Texts.Format("ui_reward_minutes", amount)}",
             _ => "",
         };
     }

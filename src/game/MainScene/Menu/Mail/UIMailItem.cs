@@ -85,7 +85,7 @@ public sealed class UIMailItem : Component, IUpdatable
     /// <summary>Minutes for unlimited lives, a plain count for everything else.</summary>
     public static string AmountText(RewardInfo reward) =>
         reward.RewardType == RewardType.kUnlimitedLife
-            ? string.Format(CultureInfo.InvariantCulture, "{0}m", reward.Amount)
+            ? Texts.Format("ui_reward_minutes", reward.Amount)
             : reward.Amount.ToString(CultureInfo.InvariantCulture);
 
     public void OnClickRecieve()

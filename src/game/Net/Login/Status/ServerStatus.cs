@@ -177,9 +177,7 @@ public sealed partial class ServerStatus
             BundleBuild(config.assetBundle) is { } build
             && UIManager.Instance?.GetUI<UILogin>(UIType.kLogin) is { } login
         )
-            login.SetVersionText(
-                string.Format(CultureInfo.InvariantCulture, "version : {0}.{1}", ApplicationMain.ClientVersion, build)
-            );
+            login.SetVersionText(Texts.Format("login_version", $"{ApplicationMain.ClientVersion}.{build}"));
         StringBagStorage.IsJapanLanguageEnabled = status.japanLive;
     }
 
