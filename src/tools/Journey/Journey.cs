@@ -174,6 +174,25 @@ public sealed class Journey : IDisposable
         CloseMenu();
     }
 
+    /// <summary>
+    /// With every stage cleared, takes the play button's offer of the end contents, starts their stage from their
+    /// screen and wins it, and comes back to their screen.
+    /// </summary>
+    public void PlayEndContents()
+    {
+        CloseMenu();
+        Game.Click(Game.Find<UIMain>().Node["PlayCorner/Play/PlayButton"]);
+        Settle();
+        Game.Click(Texts.Get("ui_popup_all_level_clear_butten_go_endcontents"));
+        RunUntilAnswered();
+        var screen = UIManager.Current.GetUI(UIType.kEndContent)!;
+        Game.RunUntil(screen.IsActive, withinSeconds: 10);
+        Game.RunFor(2);
+        Game.Click(TestGame.Named(((Component)screen).Node, "StartButton"));
+        Settle();
+        WinStage();
+    }
+
     /// <summary>Starts the next stage from the play button and wins it, and comes back to the quest list.</summary>
     public void PlayNextStage()
     {
@@ -196,7 +215,9 @@ public sealed class Journey : IDisposable
         {
             Expect(tries <= MaxTries, $"stage {stage} was lost {MaxTries} times");
             Game.Click(StagePopup.Node["Frame/Buttons/Start"]);
-            Game.RunUntil(() => SceneManager.Current.CurrentScene == SceneType.kGame && GameManager.Instance is not null);
+            Game.RunUntil(() =>
+                SceneManager.Current.CurrentScene == SceneType.kGame && GameManager.Instance is not null
+            );
             Game.RunUntilSceneIsShown();
             Stages = (Stages.Won, Stages.Played + 1);
             if (PlayToTheEnd())
@@ -214,7 +235,10 @@ public sealed class Journey : IDisposable
         var result = Game.Find<UIStageResult>();
         Game.RunUntil(result.IsActive, withinSeconds: 60);
         Game.RunFor(2);
-        Expect(Player.LastClearedStage >= stage, $"stage {stage} was won but the last cleared is {Player.LastClearedStage}");
+        Expect(
+            Player.LastClearedStage >= stage,
+            $"stage {stage} was won but the last cleared is {Player.LastClearedStage}"
+        );
         Game.Click(Texts.Get("ui_stage_result_continue"));
         Game.RunUntil(() => World.Scene.Name == "MainScene");
         Game.RunUntilSceneIsShown();
