@@ -93,6 +93,8 @@ internal static class ItemShots
         GameManager.Hud!.SkillUIInitialize();
         while (skills.CurrentNormalBlockCount < skills.GetCurrentActiveSkillParam1())
             skills.AddNormalBlock((TileColor)skills.CurrentActiveSkillData!.collectBlockColor);
+        // The gauge lays out its new count in the next frame.
+        game.Step();
         game.Board.StartRoutine(skills.CheckActiveSkill());
     }
 
