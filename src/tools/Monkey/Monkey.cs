@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Mellowtail.App;
 using Mellowtail.MainScene;
 using Mellowtail.Net;
@@ -50,6 +51,9 @@ public sealed class Monkey : IDisposable
         };
         m_game = Start();
     }
+
+    /// <summary>The game it plays in now; a new one after each restart.</summary>
+    public TestGame Game => m_game;
 
     /// <summary>Actions taken so far.</summary>
     public int Actions { get; private set; }
@@ -143,7 +147,7 @@ public sealed class Monkey : IDisposable
         Actions++;
         Watch();
         if (Environment.GetEnvironmentVariable("MONKEY_DEBUG") is not null && Actions % 250 == 0)
-            Console.Error.WriteLine(State());
+            Console.Error.WriteLine(State(Place()));
     }
 
     /// <summary>
@@ -196,13 +200,13 @@ public sealed class Monkey : IDisposable
     /// </summary>
     private void Watch()
     {
-        var state = State();
+        var place = Place();
+        var state = State(place);
         m_window.Enqueue(state);
         m_inWindow[state] = m_inWindow.GetValueOrDefault(state) + 1;
         if (m_window.Count > StuckActions && m_window.Dequeue() is var old && --m_inWindow[old] == 0)
             m_inWindow.Remove(old);
 
-        var place = Place();
         m_inPlaceFor = place == m_place ? m_inPlaceFor + 1 : 0;
         m_place = place;
         if (m_inPlaceFor >= StuckActions && m_inWindow.Count <= FewStates)
@@ -213,7 +217,7 @@ public sealed class Monkey : IDisposable
     }
 
     /// <summary>What input could change: the scene, the screens open on it, the controls shown, the stage and the story.</summary>
-    private string State()
+    private string State(string place)
     {
         var story =
             UIManager.Instance?.GetUI<UIQuest>(UIType.kQuest) is { } quest && quest.IsActive()
@@ -227,8 +231,9 @@ public sealed class Monkey : IDisposable
             m_isEditor && EditorManager.Instance is { } hub
                 ? $" editing {hub.CurrentTileBoardSpec?.GetHashCode()}"
                 : "";
-        var controls = string.Join(",", Controls().Select(control => control.Node.ToString()).Order());
-        return $"{Place()}{story}{stage}{editor} controls {controls.GetHashCode():x8}";
+        // The same controls in any order give the same mark.
+        var controls = Controls().Aggregate(0, (mark, control) => mark ^ RuntimeHelpers.GetHashCode(control.Node));
+        return $"{place}{story}{stage}{editor} controls {controls:x8}";
     }
 
     private string Place()

@@ -77,7 +77,7 @@ public sealed class ObjectPanelTests
     }
 
     [Fact]
-    public void A_large_stage_with_a_lock_hands_over_to_a_normal_one_and_back_with_the_lock_where_it_belongs()
+    public void A_large_stage_with_a_lock_and_a_buried_object_hands_over_to_a_normal_one_and_back()
     {
         var large = StageText.ParseStage(
             string.Join("\n", Enumerable.Repeat(string.Join(" ", Enumerable.Repeat("R", 12)), 10))
@@ -92,6 +92,17 @@ public sealed class ObjectPanelTests
                 LockPointList = [new(0, 0), new(0, 1), new(1, 0), new(1, 1)],
             },
         ];
+        large.TileBoardSpecList[0].BelowTileObjectInfos =
+        [
+            new BelowTileObjectInfo
+            {
+                minX = 4,
+                minY = 4,
+                maxX = 5,
+                maxY = 5,
+                belowTileObjectSize = (int)BelowTileObjectSize.x22,
+            },
+        ];
         using var game = Open(large);
         Assert.True(game.Editor.MenuBar.ToggleIntegralStage.IsOn);
 
@@ -99,9 +110,11 @@ public sealed class ObjectPanelTests
         game.Editor.ChangeStage(2, true);
         Assert.False(game.Editor.MenuBar.ToggleIntegralStage.IsOn);
         Assert.Empty(ShownLocks(game));
+        Assert.Empty(game.Editor.BelowTileObjectPanel.Objects);
 
         game.Editor.ChangeStage(1, true);
         Assert.Equal(5, Assert.Single(ShownLocks(game)).AreaLock!.ClearCount);
+        Assert.Equal(4, Assert.Single(game.Editor.BelowTileObjectPanel.Objects).minX);
     }
 
     private static List<EditorAreaLockItem> ShownLocks(TestGame game) =>
