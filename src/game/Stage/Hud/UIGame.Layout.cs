@@ -298,10 +298,11 @@ public sealed partial class UIGame
         Node Guide(string name, string picture, out Node guide) =>
             Kit.Picture(picture, 64).Named(name).Tinted(Palette.Gold).Breathing().As(out guide).Inactive();
 
-        // The board's cells rise above the dim, so the item's card stands in the column, where the pet was.
-        var banner = Kit.Plate("ui/kit/card", 232, 330)
+        // The board's cells rise above the dim, so the item's card stands in the column, where the pet was, and
+        // reaches up over the dimmed top buttons rather than letting their rims peep out above it.
+        var banner = Kit.Plate("ui/kit/card", 232, 346)
             .Named("ItemInfo")
-            .Anchored(Anchor.Right, ColumnX, 186)
+            .Anchored(Anchor.Right, ColumnX, 194)
             .Holding(
                 Kit.Column(
                     gap: 8,
