@@ -75,11 +75,15 @@ public sealed partial class UIGame
                 hud.LockedItemBar(),
                 hud.CoinCounter(),
                 hud.ReadyItem(),
-                Kit.Text("", TextStyle.OnArt with { Size = 34 })
-                    .Localized("hud_touch_to_skip")
+                // It lies over the board's bottom row, so it sits on a toast to stay readable over the pieces.
+                Kit.Row(
+                        Kit.Text("", TextStyle.Body with { Size = 30, Color = Color.White })
+                            .Localized("hud_touch_to_skip")
+                            .Looping(s_pulse)
+                    )
+                    .Backed("ui/kit/toast", new Insets(38, 12))
                     .Anchored(Anchor.Bottom, 0, 44)
                     .Named("TouchToSkip")
-                    .Looping(s_pulse)
                     .As(out hud.m_touchToSkipText)
                     .Inactive(),
                 hud.ArmedItem(),
