@@ -317,8 +317,9 @@ public sealed partial class UIGame
                             Guide("CrossClearGuide", "ui/hud/aim_cross", out CrossClearHighlight),
                             Guide("SwapGuide", "ui/hud/aim_swap", out SwapHighlight)
                         ),
-                    Kit.TextBox("", TextStyle.Heading with { Size = 30, Color = Palette.DeepAccent })
-                        .Sized(200, 76)
+                    // Sized for the longest name, eight kana, on one line, so that no name breaks inside a word.
+                    Kit.TextBox("", TextStyle.Heading with { Size = 26, Color = Palette.DeepAccent })
+                        .Sized(212, 76)
                         .Named("ItemName")
                         .As(out CurrentIngameItemNameText),
                     Kit.TextBox("", TextStyle.Body with { Size = 24 })
