@@ -14,6 +14,8 @@ internal static class Program
                 BenchCommand.Create(),
                 BotCommand.Create(),
                 CheckCommand.Create(),
+                JourneyCommand.Create(),
+                MonkeyCommand.Create(),
                 ShotsCommand.Create(),
                 ShowCommand.Create(),
                 SoundsCommand.Create(),

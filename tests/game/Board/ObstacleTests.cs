@@ -107,6 +107,20 @@ public class ObstacleTests
     }
 
     [Fact]
+    public void A_box_or_a_spawn_point_that_names_a_missing_table_opens_empty_or_draws_from_the_default()
+    {
+        using var game = TestGame.OnBoard("box:3 R G B P V\n\ntable 1 * 6");
+        game.Board.Cells[1, 0].SpawnTableIndex = 7;
+        Open(game, 0);
+        game.RunFor(0.5f);
+        game.AssertGrid(". R G B P V");
+
+        game.Remove((1, 0));
+        game.Refill();
+        Assert.Equal(TileType.Normal, game.BlockAt(1, 0).TileType);
+    }
+
+    [Fact]
     public void A_box_lays_chains_only_where_they_can_be_broken()
     {
         using var game = TestGame.OnBoard(

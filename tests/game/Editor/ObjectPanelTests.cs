@@ -77,6 +77,50 @@ public sealed class ObjectPanelTests
     }
 
     [Fact]
+    public void A_large_stage_with_a_lock_and_a_buried_object_hands_over_to_a_normal_one_and_back()
+    {
+        var large = StageText.ParseStage(
+            string.Join("\n", Enumerable.Repeat(string.Join(" ", Enumerable.Repeat("R", 12)), 10))
+        );
+        large.TileBoardSpecList[0].AreaLockInfos =
+        [
+            new AreaLock
+            {
+                TileType = 1,
+                TileColor = 3,
+                ClearCount = 5,
+                LockPointList = [new(0, 0), new(0, 1), new(1, 0), new(1, 1)],
+            },
+        ];
+        large.TileBoardSpecList[0].BelowTileObjectInfos =
+        [
+            new BelowTileObjectInfo
+            {
+                minX = 4,
+                minY = 4,
+                maxX = 5,
+                maxY = 5,
+                belowTileObjectSize = (int)BelowTileObjectSize.x22,
+            },
+        ];
+        using var game = Open(large);
+        Assert.True(game.Editor.MenuBar.ToggleIntegralStage.IsOn);
+
+        // Leaving the large stage turns the integral display off while neither stage's board is open.
+        game.Editor.ChangeStage(2, true);
+        Assert.False(game.Editor.MenuBar.ToggleIntegralStage.IsOn);
+        Assert.Empty(ShownLocks(game));
+        Assert.Empty(game.Editor.BelowTileObjectPanel.Objects);
+
+        game.Editor.ChangeStage(1, true);
+        Assert.Equal(5, Assert.Single(ShownLocks(game)).AreaLock!.ClearCount);
+        Assert.Equal(4, Assert.Single(game.Editor.BelowTileObjectPanel.Objects).minX);
+    }
+
+    private static List<EditorAreaLockItem> ShownLocks(TestGame game) =>
+        [.. game.Editor.AreaLockPanel.Node.GetAllInChildren<EditorAreaLockItem>().Where(item => item.Node.ActiveSelf)];
+
+    [Fact]
     public void A_lock_without_kind_or_count_is_not_started_and_one_awaiting_corners_ends_with_its_board()
     {
         // A lock without cells, as older files may hold, is dropped when its board opens.

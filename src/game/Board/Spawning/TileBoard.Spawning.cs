@@ -30,7 +30,12 @@ public sealed partial class TileBoard
 
     private static TileSpawnChecker SpawnChecker => GameManager.Current.tileSpawnChecker;
 
-    public IReadOnlyList<TileSpawnInfo> EntriesOf(int spawnTable) => TileSpawnTables[spawnTable].Entries;
+    /// <summary>
+    /// The entries of a table. One that the stage does not hold, as a box placed in the editor may name, has none, so
+    /// that such a box opens empty.
+    /// </summary>
+    public IReadOnlyList<TileSpawnInfo> EntriesOf(int spawnTable) =>
+        TileSpawnTables.TryGetValue(spawnTable, out var table) ? table.Entries : [];
 
     /// <summary>Brings a new piece into every empty spawn point.</summary>
     public int SpawnTiles()
@@ -79,7 +84,9 @@ public sealed partial class TileBoard
     {
         for (var refusals = 0; ; refusals++)
         {
-            var kind = GameManager.Current.GetTileSpawnInfo(TileSpawnTables[cell.SpawnTableIndex]);
+            // A spawn point that names a table the stage does not hold draws from the default one.
+            var table = TileSpawnTables.GetValueOrDefault(cell.SpawnTableIndex) ?? TileSpawnTables[0];
+            var kind = GameManager.Current.GetTileSpawnInfo(table);
             if (refusals == MaxDraws || SpawnChecker.CanSpawn(kind.TileType, kind.TileColor))
                 return kind;
         }

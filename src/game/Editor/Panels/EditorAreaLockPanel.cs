@@ -110,7 +110,9 @@ public sealed partial class EditorAreaLockPanel : Component
         m_isIntergral = isIntegral;
         m_boardRect.Size = EditorBoardFrame.Size(isIntegral);
         m_boardRect.Scale = new(EditorBoardFrame.Scale(isIntegral));
-        updateArearLockItem();
+        // Between two stages no board is open and the locks held are the old stage's; the next board brings its own.
+        if (EditorManager.Current.CurrentTileBoardSpec is not null)
+            updateArearLockItem();
     }
 
     private void CancelInput()

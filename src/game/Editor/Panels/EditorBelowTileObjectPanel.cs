@@ -68,9 +68,11 @@ public sealed partial class EditorBelowTileObjectPanel : Component
         m_isIntergral = isIntegral;
         m_boardRect.Size = EditorBoardFrame.Size(isIntegral);
         m_boardRect.Scale = new(EditorBoardFrame.Scale(isIntegral));
-        var board = EditorManager.Current.CurrentTileBoardSpec;
+        // Between two stages no board is open and the objects held are the old stage's; the next board brings its own.
+        if (EditorManager.Current.CurrentTileBoardSpec is not { } board)
+            return;
         foreach (var (info, drawing) in m_belowTileObjectDict)
-            Place(drawing, info, board!);
+            Place(drawing, info, board);
     }
 
     private void createBelowTileObject(BelowTileObjectInfo info)
