@@ -229,10 +229,13 @@ public sealed class Journey : IDisposable
             Stages = (Stages.Won, Stages.Played + 1);
             if (PlayToTheEnd())
                 break;
-            // The continue is declined, and the stage popup comes back to start again.
-            Game.RunUntil(() => UIManager.Current.GetUI(UIType.kAddMovePopup)?.IsActive() == true, withinSeconds: 30);
-            Game.RunFor(Kit.OpenSeconds + 0.1f);
-            Game.PressBack();
+            // The continue, if one is offered, is declined, and the stage popup comes back to start again.
+            Game.RunUntil(() => IsContinueOffered || StagePopup.IsActive(), withinSeconds: 30);
+            if (IsContinueOffered)
+            {
+                Game.RunFor(Kit.OpenSeconds + 0.1f);
+                Game.PressBack();
+            }
             Game.RunUntil(() => StagePopup.IsActive(), withinSeconds: 30);
             RunUntilAnswered();
             Settle();
@@ -252,6 +255,8 @@ public sealed class Journey : IDisposable
         Game.RunFor(2);
         RunUntilAnswered();
     }
+
+    private static bool IsContinueOffered => UIManager.Current.GetUI(UIType.kAddMovePopup)?.IsActive() == true;
 
     /// <summary>Plays the stage in play until it ends; whether it was won.</summary>
     private bool PlayToTheEnd()
