@@ -8,29 +8,37 @@ public sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(60);
 
+    private readonly VirtualDisplay m_display;
+
+    // Each start appends to the same log; only the latest run's lines count.
+    private long m_logStart;
+
     /// <param name="prepare">Fills the data folder before the game starts.</param>
     public GameProcess(VirtualDisplay display, Action<string>? prepare = null)
     {
+        m_display = display;
         prepare?.Invoke(DataFolder);
-        Process = display.Start("dotnet", Executable, "--data", DataFolder);
+        Process = StartProcess();
     }
 
     public static string Executable => typeof(GameWindow).Assembly.Location;
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("mellowtail-").FullName;
-    public Process Process { get; }
+    public Process Process { get; private set; }
 
+    private string LogPath => Path.Join(DataFolder, "mellowtail.log");
+
+    /// <summary>What the game has logged since it last started.</summary>
     public string LogText
     {
         get
         {
-            var path = Path.Join(DataFolder, "mellowtail.log");
-            if (!File.Exists(path))
+            if (!File.Exists(LogPath))
                 return "";
 
-            using var reader = new StreamReader(
-                new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
-            );
+            using var stream = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            stream.Position = Math.Min(m_logStart, stream.Length);
+            using var reader = new StreamReader(stream);
             return reader.ReadToEnd();
         }
     }
@@ -51,11 +59,32 @@ public sealed class GameProcess : IDisposable
         );
     }
 
+    /// <summary>Ends the game at once, as a power cut or the task manager would: on Linux this is SIGKILL.</summary>
+    public void Kill()
+    {
+        if (!Process.HasExited)
+            Process.Kill();
+        Process.WaitForExit();
+    }
+
+    /// <summary>Kills the game if it still runs, and starts it again on the same data folder.</summary>
+    public void Restart()
+    {
+        Kill();
+        Process.Dispose();
+        Process = StartProcess();
+    }
+
     public void Dispose()
     {
-        Process.Kill();
-        Process.WaitForExit();
+        Kill();
         Process.Dispose();
         Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private Process StartProcess()
+    {
+        m_logStart = File.Exists(LogPath) ? new FileInfo(LogPath).Length : 0;
+        return m_display.Start("dotnet", Executable, "--data", DataFolder);
     }
 }
