@@ -371,17 +371,23 @@ public sealed class Journey : IDisposable
     }
 
     /// <summary>
-    /// Takes the day's attendance stamp when the arrival offers it, taps through what the main screen teaches at this
-    /// stage, and opens the quest list unless it came by itself.
+    /// Takes the day's attendance stamp when the arrival offers it, does what the main screen teaches at this stage,
+    /// puts away the notices of the arrival, and opens the quest list unless it came by itself.
     /// </summary>
     public void OpenQuests()
     {
         Game.TakeAttendance();
         Game.RunFor(1);
-        for (var taps = 0; TutorialManager.Current.IsShowingTutorial && taps < 5; taps++)
+        for (var steps = 0; steps < 20 && !Menu.IsActive(); steps++)
         {
-            Game.Click(new Vector2(40, 40));
-            Game.RunFor(1);
+            if (TutorialManager.Current.IsShowingTutorial)
+                Game.Click(TutorialManager.Current.ShownTarget ?? Game.Find<UITutorial>().Node);
+            else if (UIManager.Current.IsPopupOpened())
+                Game.PressBack();
+            else
+                break;
+            Settle();
+            RunUntilAnswered();
         }
         if (!Menu.IsActive())
             Game.Click(Game.Find<UIMain>().Node.Tree().First(node => node.Name == "QuestButton"));
