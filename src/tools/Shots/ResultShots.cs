@@ -20,17 +20,26 @@ internal static class ResultShots
             new(
                 "stage_result_end_contents",
                 game =>
-                {
-                    var endContents = EndContentManager.Create();
-                    endContents.EndContentsPlayInfo = new EndContentsPlayInfo { Point = 340, WinContinuous = 3 };
-                    endContents.StageClearPoint = 12;
-                    Cleared(game, PlayType.kEndContents, clearCoin: 110, bonusCoin: 0);
-                }
+                    Cleared(
+                        game,
+                        PlayType.kEndContents,
+                        clearCoin: 110,
+                        bonusCoin: 0,
+                        run: new EndContentsPlayInfo { Point = 340, WinContinuous = 3 }
+                    )
             ),
         ];
 
     /// <summary>Plays the stage and shows the screen as after the server accepted its clear.</summary>
-    private static void Cleared(TestGame game, PlayType playType, int clearCoin, int bonusCoin, int skill = 0)
+    /// <param name="run">The ranked run, handed over once the stage is up, since coming home drops the one cached.</param>
+    private static void Cleared(
+        TestGame game,
+        PlayType playType,
+        int clearCoin,
+        int bonusCoin,
+        int skill = 0,
+        EndContentsPlayInfo? run = null
+    )
     {
         game.GoTo(SceneType.kMain);
         SceneShots.ShowPlayer(game);
@@ -40,6 +49,12 @@ internal static class ResultShots
         game.RunUntilSceneIsShown();
         TutorialManager.Instance?.SkipTutorial(true);
         SkillManager.Current.CurrentPassiveSkillData = LogicDataManager.Current.SkillDataStorage.GetSkillData(skill);
+        if (run is not null)
+        {
+            var endContents = EndContentManager.Instance ?? EndContentManager.Create();
+            endContents.EndContentsPlayInfo = run;
+            endContents.StageClearPoint = 12;
+        }
 
         var session = GameManager.Current;
         session.SkipGame();

@@ -1,5 +1,6 @@
 using Mellowtail.App;
 using Mellowtail.Board;
+using Mellowtail.Core;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
 using VQClient.Logic;
@@ -95,6 +96,11 @@ public class PieceTests
         );
         Assert.Equal(4, Distinct(From(0, 4).Select(rare => ui.GetCostumeGradeBG(rare, needDisableBG: rare == 0))));
         Assert.Equal(3, Distinct(From(0, 3).Select(ui.GetCostumeIconSpriteInSkill)));
+        // Moves, gold and the four power blocks.
+        Assert.Equal(
+            6,
+            Distinct(LogicDataManager.Current.SkillDataStorage.SkillDataDict.Values.Select(ui.GetSkillSprite))
+        );
         Assert.Equal(7, Distinct(Enum.GetValues<CharacterType>().Select(ui.GetProfileSprite)));
         Assert.Equal(6, Distinct(From(0, 8).Select(ui.GetGachaBoxSprite)));
         Assert.Equal(

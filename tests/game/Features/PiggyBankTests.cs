@@ -81,6 +81,11 @@ public sealed class PiggyBankTests
         game.RunFor(0.5f);
 
         game.Click(TestGame.Named(Piggy.Node, "Info"));
+        game.Click(TestGame.Named(Piggy.Node, "Back"));
+        Assert.False(Piggy.IsDescriptionShown);
+        Assert.True(Piggy.IsActive());
+
+        game.Click(TestGame.Named(Piggy.Node, "Info"));
         game.PressBack();
         Assert.False(Piggy.IsDescriptionShown);
         Assert.True(Piggy.IsActive());

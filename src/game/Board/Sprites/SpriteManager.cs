@@ -39,6 +39,20 @@ public sealed partial class SpriteManager : TMonoSingleton<SpriteManager>
             _ => null,
         };
 
+    /// <summary>What a skill gives: the power block it makes, more moves or gold; null for a kind that gives none.</summary>
+    public Picture? GetSkillSprite(SkillData skill) =>
+        skill.skillType switch
+        {
+            SkillType.IncreaseMoves => Icon("wardrobe/skill_moves"),
+            SkillType.CreatePowerBlock when Tile.IsPowerBlock((TileType)skill.createBlockType) => GetSprite(
+                TileType.PowerBlockInClearCondition,
+                (TileColor)Tile.GoalColorOf((TileType)skill.createBlockType),
+                0
+            ),
+            SkillType.IncreaseCoinPercent or SkillType.IncreaseCoinMultiple => Icon("rewards/coins"),
+            _ => null,
+        };
+
     /// <summary>The card behind a costume of rarity 1 to 3, or the neutral one. It may be drawn sliced.</summary>
     public Picture? GetCostumeGradeBG(int rare, bool needDisableBG) =>
         needDisableBG ? Icon("wardrobe/grade_0")

@@ -32,8 +32,9 @@ public sealed partial class GachaButtonLayout
                     )
                     .Named("Free")
                     .As(out row.FreeButton),
+                // The draw of five is the main button wherever the two stand side by side.
                 DrawButton(
-                        "ui/kit/button_green",
+                        "ui/kit/button_teal",
                         "gacha_ui_butten_one",
                         "icons/rewards/coin",
                         onOne,

@@ -252,7 +252,7 @@ public sealed partial class UIGachaPopup
                 Kit.Column(gap: 0, UIDetailInformation.Build().As(out popup.DetailInformation))
                     .Named("Card")
                     .Sized(DetailWidth, 0)
-                    .Backed("ui/kit/card", new Insets(16, 16, 16, 16))
+                    .Backed("ui/kit/card", new Insets(16, 16, 16, 24))
                     .TakingHits()
                     .Holding(Kit.CloseButton(popup.OnClickDetailOK).Floating().Anchored(Anchor.TopRight, -10, -10))
             )

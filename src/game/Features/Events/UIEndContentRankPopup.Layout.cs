@@ -12,7 +12,7 @@ public sealed partial class UIEndContentRankPopup
     private static readonly TextStyle s_band = TextStyle.Heading with { Size = 24, MinSize = 14 };
     private static readonly TextStyle s_amount = TextStyle.Caption with
     {
-        Size = 20,
+        Size = 22,
         MinSize = 12,
         Color = Palette.Ink,
     };
@@ -63,13 +63,13 @@ public sealed partial class UIEndContentRankPopup
         var (images, values) = (new Image[RewardImages], new Label[RewardImages]);
         var rewards = Kit.Column(
             gap: 2,
-            [.. Enumerable.Range(0, RewardImages).Select(i => Reward(images, values, i, 28))]
+            [.. Enumerable.Range(0, RewardImages).Select(i => Reward(images, values, i, 32))]
         );
         return Kit.Plate("ui/kit/card", 150, 226)
             .Named($"EndContentRewardItem ({index})")
             .Holding(
-                Kit.TextBox("", s_band).Sized(136, 76).Anchored(Anchor.Top, 0, -44).As(out Label band),
-                rewards.Docked(Anchor.Top, 0, -86)
+                Kit.TextBox("", s_band).Sized(130, 34).Anchored(Anchor.Top, 0, -34).As(out Label band),
+                rewards.Docked(Anchor.Top, 0, -60)
             )
             .With(Bound(band, images, values));
     }

@@ -40,8 +40,7 @@ public sealed partial class UIEndContentRankPopup : UIPopup
                 Texts.Format("ui_common_rankunit", lastRank + 1),
                 Texts.Format("ui_common_rankunit", rank)
             );
-            m_uIEndContentRewardItems[slot]
-                .SetInfo(slot < LargeRewardItems ? $"{from}\n~\n{to}" : $"{from} ~ {to}", reward);
+            m_uIEndContentRewardItems[slot].SetInfo($"{from} ~ {to}", reward);
             slot++;
             lastRank = rank;
         }

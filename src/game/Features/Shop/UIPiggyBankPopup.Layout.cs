@@ -78,18 +78,22 @@ public sealed partial class UIPiggyBankPopup
     private Node BuildDescription() =>
         new Node("Description")
             .Floating()
-            .Stretched(new Insets(-10, -10, -10, -10))
+            .Stretched(new Insets(-10, -30, -10, -10))
             .TakingHits()
             .Holding(
                 Kit.Fill(Palette.Paper),
-                Kit.Plate("ui/kit/card", Width - 120, 300)
-                    .Holding(
-                        Kit.Paragraph("", TextStyle.Body)
-                            .Sized(Width - 200, 0)
-                            .Localized("ui_popup_golden_pigbank_info")
-                            .Anchored(Anchor.Center, 0, 10),
-                        Kit.CloseButton(OnClickCloseDecription).Anchored(Anchor.TopRight, -14, -14)
-                    )
+                // One way back, under the text, so that it does not stack a second close button under the popup's.
+                Kit.Column(
+                    gap: 28,
+                    Kit.Plate("ui/kit/card", Width - 120, 300)
+                        .Holding(
+                            Kit.Paragraph("", TextStyle.Body)
+                                .Sized(Width - 200, 0)
+                                .Localized("ui_popup_golden_pigbank_info")
+                                .Anchored(Anchor.Center, 0, 4)
+                        ),
+                    Kit.MainButton("common_ui_text_confirm", OnClickCloseDecription, ButtonWidth).Named("Back")
+                )
             )
             .As(out m_descriptionPanel)
             .Inactive();

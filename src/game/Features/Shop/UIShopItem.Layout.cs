@@ -62,9 +62,10 @@ public sealed partial class UIShopItem
             .With(tile)
             .Holding(
                 tile.Content(50).Anchored(Anchor.Left, 54, 6),
-                Kit.TextBox("", TextStyle.Caption with { Color = Palette.Ink, MinSize = 14 })
-                    .Sized(150, 30)
-                    .Anchored(Anchor.TopRight, -96, -18)
+                // The name spans from the coins to the right edge, over the price, so that it keeps its full size.
+                Kit.TextBox("", TextStyle.Caption with { Color = Palette.Ink, MinSize = 16 })
+                    .Sized(200, 30)
+                    .Anchored(Anchor.TopRight, -112, -20)
                     .As(out tile.m_textTitle),
                 tile.PriceButton(width: 160).Anchored(Anchor.BottomRight, -96, 30),
                 tile.Balloon().Anchored(Anchor.TopLeft, 14, -12)
@@ -84,7 +85,7 @@ public sealed partial class UIShopItem
             .Sized(iconSize + 18, iconSize + 20)
             .Holding(
                 new Node("Icon").Sized(iconSize, iconSize).At(0, 10).With(new Image()).As(out Image icon),
-                Kit.TextBox("", TextStyle.OnArt with { Size = 20, MinSize = 14, Outline = new Outline(Palette.Ink, 3) })
+                Kit.TextBox("", TextStyle.OnArt with { Size = 22, MinSize = 14, Outline = new Outline(Palette.Ink, 3) })
                     .Sized(iconSize + 18, 26)
                     .Anchored(Anchor.Bottom, 0, 10)
                     .As(out Label amount)

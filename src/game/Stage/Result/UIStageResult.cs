@@ -40,16 +40,13 @@ public sealed partial class UIStageResult : UIBase
             ShowSkillRate();
         }
 
-        if (EndContentManager.Instance?.EndContentsPlayInfo is { } run && IsEndContents)
-        {
-            var hasStreak = run.WinContinuous > 1;
-            m_textRankBonus.Node.SetActive(hasStreak);
-            m_rankBonusPlus.SetActive(hasStreak);
-            m_rankBonusImage.SetActive(hasStreak);
-            m_textRankBonus.Text = Number(
-                Math.Min(run.WinContinuous - 1, LogicDataManager.Constants.EndContentsWinContMaxPoints)
-            );
-        }
+        // Without a run to count from, a lone plus sign would be left beside the medal.
+        var streak = IsEndContents ? EndContentManager.Instance?.EndContentsPlayInfo?.WinContinuous ?? 0 : 0;
+        var hasStreak = streak > 1;
+        m_textRankBonus.Node.SetActive(hasStreak);
+        m_rankBonusPlus.SetActive(hasStreak);
+        m_rankBonusImage.SetActive(hasStreak);
+        m_textRankBonus.Text = Number(Math.Min(streak - 1, LogicDataManager.Constants.EndContentsWinContMaxPoints));
     }
 
     public override void Open()

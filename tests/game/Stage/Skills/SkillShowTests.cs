@@ -141,6 +141,16 @@ public sealed class SkillShowTests
         Assert.Equal(SkillManager.Current.GetSkillDescriptionString(101, 1), card.SkillDescriptionText.Text);
         Assert.Equal(SkillManager.Current.GetSkillResultString(101, 1), card.SkillResultText.Text);
         Assert.NotNull(card.CostumeIconImage?.Picture);
+        Assert.True(card.ChargeIconImage?.Node.ActiveSelf);
+
+        // The bee suit's two skills, an active bomb and passive gold, must not look alike on its two cards.
+        var other = SkillInformationDialog.Build().Get<SkillInformationDialog>()!;
+        card.SetSkillDialog(304, 1, 121);
+        other.SetSkillDialog(304, 1, 221);
+        Assert.NotNull(card.SkillIconImage?.Picture);
+        Assert.NotEqual(card.SkillIconImage?.Picture, other.SkillIconImage?.Picture);
+        Assert.False(other.ChargeIconImage?.Node.ActiveSelf);
+        card.SetSkillDialog(301, 1, 101);
 
         card.SetSkillDialog(9999, 1, 101);
         card.SetSkillDialog(301, 1, 9999);
