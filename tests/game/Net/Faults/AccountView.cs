@@ -28,7 +28,9 @@ public static class AccountView
             Today(server.SubCharacterCountInfo),
             server.ADCountList.Select(ad => (ad.ADType, ad.Count)),
             $"{server.Nickname} {server.ProfileImage}",
-            server.PiggyBank
+            server.PiggyBank,
+            Friends(server.LifeSendInfo, server.LifeReceiveCountInfo),
+            server.LevelClearEventSeasonList
         );
 
     public static string Of(ClientDataManager client) =>
@@ -48,7 +50,9 @@ public static class AccountView
             Today(client.SubCharacterCountInfo),
             (client.ADCountList ?? []).Select(ad => (ad.ADType, ad.Count)),
             $"{client.Nickname} {client.ProfileImage}",
-            client.PiggyBank
+            client.PiggyBank,
+            Friends(client.LifeSendInfo, client.LifeReceiveCountInfo),
+            client.LevelClearEventSeasonList ?? []
         );
 
     private static string Lines(
@@ -67,7 +71,9 @@ public static class AccountView
         int wandererGifts,
         IEnumerable<(ADType, int)> ads,
         string profile,
-        int piggyBank
+        int piggyBank,
+        string friends,
+        IEnumerable<LevelClearEventSeasonInfo> levelClear
     ) =>
         string.Join(
             "\n",
@@ -80,8 +86,14 @@ public static class AccountView
             $"costume copies {costumes}",
             $"attendance {List(attendance.Select(a => $"{a.AttendanceID}:{a.Day}"))}",
             $"gift box {giftBox}, wanderer's gifts {wandererGifts}, ads {List(ads.Where(a => a.Item2 > 0).Select(a => $"{a}"))}",
-            $"profile {profile}"
+            $"profile {profile}",
+            friends,
+            $"level-clear seasons {List(levelClear.Select(l => $"{l.Season}:{l.Score}:{string.Join(",", l.ReceivedRewardClearCountList)}"))}"
         );
+
+    private static string Friends(LifeSendInfo? sent, CountInfo? received) =>
+        $"lives sent to {List((sent is null || IsBeforeToday(sent.LastSendTime) ? [] : sent.LifeSendFriendInfos).Select(f => $"{f.UID}x{f.SendCount}"))}, "
+        + $"lives received today {Today(received)}";
 
     private static bool IsBeforeToday(DateTime time) =>
         ResetClock.IsBeforeDailyReset(time, TimeUtility.ServerBaseUtcNow, LogicDataManager.Constants.DailyRefreshTime);

@@ -1,5 +1,6 @@
 using Mellowtail.App;
 using Mellowtail.Core;
+using Mellowtail.Features;
 using Mellowtail.Net;
 using Mellowtail.Tests;
 using Mellowtail.Tools;
@@ -19,7 +20,15 @@ public sealed class FaultTableTests
 {
     // Each step begins at its own time on every run, so that retries cannot move a refill or a day between runs.
     private static readonly TimeSpan s_stepLength = TimeSpan.FromMinutes(3);
-    private static readonly Lazy<List<string>> s_clean = new(() => Run(new FaultyNetwork.Plan(null)));
+    private static readonly Lazy<List<string>> s_clean = new(() => Run(new FaultyNetwork.Plan(null)).Accounts);
+
+    // These retry at once and say nothing; every other request asks the player first.
+    private static readonly MessageType[] s_friendRequests =
+    [
+        MessageType.kFriendAddRequest,
+        MessageType.kFriendReceiveLifeRequest,
+        MessageType.kFriendSendLifeRequest,
+    ];
 
     public static TheoryData<Fault> Faults => [.. Enum.GetValues<Fault>()];
 
@@ -28,19 +37,27 @@ public sealed class FaultTableTests
     public void Nothing_is_paid_or_granted_twice_and_nothing_is_lost(Fault fault)
     {
         var plan = new FaultyNetwork.Plan(fault);
-        var accounts = Run(plan);
+        var (accounts, retries) = Run(plan);
 
         Assert.Equal(s_steps.SelectMany(step => step.Spoils), plan.Spoiled);
+        // An expired session is renewed without a word; a failed exchange is the player's to retry.
+        var asked = fault == Fault.SessionExpired ? 0 : plan.Spoiled.Count(type => !s_friendRequests.Contains(type));
+        Assert.Equal(asked, retries);
         for (var step = 0; step < s_steps.Length; step++)
             Assert.Equal($"{s_steps[step].Name}:\n{s_clean.Value[step]}", $"{s_steps[step].Name}:\n{accounts[step]}");
     }
 
+    /// <param name="Send">Sends the step's requests, and calls back once the last has succeeded.</param>
     /// <param name="Wait">Game time that passes before the step, beyond the usual.</param>
+    /// <param name="Arrived">For a step without a callback, whether it is done.</param>
+    /// <param name="Settle">What the player does once the step is done.</param>
     private sealed record Step(
         string Name,
         MessageType[] Spoils,
         Action<ServerGame, Action> Send,
-        TimeSpan Wait = default
+        TimeSpan Wait = default,
+        Func<bool>? Arrived = null,
+        Action<TestGame>? Settle = null
     );
 
     private static readonly Step[] s_steps =
@@ -190,6 +207,72 @@ public sealed class FaultTableTests
                 )
         ),
         new(
+            "stage 3 played",
+            [MessageType.kStageEnterRequest, MessageType.kStageClearRequest],
+            (s, done) => Enter(s, 3, () => Clear(s, 3, done))
+        ),
+        new(
+            "the level-clear season's first reward",
+            [MessageType.kLevelClearEventRewardRequest],
+            (s, done) =>
+                s.Facade.GetLevelClearEventReward(
+                    LevelClearEventManager.Current.SeasonID,
+                    3,
+                    reward =>
+                    {
+                        s.Player.GiveReward(reward, true);
+                        done();
+                    }
+                )
+        ),
+        new(
+            "a friend added",
+            [MessageType.kFriendAddRequest],
+            (s, done) =>
+                s.Facade.SendFriendSearchReqeust(
+                    HouseFriend,
+                    found => s.Facade.SendFriendAddRequest(found.Single().FriendUID!, done)
+                )
+        ),
+        new(
+            "a life taken from the friend",
+            [MessageType.kFriendReceiveLifeRequest],
+            (s, done) =>
+                s.Facade.SendFriendReceiveLifeRequest(
+                    [FriendUid(s)],
+                    () =>
+                    {
+                        // As the friend's row counts it.
+                        if (s.Player.LifeReceiveCountInfo is { } received)
+                            (received.Count, received.LastCheckTime) = (
+                                received.Count + 1,
+                                TimeUtility.ServerBaseUtcNow
+                            );
+                        done();
+                    }
+                )
+        ),
+        new(
+            "a life sent to the friend",
+            [MessageType.kFriendSendLifeRequest],
+            (s, done) =>
+            {
+                var friend = FriendUid(s);
+                s.Facade.SendFriendSendLifeRequest(
+                    [friend],
+                    () =>
+                    {
+                        if (s.Player.LifeSendInfo is { } sent)
+                        {
+                            sent.SendCount++;
+                            sent.LifeSendFriendInfos.Add(new LifeSendFriendInfo { UID = friend, SendCount = 1 });
+                        }
+                        done();
+                    }
+                );
+            }
+        ),
+        new(
             "profile changed",
             [MessageType.kUserSetProfileRequest],
             (s, done) => s.Facade.SendUserSetProfile("Nora", "2", false, done, null)
@@ -209,17 +292,36 @@ public sealed class FaultTableTests
                 ),
             TimeSpan.FromDays(1)
         ),
-        new("logged in again", [MessageType.kUserLoginRequest], LogInAgain),
+        new(
+            "logged in again",
+            [MessageType.kUserLoginRequest],
+            (s, _) => StartLogin(s.Game),
+            Arrived: () => SceneManager.Current is { CurrentScene: SceneType.kMain, IsSceneLoadedCompletly: true },
+            Settle: game => game.TakeAttendance()
+        ),
     ];
 
-    private static List<string> Run(FaultyNetwork.Plan plan)
+    // One of the server's own players, who befriends whoever asks and always has a life to give.
+    private const string HouseFriend = "BOT-0001";
+
+    private static string FriendUid(ServerGame session)
+    {
+        string? uid = null;
+        session.Facade.SendFriendSearchReqeust(HouseFriend, found => uid = found.Single().FriendUID);
+        session.Game.RunUntil(() => uid is not null);
+        return uid!;
+    }
+
+    private static (List<string> Accounts, int Retries) Run(FaultyNetwork.Plan plan)
     {
         using var session = ServerGame.Start(TestGame.Options() with { Network = () => new FaultyNetwork(plan) });
         var game = session.Game;
+        LevelClearEventManager.Create();
         // The late replies take this long to be given up on in real time, which the others never need.
         game.NetworkAllowance = TimeSpan.FromSeconds(plan.Fault == Fault.Late ? 1 : 20);
         var next = game.Clock.GetUtcNow();
         var accounts = new List<string>();
+        var retries = 0;
         try
         {
             for (var index = 0; index < s_steps.Length; index++)
@@ -230,7 +332,8 @@ public sealed class FaultTableTests
                 var done = false;
                 plan.Arm(step.Spoils);
                 step.Send(session, () => done = true);
-                Recover(game, () => done, step.Name);
+                retries += Recover(game, step.Arrived ?? (() => done), step.Name);
+                step.Settle?.Invoke(game);
                 plan.Release();
 
                 var (server, client) = (AccountView.Of(session.LogInAfresh()), AccountView.Of(session.Player));
@@ -240,7 +343,7 @@ public sealed class FaultTableTests
                 );
                 accounts.Add(server);
             }
-            return accounts;
+            return (accounts, retries);
         }
         finally
         {
@@ -248,16 +351,26 @@ public sealed class FaultTableTests
         }
     }
 
-    /// <summary>Plays on until the step is done, tapping retry when asked and logging in again when sent back.</summary>
-    private static void Recover(TestGame game, Func<bool> done, string step)
+    /// <summary>
+    /// Plays on until the step is done, tapping retry when asked. One spoiled exchange must never make the game give up
+    /// and send the player back to the login, where what the step paid for would be lost to the player.
+    /// </summary>
+    /// <returns>How often the player was asked to retry.</returns>
+    private static int Recover(TestGame game, Func<bool> done, string step)
     {
-        var retry = Texts.Get("error.message.network1.button");
+        var (retry, retries, asking) = (Texts.Get("error.message.network1.button"), 0, false);
         game.RunUntil(
             () =>
             {
                 var shown = game.ShownTexts();
-                if (shown.Contains(retry))
+                // The popup stays on screen a moment as it closes; one tap is enough.
+                var wasAsking = asking;
+                asking = shown.Contains(retry);
+                if (asking && !wasAsking)
+                {
                     game.Click(retry);
+                    retries++;
+                }
                 else if (shown.Contains(Texts.Get("error.message.network2")))
                     throw new InvalidOperationException($"{step}: the game gave up on the server");
                 return done() && NetworkManager.Current.IsIdle;
@@ -265,6 +378,7 @@ public sealed class FaultTableTests
             withinSeconds: 120,
             what: step
         );
+        return retries;
     }
 
     private static void Enter(ServerGame session, int stage, Action done) =>
@@ -313,15 +427,10 @@ public sealed class FaultTableTests
         );
     }
 
-    private static void LogInAgain(ServerGame session, Action done)
+    private static void StartLogin(TestGame game)
     {
-        var game = session.Game;
         SceneManager.Current.ChangeScene(SceneType.kLogin, null, SceneTransitionAnimationType.kFadeInOut);
         game.RunUntilSceneIsShown();
         game.Click(TestGame.Named(game.RunUntilLoginScreen(), "LoginArea"));
-        Recover(game, () => SceneManager.Current.CurrentScene == SceneType.kMain, "logging in");
-        game.RunUntilSceneIsShown();
-        game.TakeAttendance();
-        done();
     }
 }

@@ -44,7 +44,7 @@ public sealed class FaultyNetwork(FaultyNetwork.Plan plan)
     /// <summary>Which request to spoil next and how; what was spoiled.</summary>
     public sealed class Plan(Fault? fault)
     {
-        private readonly TaskCompletionSource m_release = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private TaskCompletionSource m_release = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private readonly HashSet<MessageType> m_armed = [];
 
         public Fault? Fault { get; } = fault;
@@ -63,10 +63,23 @@ public sealed class FaultyNetwork(FaultyNetwork.Plan plan)
             }
         }
 
-        /// <summary>Lets the replies that are held back arrive.</summary>
-        public void Release() => m_release.TrySetResult();
+        /// <summary>Lets the replies that are held back arrive; those of later exchanges are held again.</summary>
+        public void Release()
+        {
+            lock (Spoiled)
+                Interlocked
+                    .Exchange(ref m_release, new(TaskCreationOptions.RunContinuationsAsynchronously))
+                    .TrySetResult();
+        }
 
-        internal Task Released => m_release.Task;
+        internal Task Released
+        {
+            get
+            {
+                lock (Spoiled)
+                    return m_release.Task;
+            }
+        }
 
         internal bool TakeArmed(MessageType type)
         {
