@@ -26,6 +26,7 @@ public sealed class FaultTableTests
     private static readonly MessageType[] s_friendRequests =
     [
         MessageType.kFriendAddRequest,
+        MessageType.kFriendAddRequestListRequest,
         MessageType.kFriendReceiveLifeRequest,
         MessageType.kFriendSendLifeRequest,
     ];
@@ -293,8 +294,8 @@ public sealed class FaultTableTests
             TimeSpan.FromDays(1)
         ),
         new(
-            "logged in again",
-            [MessageType.kUserLoginRequest],
+            "logged in again, and the home's first requests",
+            [MessageType.kUserLoginRequest, MessageType.kPostDataRequest, MessageType.kFriendAddRequestListRequest],
             (s, _) => StartLogin(s.Game),
             Arrived: () => SceneManager.Current is { CurrentScene: SceneType.kMain, IsSceneLoadedCompletly: true },
             Settle: game => game.TakeAttendance()
@@ -358,27 +359,47 @@ public sealed class FaultTableTests
     /// <returns>How often the player was asked to retry.</returns>
     private static int Recover(TestGame game, Func<bool> done, string step)
     {
-        var (retry, retries, asking) = (Texts.Get("error.message.network1.button"), 0, false);
-        game.RunUntil(
-            () =>
-            {
-                var shown = game.ShownTexts();
-                // The popup stays on screen a moment as it closes; one tap is enough.
-                var wasAsking = asking;
-                asking = shown.Contains(retry);
-                if (asking && !wasAsking)
+        var (retry, retries) = (Texts.Get("error.message.network1.button"), 0);
+        try
+        {
+            game.RunUntil(
+                () =>
                 {
-                    game.Click(retry);
-                    retries++;
-                }
-                else if (shown.Contains(Texts.Get("error.message.network2")))
-                    throw new InvalidOperationException($"{step}: the game gave up on the server");
-                return done() && NetworkManager.Current.IsIdle;
-            },
-            withinSeconds: 120,
-            what: step
-        );
+                    var shown = game.ShownTexts();
+                    // The question may come up while the scene still fades in; the player taps once it can be reached.
+                    if (shown.Contains(retry) && CanTap(retry))
+                    {
+                        game.Click(retry);
+                        game.RunUntil(() => !game.ShownTexts().Contains(retry), withinSeconds: 2);
+                        retries++;
+                    }
+                    else if (shown.Contains(Texts.Get("error.message.network2")))
+                        throw new InvalidOperationException($"{step}: the game gave up on the server");
+                    return done() && NetworkManager.Current.IsIdle;
+                },
+                withinSeconds: 120,
+                what: step
+            );
+        }
+        catch (TimeoutException)
+        {
+            throw new TimeoutException(
+                $"{step} never ended. Shown: {string.Join(" | ", game.ShownTexts())}; "
+                    + $"requests idle {NetworkManager.Current.IsIdle}, scene {SceneManager.Current.CurrentScene}"
+            );
+        }
         return retries;
+    }
+
+    // Whether a tap on the text would reach the control that shows it.
+    private static bool CanTap(string text)
+    {
+        var label = World.Scene.FindAll<Label>().FindLast(label => label.Text == text)!;
+        var hit = World.Input.HitTest(label.Node.ScreenRect().Center)?.Node;
+        for (var node = label.Node; node is not null; node = node.Parent)
+            if (node == hit)
+                return true;
+        return false;
     }
 
     private static void Enter(ServerGame session, int stage, Action done) =>
