@@ -14,6 +14,7 @@ internal static class Program
                 BenchCommand.Create(),
                 BotCommand.Create(),
                 CheckCommand.Create(),
+                JourneyCommand.Create(),
                 MonkeyCommand.Create(),
                 ShotsCommand.Create(),
                 ShowCommand.Create(),

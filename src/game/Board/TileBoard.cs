@@ -100,8 +100,13 @@ public sealed partial class TileBoard : Component
 
     private void SpanWholeBoard() => (MatchStartX, MatchStartY, MatchEndX, MatchEndY) = (0, 0, XSize - 1, YSize - 1);
 
+    /// <summary>
+    /// Puts the play window round a centre. A centre off the board, as a trigger kept from before the board shrank in
+    /// the editor may name, is taken from the nearest cell, so that the window always holds cells.
+    /// </summary>
     private void CenterMatchArea(int x, int y)
     {
+        (x, y) = (Math.Clamp(x, 0, XSize - 1), Math.Clamp(y, 0, YSize - 1));
         MatchStartX = Math.Max(0, x - BoardMaxSizeX / 2);
         MatchStartY = Math.Max(0, y - BoardMaxSizeY / 2);
         MatchEndX = Math.Min(XSize - 1, x + BoardMaxSizeX / 2);

@@ -68,12 +68,14 @@ public sealed partial class EditorManager
             : fromTop + (count * 0.5f - position) / count * 0.5f;
     }
 
-    /// <summary>The swap switch turned on or off.</summary>
+    /// <summary>
+    /// The swap switch turned on or off. Either way the picks start afresh: a pick made before a test play outlives the
+    /// switch, which the editor's scene builds anew, and stages may have been renumbered since.
+    /// </summary>
     public void SetStageNumToggle(bool isOn)
     {
         foreach (var entry in m_editorStageNumToggleList)
             entry.SetSwapEnable(isOn);
-        if (!isOn)
-            m_swapStageNumList.Clear();
+        m_swapStageNumList.Clear();
     }
 }

@@ -73,6 +73,16 @@ public class SetUpTests
     }
 
     [Fact]
+    public void A_window_centred_off_the_board_is_drawn_to_its_nearest_cells_and_a_line_sweep_crosses_it()
+    {
+        using var game = TestGame.OnBoard(Random(5, 4) + "start at 20,20");
+        var board = game.Board;
+
+        Assert.Equal((0, 0, 4, 3), (board.MatchStartX, board.MatchStartY, board.MatchEndX, board.MatchEndY));
+        board.DestroyReadyItemLineClear(1, isHorizontal: true, longestSequence: 0);
+    }
+
+    [Fact]
     public void Later_boards_lie_a_screen_apart_and_are_paused()
     {
         using var game = TestGame.OnBoard("R\n\nboard right\nG\n\nboard down\nB");

@@ -61,6 +61,33 @@ public class StageOperationTests
     }
 
     [Fact]
+    public void A_swap_pick_left_when_a_test_play_began_is_forgotten_and_later_swaps_pair_only_their_own_picks()
+    {
+        using var game = EditorOn(s_oneToEight);
+        game.Click(SwapSwitch(game));
+        game.Click(SwapButton(game, 8));
+        game.Click(Canvas()["MenuBar/StageButtons/editor_play"]);
+        game.RunUntilSceneIsShown();
+        game.Click(
+            World.Scene.Roots.First(root => root.Name == EditorGameSceneButtonEvents.NodeName)[
+                "TestPlayPanel/Content/editor_test_return"
+            ]
+        );
+        game.RunUntil(() => World.Scene.Name == EditorManager.SceneName && game.Editor.CurrentTileBoardSpec != null);
+
+        // The numbers move down past stage 4, so that no stage 8 is left.
+        Open(game, 4);
+        game.Editor.RemoveStage();
+        game.Click(SwapSwitch(game));
+        game.Click(SwapButton(game, 2));
+        game.Click(SwapButton(game, 3));
+
+        var stages = game.Editor.CurrentStageSpecData.StageSpecList;
+        Assert.Equal((103, 102), (stages[1].MoveLimit, stages[2].MoveLimit));
+        Assert.False(game.Editor.IsSwapToggleOn);
+    }
+
+    [Fact]
     public void Swapping_stages_2_and_6_moves_the_record_with_its_content_and_keeps_the_list_in_order()
     {
         using var game = EditorOn(s_oneToEight);

@@ -14,6 +14,12 @@ public sealed partial class TutorialManager
 
     private InGameTutorialData? m_currentIngameData;
     private TileBoard? m_currentTileBoard;
+
+    /// <summary>The board tutorial's step on screen and its board, as a player reads them from the finger.</summary>
+    public (InGameTutorialData Step, TileBoard Board)? ShownBoardStep =>
+        m_isShowingTutorial && m_currentIngameData is { } step && m_currentTileBoard.IfAlive() is { } board
+            ? (step, board)
+            : null;
     private Vector2 m_inputPos;
     private bool m_isTargetSelected;
 

@@ -16,6 +16,9 @@ public sealed partial class TutorialManager
     /// <summary>Where the lifted element hung in its own parent, to put it back exactly.</summary>
     private (Rect Anchors, Vector2 Offset, Vector2 ExtraSize, Vector2 Scale) m_currentUIPlacement;
 
+    /// <summary>The element that the step on screen points at and waits for, if it points at one.</summary>
+    public Node? ShownTarget => IsShowingTutorial ? m_currentUIObject.IfAlive() : null;
+
     /// <summary>The element of the step: by a path from a scene root, or else by its name among what is shown.</summary>
     public static Node? FindTarget(string path)
     {
