@@ -2,23 +2,24 @@ namespace Mellowtail.MainScene;
 
 /// <summary>
 /// The strip of floor that every room shares, with the player's pet walking on it, its speech balloon and the gift
-/// balloon that floats over the pet when the gift box is ready. The rooms place their pet slots along the same line.
+/// balloon that floats over the pet when the gift box is ready. The rooms place their visitors to the right of it.
 /// </summary>
 public static class HomeFloor
 {
     public const string NodeName = "Floor";
 
-    /// <summary>The height of the floor line in the world, where the pets stand.</summary>
-    public const float LineY = -262;
+    /// <summary>The height of the floor line in the world, where the pets stand: just above the menu's buttons.</summary>
+    public const float LineY = -228;
 
-    // It ends short of the play corner, so that the pet never walks behind the Level and Play buttons.
-    private static readonly Vector2 s_area = new(860, 120);
+    // The open stretch between the event column and the play corner, so that the pet never walks behind a button.
+    private static readonly Vector2 s_area = new(520, 120);
+    private const float AreaX = -87;
     private static readonly Vector2 s_petBox = new(150, 180);
     private static readonly Vector2 s_balloonBox = new(120, 120);
     private const float PetHeight = 190;
 
-    // The pet starts in the open, clear of the rooms' pet slots that stand on the floor line.
-    private const float PetStartX = -120;
+    // The pet starts at the left of the stretch, clear of the rooms' pet slots, which stand to its right.
+    private const float PetStartX = -213;
     private const float BalloonHeight = 250;
     private const float SpeechHeight = 275;
 
@@ -39,7 +40,7 @@ public static class HomeFloor
         pet.Require<RigPlayer>().SortingLayer = SortingLayers.Default;
         var mover = new CharacterMover { targetSkeleton = pet.Require<RigPlayer>(), giftBoxBalloon = balloon };
         pet.Holding(SpeechBalloon.Build(mover, SpeechHeight));
-        var floor = new Node(NodeName).At(-180, LineY + s_area.Y / 2 - 20).With(new BoxCollider(s_area)).Holding(pet);
+        var floor = new Node(NodeName).At(AreaX, LineY + s_area.Y / 2 - 20).With(new BoxCollider(s_area)).Holding(pet);
         mover.collider = floor.Require<BoxCollider>();
         return floor.With(mover);
     }

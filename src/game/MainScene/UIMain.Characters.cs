@@ -14,6 +14,10 @@ public sealed partial class UIMain
         CharacterType.Sesame,
     ];
 
+    // How near two pets may come, feet to feet, before one covers the other: across, and one behind the other.
+    private const float PetsApart = 170;
+    private const float PetsAbove = 190;
+
     private readonly List<HousingCharacterSlot> m_housingCharacterSlots = [];
     private DateTime m_dailyResetTime;
 
@@ -49,6 +53,23 @@ public sealed partial class UIMain
                 slot.CreateRandomCharacter(remaining, justDestroy: keepEmpty);
             }
         }
+        KeepMainPetClear();
+    }
+
+    // The player's pet keeps out of the way of every visitor that it would cover or stand behind.
+    private void KeepMainPetClear()
+    {
+        if (mainCharacter?.targetSkeleton is not { } pet)
+            return;
+
+        var floorY = pet.Node.WorldPosition.Y;
+        mainCharacter.KeepClearOf(
+            m_housingCharacterSlots
+                .Where(slot => slot.IsAlive() && slot.characterSkeleton != null)
+                .Select(slot => slot.Node.WorldPosition)
+                .Where(feet => Math.Abs(feet.Y - floorY) < PetsAbove)
+                .Select(feet => (feet.X - PetsApart, feet.X + PetsApart))
+        );
     }
 
     /// <summary>Shows or hides the other pets, which give way to a story or the housing panel.</summary>

@@ -270,7 +270,7 @@ public sealed partial class UIMain
 
     // A round red mark over a button's corner, for something new behind it.
     private static Node Mark() =>
-        Kit.Picture("ui/hud/badge", 34).Named("New").Anchored(Anchor.TopRight, -8, -8).Inactive();
+        Kit.Picture("ui/menu/new", 40).Named("New").Anchored(Anchor.TopRight, -6, -6).Inactive();
 
     private static Node AdBadge() =>
         Kit.Picture("icons/signs/video", 36).Named("AdBadge").Anchored(Anchor.TopRight, -6, -6).Inactive();

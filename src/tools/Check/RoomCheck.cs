@@ -10,8 +10,10 @@ public sealed partial class RoomCheck(LogicTables tables, IReadOnlyList<RoomLayo
     /// <summary>The navigator season whose areas the game shows.</summary>
     private const int NavigatorSeason = 1;
 
-    /// <summary>The most pets that the home lets stand in a room at once.</summary>
-    private const int MaxSlots = 4;
+    /// <summary>
+    /// The most visitors that the home has room for: beside the player's pet and clear of the buttons, three stand apart.
+    /// </summary>
+    private const int MaxSlots = 3;
 
     private const int StateChange = 2;
 

@@ -196,9 +196,14 @@ public sealed class Journey : IDisposable
     /// <summary>Starts the next stage from the play button and wins it, and comes back to the quest list.</summary>
     public void PlayNextStage()
     {
-        CloseMenu();
-        Game.Click(Game.Find<UIMain>().Node["PlayCorner/Play/PlayButton"]);
-        Settle();
+        // A notice of the arrival may still come over the home after it has been cleared.
+        for (var tries = 0; !StagePopup.IsActive(); tries++)
+        {
+            Expect(tries < 5, "the play button does not open the stage popup");
+            CloseMenu();
+            Game.Click(Game.Find<UIMain>().Node["PlayCorner/Play/PlayButton"]);
+            Settle();
+        }
         WinStage();
         OpenQuests();
     }
@@ -219,13 +224,18 @@ public sealed class Journey : IDisposable
                 SceneManager.Current.CurrentScene == SceneType.kGame && GameManager.Instance is not null
             );
             Game.RunUntilSceneIsShown();
+            // A stage started again from its popup keeps its session, which still holds the end of the last game.
+            Game.RunUntil(() => GameManager.Current.gameState is not (GameState.GameOver or GameState.MoveCountZero));
             Stages = (Stages.Won, Stages.Played + 1);
             if (PlayToTheEnd())
                 break;
-            // The continue is declined, and the stage popup comes back to start again.
-            Game.RunUntil(() => UIManager.Current.GetUI(UIType.kAddMovePopup)?.IsActive() == true, withinSeconds: 30);
-            Game.RunFor(Kit.OpenSeconds + 0.1f);
-            Game.PressBack();
+            // The continue, if one is offered, is declined, and the stage popup comes back to start again.
+            Game.RunUntil(() => IsContinueOffered || StagePopup.IsActive(), withinSeconds: 30);
+            if (IsContinueOffered)
+            {
+                Game.RunFor(Kit.OpenSeconds + 0.1f);
+                Game.PressBack();
+            }
             Game.RunUntil(() => StagePopup.IsActive(), withinSeconds: 30);
             RunUntilAnswered();
             Settle();
@@ -245,6 +255,8 @@ public sealed class Journey : IDisposable
         Game.RunFor(2);
         RunUntilAnswered();
     }
+
+    private static bool IsContinueOffered => UIManager.Current.GetUI(UIType.kAddMovePopup)?.IsActive() == true;
 
     /// <summary>Plays the stage in play until it ends; whether it was won.</summary>
     private bool PlayToTheEnd()
@@ -323,14 +335,29 @@ public sealed class Journey : IDisposable
     /// <summary>Pays for a quest on its entry in the list, chooses a style when asked, and plays its end script.</summary>
     public void FinishQuest(int questID)
     {
-        var entry = Menu.UIQuestPanel.UIQuestItemList.Single(item =>
-            item.Node.ActiveSelf && item.QuestData?.id == questID
-        );
+        Node? Entry() =>
+            Menu
+                .UIQuestPanel.UIQuestItemList.SingleOrDefault(item =>
+                    item.Node.ActiveSelf && item.QuestData?.id == questID
+                )
+                ?.Node;
         // The list's entries fade in after the tab has opened.
         Game.RunFor(1);
-        Game.Click(TestGame.Named(entry.Node, "StarComplete"));
+        Game.Click(TestGame.Named(Entry() ?? throw new JourneyFault($"quest {questID} is not listed"), "StarComplete"));
+        // A quest that takes time is waited out, as a patient player would, and then finished.
         var housing = UIManager.Current.GetUI<UIHousing>(UIType.kHousing)!;
-        Game.RunUntil(() => Story.IsActive() || housing.IsActive(), 10, $"quest {questID} to start");
+        for (var waited = 0; !Story.IsActive() && !housing.IsActive(); waited++)
+        {
+            // The longest quest takes well under an hour.
+            Expect(waited < 3600, $"quest {questID} does not start");
+            Game.RunFor(1);
+            if (
+                Menu.IsActive()
+                && Entry() is { } entry
+                && TestGame.Named(entry, "EndComplete") is { ActiveInHierarchy: true } end
+            )
+                Game.Click(end);
+        }
         if (housing.IsActive())
         {
             Game.RunFor(Kit.OpenSeconds + 0.1f);
@@ -377,30 +404,65 @@ public sealed class Journey : IDisposable
     public void OpenQuests()
     {
         Game.TakeAttendance();
-        Game.RunFor(1);
-        for (var steps = 0; steps < 20 && !Menu.IsActive(); steps++)
+        // The arrival's notices come one after another, so the quest button is pressed only with nothing over it.
+        for (var steps = 0; !Menu.IsActive(); steps++)
         {
+            Expect(steps < 20, $"the quest list does not open under {string.Join(", ", OpenScreens())}");
+            Game.RunFor(1);
             if (TutorialManager.Current.IsShowingTutorial)
                 Game.Click(TutorialManager.Current.ShownTarget ?? Game.Find<UITutorial>().Node);
-            else if (UIManager.Current.IsPopupOpened())
-                Game.PressBack();
+            else if (IsAnythingOverTheHome())
+                PutAway();
             else
-                break;
-            Settle();
+                Game.Click(Game.Find<UIMain>().Node.Tree().First(node => node.Name == "QuestButton"));
             RunUntilAnswered();
         }
-        if (!Menu.IsActive())
-            Game.Click(Game.Find<UIMain>().Node.Tree().First(node => node.Name == "QuestButton"));
-        Game.RunUntil(Menu.IsActive, withinSeconds: 5);
         Game.RunFor(Kit.OpenSeconds + 0.1f);
     }
 
+    /// <summary>
+    /// Puts away what lies on top by the back key, or by its close button when it waits for an answer and the back key
+    /// leaves it there.
+    /// </summary>
+    private void PutAway()
+    {
+        var before = OpenScreens().ToList();
+        Game.PressBack();
+        Settle();
+        if (
+            OpenScreens().SequenceEqual(before)
+            && World.Scene.FindAll<Button>().LastOrDefault(IsCloseButton) is { } close
+        )
+            Game.Click(close.Node);
+    }
+
+    private static bool IsCloseButton(Button button) =>
+        button.IsActiveAndEnabled && button.Interactable && button.Node.Name == "Close";
+
+    /// <summary>Whether a screen or popup other than the home's own bars lies open over it.</summary>
+    private static bool IsAnythingOverTheHome() =>
+        OpenScreens().Any(type => type is not (UIType.kMain or UIType.kCurrency or UIType.kMainPopup));
+
+    private static IEnumerable<UIType> OpenScreens() =>
+        Enum.GetValues<UIType>().Where(type => UIManager.Current.GetUI(type)?.IsActive() == true);
+
+    /// <summary>
+    /// Clears the home of everything over it, the menu included: does what a tutorial points at and puts away the
+    /// rest, until nothing more comes.
+    /// </summary>
     public void CloseMenu()
     {
-        for (var presses = 0; presses < 5 && UIManager.Current.IsPopupOpened(); presses++)
+        for (var steps = 0; ; steps++)
         {
-            Game.PressBack();
+            Expect(steps < 20, $"the home cannot be cleared of {string.Join(", ", OpenScreens())}");
+            if (TutorialManager.Current.IsShowingTutorial)
+                Game.Click(TutorialManager.Current.ShownTarget ?? Game.Find<UITutorial>().Node);
+            else if (OpenScreens().Any(type => type is not (UIType.kMain or UIType.kCurrency)))
+                PutAway();
+            else
+                return;
             Settle();
+            RunUntilAnswered();
         }
     }
 

@@ -21,6 +21,7 @@ public static class Gallery
         .. StageShots.All,
         .. GoalShots.All,
         .. ItemShots.All,
+        .. PowerShots.All,
         .. HintShots.All,
         .. HudShots.All,
         .. RoomShots.All,

@@ -1,4 +1,5 @@
 using Mellowtail.App;
+using Mellowtail.Content;
 using Mellowtail.Core;
 using Mellowtail.Features;
 using Mellowtail.MainScene;
@@ -11,11 +12,15 @@ using VQProtocol;
 
 namespace Mellowtail.Tools;
 
-/// <summary>The main screen at the start of the game and with all of it unlocked, and the attendance popup.</summary>
+/// <summary>
+/// The main screen at the start of the game, with all of it unlocked and in each room with every visitor there, and the
+/// attendance popup.
+/// </summary>
 internal static class HomeShots
 {
     public static IEnumerable<Shot> All =>
         [
+            .. RoomLayout.LoadAll(ContentFolder.Locate()).Select(room => Crowded(room.Name, room.Chapter)),
             new("home_new_player", SceneType.kMain, game => game.RunFor(1)),
             new("home_unlocked", SceneType.kMain, ShowEverything),
             new("home_attendance", SceneType.kMain, game => ShowAttendance(game, stamped: 3)),
@@ -30,6 +35,26 @@ internal static class HomeShots
                 }
             ),
         ];
+
+    // The home in a chapter's room with a pet in every slot: the most that the screen has to make room for.
+    private static Shot Crowded(string room, int chapter) =>
+        new(
+            $"home_room_{room}",
+            SceneType.kMain,
+            game =>
+            {
+                var player = ClientDataManager.Current;
+                player.PlayableChapter = player.CurrentChapter = chapter;
+                // A room seen before, so that its introduction does not play over it.
+                World.Preferences.SetInt(QuestManager.SeenNewChapterKey, chapter);
+                SceneManager.Current.ChangeScene(SceneType.kMain, null, SceneTransitionAnimationType.kFadeInOut);
+                game.RunUntilSceneIsShown();
+                List<CharacterType> visitors = [.. PetRigs.Pets.Where(pet => (int)pet != player.CurrentCharacterID)];
+                foreach (var slot in UIManager.Current.GetUI<UIMain>(UIType.kMain)!.HousingCharacterSlots)
+                    slot.CreateRandomCharacter(visitors, justDestroy: false);
+                SceneShots.ShowPlayer(game);
+            }
+        );
 
     // A player past the last stage and every unlock, with news in two tabs and a gift box ready.
     private static void ShowEverything(TestGame game)

@@ -1,5 +1,7 @@
 using Mellowtail.Board;
+using Mellowtail.Core;
 using Mellowtail.Stage;
+using Mellowtail.Stages;
 using VQClient.Logic;
 using VQCore.Data;
 using VQCore.Logic;
@@ -46,7 +48,15 @@ internal static class ItemShots
             ),
             On("item_final_bonus", FinalBonus),
             On("item_continue", Continue),
+            On("skill_power_blocks", game => Skill(game, BiscuitBombs)),
+            On("skill_moves", game => Skill(game, LeafMoves)),
         ];
+
+    /// <summary>The active skill that makes two bombs.</summary>
+    private const int BiscuitBombs = 121;
+
+    /// <summary>The active skill that adds a move.</summary>
+    private const int LeafMoves = 104;
 
     private static Shot On(string name, Action<TestGame> arrange) =>
         new(
@@ -73,6 +83,19 @@ internal static class ItemShots
     {
         GameManager.Current.clearConditionChecker.RemainMoves = 8;
         game.Board.StartRoutine(game.Board.FinalMatchProcess());
+    }
+
+    /// <summary>Fills the gauge of an active skill and lets it play, as at the end of a settle.</summary>
+    private static void Skill(TestGame game, int id)
+    {
+        var skills = SkillManager.Current;
+        skills.CurrentActiveSkillData = LogicDataManager.Current.SkillDataStorage.GetSkillData(id);
+        GameManager.Hud!.SkillUIInitialize();
+        while (skills.CurrentNormalBlockCount < skills.GetCurrentActiveSkillParam1())
+            skills.AddNormalBlock((TileColor)skills.CurrentActiveSkillData!.collectBlockColor);
+        // The gauge lays out its new count in the next frame.
+        game.Step();
+        game.Board.StartRoutine(skills.CheckActiveSkill());
     }
 
     private static void Continue(TestGame game) =>

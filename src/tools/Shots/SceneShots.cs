@@ -35,12 +35,14 @@ internal static class SceneShots
         game.RunFor(1.1f);
     }
 
+    /// <summary>From the title back into the home, logged in first so that the home has its player to show.</summary>
     private static Shot Transition(string name, SceneTransitionAnimationType type, float seconds) =>
         new(
             name,
-            SceneType.kLogin,
+            SceneType.kMain,
             game =>
             {
+                game.GoTo(SceneType.kLogin);
                 SceneManager.Current.ChangeScene(SceneType.kMain, null, type);
                 game.RunFor(seconds);
             }

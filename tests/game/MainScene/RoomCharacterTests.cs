@@ -116,6 +116,27 @@ public sealed class RoomCharacterTests
         button.Destroy();
     }
 
+    [Fact]
+    public void The_main_pet_walks_up_to_a_visitor_and_no_further_but_can_always_walk_out()
+    {
+        using var game = TestGame.In(SceneType.kLogin);
+        var (mover, pet, _) = Room(game);
+        var start = pet.Node.WorldPosition.X;
+
+        mover.KeepClearOf([(start + 100, start + 300)]);
+        mover.MoveTo(start + 350);
+        game.RunFor(3);
+        Assert.Equal(start + 100, pet.Node.WorldPosition.X, 0.5f);
+        mover.MoveTo(start + 250);
+        Assert.False(mover.IsWalking);
+
+        // Had a visitor come to stand where the pet is, the pet may still leave, though not through the next one.
+        mover.KeepClearOf([(start, start + 200), (start - 150, start - 50)]);
+        mover.MoveTo(start - 300);
+        game.RunFor(3.5f);
+        Assert.Equal(start - 50, pet.Node.WorldPosition.X, 0.5f);
+    }
+
     private static HousingCharacterSlot Slot(bool forDog = true, bool forCat = true) =>
         World.Scene.Add(new Node("Slot")).Add(new HousingCharacterSlot { ForDog = forDog, ForCat = forCat });
 

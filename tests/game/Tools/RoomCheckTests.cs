@@ -49,7 +49,7 @@ public sealed class RoomCheckTests : IDisposable
         [
             "rooms: No room is laid out for chapter 1, which players can reach.",
             "rooms: Group 3 is in rooms of different areas: porch, attic.",
-            "rooms/porch.jsonc: The home fills no more than 4 slots.",
+            "rooms/porch.jsonc: The home fills no more than 3 slots.",
             "rooms/porch.jsonc: The top of group 8 lies at the centre of the screen",
             "rooms/porch.jsonc: The room has no cutscene \"cut_0_kr\".",
             "rooms/porch.jsonc: The cutscene \"cut_01\" contains the name \"cut_0\"",

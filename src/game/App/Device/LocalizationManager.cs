@@ -21,6 +21,13 @@ public sealed class LocalizationManager : TMonoSingleton<LocalizationManager>
         FontFace.Current = CurrentTMProFontAsset = Resources.Require<FontFace>(path);
     }
 
+    /// <summary>
+    /// Sets the English face until the player's language is known, so that what shows before it, as the logo's
+    /// wordmark, is drawn in the game's own letters rather than in whatever the system offers.
+    /// </summary>
+    public static void UseFontBeforeLanguage() =>
+        FontFace.Current = Resources.Require<FontFace>(s_fonts[SupportLanguage.kEnglish].Path);
+
     internal static void AddFonts(ResourceCatalog catalog)
     {
         foreach (var (path, tag, family) in s_fonts.Values)

@@ -10,6 +10,7 @@ internal static class LogoScene
 
     private static Node BuildStartUp()
     {
+        LocalizationManager.UseFontBeforeLanguage();
         var logo = new Node("Logo") { Alpha = 0 }.Holding(Kit.Picture("logo").At(0, 75), Kit.Wordmark().At(0, -170));
         var main = new ApplicationMain
         {

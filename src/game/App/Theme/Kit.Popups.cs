@@ -52,8 +52,16 @@ public static partial class Kit
         Node content,
         Action? onClose = null
     ) =>
-        Screen(panel, Dim(), Frame(Title("").Localized(titleKey), width, content, onClose))
+        Screen(
+                panel,
+                Dim().Stretched(new Insets(-PanelDimReach, -PanelDimReach)),
+                Frame(Title("").Localized(titleKey), width, content, onClose)
+            )
             .With(new Animator(s_popupStates), new UIPopupAnimationAction(panel.OnOpenEnd, panel.OnCloseEnd));
+
+    // A panel may fill only part of its popup; its backdrop reaches past that part, so that it darkens the whole screen
+    // evenly rather than leave a bright band where the popup's own area ends.
+    private const float PanelDimReach = 600;
 
     public static Node Frame(Node title, float width, Node content, Action? onClose = null)
     {

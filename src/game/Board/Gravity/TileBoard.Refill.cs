@@ -128,10 +128,16 @@ public sealed partial class TileBoard
         if (!tile.Visible)
         {
             tile.Visible = true;
+            // Only its alpha changes: a fade from a clear black would pass through grey on the way in.
             tile.TileMover.AddAction(
                 isSpawnTile && isSpawnFromGenerator
                     ? new TimeActionScaleChange(0, 1, moveTimePerCell, tile.Node)
-                    : new TimeActionColorChange(Color.Clear, Color.White, moveTimePerCell, tile.SpriteRenderer),
+                    : new TimeActionColorChange(
+                        Color.White.WithAlpha(0),
+                        Color.White,
+                        moveTimePerCell,
+                        tile.SpriteRenderer
+                    ),
                 insertTime
             );
         }

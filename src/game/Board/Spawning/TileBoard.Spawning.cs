@@ -103,7 +103,7 @@ public sealed partial class TileBoard
         if (grows)
             tile.Node.Scale = Vector2.Zero;
         else
-            tile.SpriteRenderer.Color = Color.Clear;
+            tile.SpriteRenderer.Color = Color.White.WithAlpha(0);
 
         if (grows && cell.GeneratorObject is { } generator)
         {

@@ -10,15 +10,20 @@ public sealed partial class UIEndContent
     private const float GiftSize = 88;
     private const string StagePath = "StageIcons/Stage ({0})";
 
-    // The stops along the path, from the farthest back to one ahead of the pet, which stands on the fourth.
+    // The stops along the back edge of the path, from the farthest back to one ahead of the pet, which stands by the
+    // fourth.
     private static readonly Vector2[] s_stops =
     [
-        new(-560, -250),
-        new(-330, -170),
-        new(-100, -90),
-        new(130, -10),
-        new(360, 70),
+        new(-560, -230),
+        new(-330, -150),
+        new(-100, -70),
+        new(130, 10),
+        new(360, 90),
     ];
+
+    // The pet walks the front edge of the path, low enough that the posts slide by behind its body, never between
+    // its legs, and short of the fourth stop, which it leaves in view.
+    private static readonly Vector2 s_petFromStop = new(-110, -118);
     private static readonly Vector2 s_step = s_stops[4] - s_stops[3];
 
     private static readonly TextStyle s_time = TextStyle.Heading with { Size = 28, MinSize = 18 };
@@ -73,7 +78,7 @@ public sealed partial class UIEndContent
 
         var pet = SkeletonAnimationCharacterSetter
             .Build(height: 200, useClientData: false, footSteps: true)
-            .At(s_stops[3].X - 110, s_stops[3].Y - 60)
+            .At(s_stops[3].X + s_petFromStop.X, s_stops[3].Y + s_petFromStop.Y)
             .As(out screen.m_currentCharacterSkeletonGraphic);
         screen.m_currentCharacterSkeletonGraphic.IsEndContentCharacter = true;
 

@@ -10,8 +10,8 @@ public sealed partial class UIPowerBlockRankingItem
     private static readonly TextStyle s_row = TextStyle.Heading with { Size = 28, MinSize = 16 };
     private static readonly TextStyle s_amount = TextStyle.Caption with
     {
-        Size = 20,
-        MinSize = 12,
+        Size = 22,
+        MinSize = 18,
         Color = Palette.Ink,
     };
 
@@ -38,7 +38,7 @@ public sealed partial class UIPowerBlockRankingItem
         item.m_topRankImages = [.. badges.Children];
         var rewards = Kit.Row(gap: 4, [.. Enumerable.Range(0, RewardSlots).Select(item.RewardSlot)])
             .Named("Rewards")
-            .Docked(Anchor.Left, 490, 0);
+            .Docked(Anchor.Left, 440, 0);
 
         var row = Kit.Picture("ui/kit/card")
             .Named("Plate")
@@ -56,12 +56,12 @@ public sealed partial class UIPowerBlockRankingItem
                 NickName(s_row).As(out item.m_nickName),
                 new Node("PowerBlock")
                     .Sized(46, 46)
-                    .Anchored(Anchor.Left, 372, 0)
+                    .Anchored(Anchor.Left, 335, 0)
                     .With(new Image { Mode = ImageMode.Fit })
                     .As(out item.m_powerBlockImage),
                 Kit.TextBox("", s_row)
-                    .Sized(80, 44)
-                    .Anchored(Anchor.Left, 440, 0)
+                    .Sized(70, 44)
+                    .Anchored(Anchor.Left, 400, 0)
                     .Aligned(Anchor.Left)
                     .Named("Score")
                     .As(out item.m_textScore),
@@ -73,8 +73,8 @@ public sealed partial class UIPowerBlockRankingItem
     // Players name themselves, so their names are shown as they are, without markup.
     private static Node NickName(TextStyle style) =>
         Kit.TextBox("", style)
-            .Sized(250, 44)
-            .Anchored(Anchor.Left, 220, 0)
+            .Sized(200, 44)
+            .Anchored(Anchor.Left, 200, 0)
             .Aligned(Anchor.Left)
             .Named("NickName")
             .Also(node => node.Require<Label>().Markup = false);
@@ -82,12 +82,12 @@ public sealed partial class UIPowerBlockRankingItem
     private Node RewardSlot(int index)
     {
         var slot = new Node($"Reward ({index})")
-            .Sized(92, 60)
+            .Sized(104, 60)
             .Holding(
-                new Node("Icon").Sized(48, 48).Anchored(Anchor.Left, 26, 0).With(new Image()).As(out Image icon),
+                new Node("Icon").Sized(46, 46).Anchored(Anchor.Left, 24, 0).With(new Image()).As(out Image icon),
                 Kit.TextBox("", s_amount)
-                    .Sized(44, 30)
-                    .Anchored(Anchor.Right, -24, -12)
+                    .Sized(60, 30)
+                    .Anchored(Anchor.Right, -30, -10)
                     .Aligned(Anchor.Left)
                     .As(out Label amount)
             )

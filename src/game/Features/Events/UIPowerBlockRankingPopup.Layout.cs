@@ -36,8 +36,7 @@ public sealed partial class UIPowerBlockRankingPopup
                 Kit.MainButton("ranking_ui_button_start", popup.OnClickStart, ButtonWidth)
                     .Named("Start")
                     .As(out popup.m_buttonStartGo),
-                Kit.Button(ButtonStyle.Accent, "", popup.OnClickGetReward, ButtonWidth)
-                    .Localized("ranking_ui_button_claim")
+                Kit.MainButton("ranking_ui_button_claim", popup.OnClickGetReward, ButtonWidth)
                     .Named("GetReward")
                     .As(out popup.m_buttonGetRewardGo),
                 disabled.As(out popup.m_buttonDisableGetRewardGo)

@@ -46,7 +46,13 @@ public sealed partial class AttendanceItem
                 Kit.Text("", TextStyle.OnArt with { Size = 28 })
                     .Anchored(Anchor.Bottom, 0, 24)
                     .As(out tile.m_textRewardAmount),
-                Kit.Fill(Palette.Ink.WithAlpha(0.35f)).Named("Stamped").As(out tile.m_overlapObject).Inactive(),
+                // A shade of the tile's own rounded shape, so that a stamped day keeps its corners.
+                Kit.Picture("ui/kit/card")
+                    .Stretched()
+                    .Tinted(Palette.Ink.WithAlpha(0.3f))
+                    .Named("Stamped")
+                    .As(out tile.m_overlapObject)
+                    .Inactive(),
                 Kit.Picture("icons/home/stamp", 112).Named("Stamp").At(0, -6).With(tile.m_stampAnimator).Inactive()
             );
     }

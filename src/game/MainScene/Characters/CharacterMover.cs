@@ -23,6 +23,7 @@ public sealed class CharacterMover : Component, IUpdatable
     ];
 
     private Tween? m_walk;
+    private readonly List<(float Left, float Right)> m_taken = [];
 
     /// <summary>The room's main pet.</summary>
     public RigPlayer? targetSkeleton { get; set; }
@@ -57,14 +58,28 @@ public sealed class CharacterMover : Component, IUpdatable
     /// <summary>A new random wait before the next thing the pet does on its own.</summary>
     public void ResetWaitTime() => remainWaitTime = Rng.Range(minWaitTime, maxWaitTime);
 
-    /// <summary>Walks the pet along the floor to a world x, facing the way it goes.</summary>
+    /// <summary>
+    /// The stretches of floor, in world x, where other pets stand in the way. The pet walks up to them and no
+    /// further, so that it never covers one of them nor passes behind it.
+    /// </summary>
+    public void KeepClearOf(IEnumerable<(float Left, float Right)> taken)
+    {
+        m_taken.Clear();
+        m_taken.AddRange(taken);
+    }
+
+    /// <summary>Walks the pet along the floor towards a world x, facing the way it goes, as far as the way is clear.</summary>
     public void MoveTo(float x)
     {
         if (targetSkeleton is not { } pet)
             return;
 
-        m_walk?.Kill();
         var node = pet.Node;
+        x = ClearWayTo(node.WorldPosition.X, x);
+        if (Math.Abs(x - node.WorldPosition.X) < 1)
+            return;
+
+        m_walk?.Kill();
         isRightDirection = x > node.WorldPosition.X;
         node.Scale = new Vector2(isRightDirection ? -originalScale : originalScale, originalScale);
         MirrorMarks();
@@ -154,6 +169,20 @@ public sealed class CharacterMover : Component, IUpdatable
                 break;
         }
         ResetWaitTime();
+    }
+
+    // A stretch that the pet already stands in does not hold it, so that it can always walk out.
+    private float ClearWayTo(float from, float to)
+    {
+        var (low, high) = (float.MinValue, float.MaxValue);
+        foreach (var (left, right) in m_taken)
+        {
+            if (right <= from)
+                low = Math.Max(low, right);
+            else if (left >= from)
+                high = Math.Min(high, left);
+        }
+        return Math.Clamp(to, low, high);
     }
 
     // The balloon turns with the pet; the two marks that have a handedness turn back, so they always read the right

@@ -11,6 +11,10 @@ public sealed partial class HousingTimeBar : Component
     private const int AboveIndex = 0;
     private const int BelowIndex = 1;
 
+    // How far from the middle of the screen the bubble may stand, in world x.
+    private const float LeftmostX = -340;
+    private const float RightmostX = 460;
+
     private readonly List<HousingTimeBarItem> m_arrowRects = [];
 
     /// <summary>The tag over the furniture, then the one under it for furniture near the top of the screen.</summary>
@@ -45,6 +49,12 @@ public sealed partial class HousingTimeBar : Component
             }
         }
 
+        // The bubble leans inwards rather than cover the event column down the left or the buttons down the right;
+        // it still points into the piece, which is far wider than that lean.
+        Node.WorldPosition = Node.WorldPosition with
+        {
+            X = Math.Clamp(Node.WorldPosition.X, LeftmostX, RightmostX),
+        };
         Node.SetActive(true);
         if (shown is null)
             return;

@@ -45,7 +45,7 @@ public sealed partial class UINavigate
             );
         var close = Kit.CloseButton(() => UIManager.Current.Close(UIType.kNavigate))
             .Named("CloseButton")
-            .Anchored(Anchor.TopRight, -70, -70);
+            .Anchored(Anchor.TopRight, -70, -150);
         return Kit.Screen(screen, Kit.Dim(), strip, buttons, close);
     }
 

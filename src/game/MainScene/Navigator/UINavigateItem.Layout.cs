@@ -2,7 +2,7 @@ namespace Mellowtail.MainScene;
 
 public sealed partial class UINavigateItem
 {
-    public const float Height = 400;
+    public const float Height = 430;
 
     private const float FocusScale = 1;
     private const float RestScale = 0.82f;
@@ -15,14 +15,11 @@ public sealed partial class UINavigateItem
         new("Close", new Clip(0.2f).Scale("Body", (0, FocusScale), (0.2f, RestScale))),
     ];
 
-    private static readonly TextStyle s_name = TextStyle.OnArt with { Size = 32 };
-    private static readonly TextStyle s_greyName = s_name with
-    {
-        Color = Palette.Inset,
-        Outline = new Outline(Palette.SoftInk, 4),
-    };
+    // The name sits on a plate of its own, so that it reads over whatever part of the dimmed home lies behind it.
+    private static readonly TextStyle s_name = TextStyle.Heading with { Size = 30, MinSize = 20 };
+    private static readonly TextStyle s_greyName = s_name with { Color = Palette.SoftInk };
 
-    /// <summary>The item template: an area's picture in a frame, its name below, a tick on the current one.</summary>
+    /// <summary>The item template: an area's picture in a frame, its name on a plate below, a tick on the current one.</summary>
     public static Node Build()
     {
         var item = new UINavigateItem { m_animator = new Animator(s_states) };
@@ -35,8 +32,9 @@ public sealed partial class UINavigateItem
                     .At(0, 20)
                     .With(new Image { Mode = ImageMode.Fit })
                     .As(out item.m_image),
-                Kit.TextBox("", s_name).Named("Text").Sized(420, 50).At(0, -175).As(out item.m_text),
-                Kit.TextBox("", s_greyName).Named("DisableText").Sized(420, 50).At(0, -175).As(out item.m_disableText),
+                Kit.Plate("ui/kit/pill", 320, 56).Named("NamePlate").At(0, -172),
+                Kit.TextBox("", s_name).Named("Text").Sized(290, 50).At(0, -172).As(out item.m_text),
+                Kit.TextBox("", s_greyName).Named("DisableText").Sized(290, 50).At(0, -172).As(out item.m_disableText),
                 Kit.Picture("ui/kit/tick", 64).Named("CurrentCheck").At(170, 160).As(out item.m_currentCheckGo)
             );
         return new Node(nameof(UINavigateItem))

@@ -30,6 +30,7 @@ public sealed partial class TermPanel
             .Also(_ =>
             {
                 panel.m_agreeButtonImage = panel.m_agreeButton["Face"].Require<Renderer>();
+                panel.m_agreeButton.As(out panel.m_agreeLabel);
                 // The button's own hover and press looks would otherwise make it seem usable while it is not.
                 panel.m_agreeButton.Require<Button>().StateChanged += _ => panel.ShowAgreeButton();
             });
@@ -39,8 +40,8 @@ public sealed partial class TermPanel
         Kit.Inset(
             Kit.Line(
                 Kit.CheckBox(_ => panel.OnClickAgree()).As(out toggle),
-                Kit.Paragraph("", TextStyle.Body).Localized(key).Flexible(),
-                Kit.Button(ButtonStyle.Quiet, "", openPage, 170, 64).Localized("main.ui.terms.read")
+                Kit.Paragraph("", TextStyle.Body).Localized(key).Aligned(Anchor.Left).Flexible(),
+                Kit.Button(ButtonStyle.Quiet, "", openPage, 140, 64).Localized("main.ui.terms.read")
             )
         );
 }

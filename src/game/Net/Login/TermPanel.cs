@@ -10,6 +10,7 @@ public sealed partial class TermPanel : Component
     private Toggle m_agree2 = null!;
     private Node m_agreeButton = null!;
     private Renderer m_agreeButtonImage = null!;
+    private Label m_agreeLabel = null!;
     private UILogin m_uiLogin = null!;
 
     public bool IsAgreeEnabled { get; private set; }
@@ -31,7 +32,7 @@ public sealed partial class TermPanel : Component
 
     private void ShowAgreeButton()
     {
-        m_agreeButtonImage.GrayScale = !IsAgreeEnabled;
+        m_agreeButtonImage.GrayScale = m_agreeLabel.GrayScale = !IsAgreeEnabled;
         m_agreeButtonImage.Color = IsAgreeEnabled ? Color.White : new Color(1, 1, 1, 0.7f);
     }
 

@@ -75,11 +75,15 @@ public sealed partial class UIGame
                 hud.LockedItemBar(),
                 hud.CoinCounter(),
                 hud.ReadyItem(),
-                Kit.Text("", TextStyle.OnArt with { Size = 34 })
-                    .Localized("hud_touch_to_skip")
+                // It lies over the board's bottom row, so it sits on a toast to stay readable over the pieces.
+                Kit.Row(
+                        Kit.Text("", TextStyle.Body with { Size = 30, Color = Color.White })
+                            .Localized("hud_touch_to_skip")
+                            .Looping(s_pulse)
+                    )
+                    .Backed("ui/kit/toast", new Insets(38, 12))
                     .Anchored(Anchor.Bottom, 0, 44)
                     .Named("TouchToSkip")
-                    .Looping(s_pulse)
                     .As(out hud.m_touchToSkipText)
                     .Inactive(),
                 hud.ArmedItem(),
@@ -298,10 +302,11 @@ public sealed partial class UIGame
         Node Guide(string name, string picture, out Node guide) =>
             Kit.Picture(picture, 64).Named(name).Tinted(Palette.Gold).Breathing().As(out guide).Inactive();
 
-        // The board's cells rise above the dim, so the item's card stands in the column, where the pet was.
-        var banner = Kit.Plate("ui/kit/card", 232, 330)
+        // The board's cells rise above the dim, so the item's card stands in the column, where the pet was, and
+        // reaches up over the dimmed top buttons rather than letting their rims peep out above it.
+        var banner = Kit.Plate("ui/kit/card", 232, 346)
             .Named("ItemInfo")
-            .Anchored(Anchor.Right, ColumnX, 186)
+            .Anchored(Anchor.Right, ColumnX, 194)
             .Holding(
                 Kit.Column(
                     gap: 8,
@@ -312,8 +317,9 @@ public sealed partial class UIGame
                             Guide("CrossClearGuide", "ui/hud/aim_cross", out CrossClearHighlight),
                             Guide("SwapGuide", "ui/hud/aim_swap", out SwapHighlight)
                         ),
-                    Kit.TextBox("", TextStyle.Heading with { Size = 30, Color = Palette.DeepAccent })
-                        .Sized(200, 76)
+                    // Sized for the longest name, eight kana, on one line, so that no name breaks inside a word.
+                    Kit.TextBox("", TextStyle.Heading with { Size = 26, Color = Palette.DeepAccent })
+                        .Sized(212, 76)
                         .Named("ItemName")
                         .As(out CurrentIngameItemNameText),
                     Kit.TextBox("", TextStyle.Body with { Size = 24 })

@@ -87,7 +87,7 @@ public sealed partial class UIGame
         },
     ];
 
-    private static readonly Clip s_pulse = new Clip(1.2f).Fade("", (0, 1), (0.6f, 0.45f), (1.2f, 1));
+    private static readonly Clip s_pulse = new Clip(1.2f).Fade("", (0, 1), (0.6f, 0.6f), (1.2f, 1));
 
     private static Clip Banner(string icon, bool powered, float length)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mellowtail.Board;
 using Mellowtail.Net;
 
@@ -96,7 +97,7 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
         {
             case SkillType.IncreaseMoves:
                 PlaySkillSound();
-                yield return StartRoutine(ShowSkill(null));
+                yield return StartRoutine(ShowSkill(null, count));
                 yield return StartRoutine(AddMoves(count));
                 break;
             case SkillType.CreatePowerBlock:
@@ -146,7 +147,7 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
             else if (skill.skillType == SkillType.IncreaseMoves)
             {
                 PlaySkillSound();
-                yield return StartRoutine(ShowSkill(null));
+                yield return StartRoutine(ShowSkill(null, count));
                 yield return StartRoutine(AddMoves(count));
             }
         }
@@ -160,8 +161,10 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
                 : SoundType.in_characters_skill_cat
         );
 
-    /// <summary>The pet cheers and the skill's light rises over it, with the power block to come. Only on the HUD.</summary>
-    private static IEnumerator<Wait> ShowSkill(Picture? powerBlock)
+    /// <summary>
+    /// The pet cheers and the skill's light rises over it, with the power block or the moves to come. Only on the HUD.
+    /// </summary>
+    private static IEnumerator<Wait> ShowSkill(Picture? powerBlock, int moves = 0)
     {
         if (GameManager.Hud is not { } hud)
             yield break;
@@ -170,6 +173,9 @@ public sealed partial class SkillManager : TMonoSingleton<SkillManager>
             pet.Queue("idle", loop: true);
         var effect = EffectManager.Current.ShowEffect(EffectType.CharacterSkillEffect, hud.CharacterPosition);
         effect?.Get<SpriteRendererTargetter>()?.TargetRenderer.Picture = powerBlock;
+        effect
+            ?.GetInChildren<Label>()
+            ?.Text = moves > 0 ? string.Format(CultureInfo.InvariantCulture, "+{0}", moves) : "";
         yield return Wait.Seconds(SkillShowTime);
     }
 

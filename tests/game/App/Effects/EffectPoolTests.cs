@@ -47,7 +47,8 @@ public sealed class EffectPoolTests : HomeTest
         Game.Step();
 
         Assert.DoesNotContain(pools.SelectMany(pool => pool.Children), effect => effect.ActiveSelf);
-        Assert.Empty(Game.PlayedSounds);
+        // The pet may be walking about the home behind; its steps are none of the effects'.
+        Assert.Empty(Game.PlayedSounds.Except([SoundType.out_dog_step, SoundType.out_cat_step]));
     }
 
     [Theory]

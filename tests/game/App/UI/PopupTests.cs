@@ -24,9 +24,10 @@ public sealed class PopupTests : HomeTest
         Game.Settle();
         Assert.False(popup.IsActive());
         Assert.True(IsHomeInReach);
+        // The pet may wander about the home meanwhile; its steps are no part of the popup.
         Assert.Equal(
             [SoundType.ui_popup_move_open, SoundType.ui_popup_closed],
-            Game.PlayedSounds.Except([SoundType.ui_button_touched])
+            Game.PlayedSounds.Except([SoundType.ui_button_touched, SoundType.out_dog_step, SoundType.out_cat_step])
         );
     }
 

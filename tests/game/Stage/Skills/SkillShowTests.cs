@@ -95,6 +95,7 @@ public sealed class SkillShowTests
         game.Step();
         Assert.Contains(sound, game.PlayedSounds);
         Assert.True(EffectManager.Current.IsEffectOn(EffectType.CharacterSkillEffect));
+        Assert.Contains("+2", game.ShownTexts());
         game.RunFor(2);
         Assert.Equal(moves, session.clearConditionChecker.RemainMoves);
 

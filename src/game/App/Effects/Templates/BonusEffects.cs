@@ -13,7 +13,8 @@ internal static class BonusEffects
         .Rotate("Gift", (0.5f, 0), (0.8f, 10), (1.2f, -10), (1.6f, 0));
 
     private static readonly Clip s_powerDrops = new Clip(0.5f)
-        .MoveY("Gift", (0, 110), (Arrives, 0, Ease.InCubic))
+        // A short drop, so that a power block for the top row still begins on the screen.
+        .MoveY("Gift", (0, 64), (Arrives, 0, Ease.InCubic))
         .Squash(
             "Gift",
             (0, new(0.6f)),
@@ -40,7 +41,10 @@ internal static class BonusEffects
             [EffectType.FinalMatchCoinEffect] = Coins,
         };
 
-    /// <summary>On the HUD's pet for 2 s. Its <see cref="SpriteRendererTargetter"/> takes the coming power block's picture, or none.</summary>
+    /// <summary>
+    /// On the HUD's pet for 2 s. Its <see cref="SpriteRendererTargetter"/> takes the coming power block's picture, or
+    /// none, and its one <see cref="Label"/> the moves that a skill adds, or nothing.
+    /// </summary>
     private static Node CharacterSkill() =>
         Once(
                 s_skillIsShown,
@@ -48,7 +52,9 @@ internal static class BonusEffects
                 Stars(9, 140, Tint.Rainbow),
                 Wake(Sparkle, 22, (0.6f, 1.1f), Tint.Golden).For(1.6f).Toward(90, 10).Over(170, 130).Faster(3),
                 Rays(230, 1.6f).At(0, 108).After(0.4f),
-                Sprite("Gift").As(out SpriteRenderer gift)
+                Sprite("Gift")
+                    .As(out SpriteRenderer gift)
+                    .Holding(Lettering(null, 58, Tint.White, Color.Rgb(0x276B2A), width: 200))
             )
             .With(new SpriteRendererTargetter(gift))
             .OnLayer(SortingLayers.OverUI);

@@ -48,7 +48,10 @@ public sealed class UIMailItem : Component, IUpdatable
         var row = Kit.Line(
                 reward,
                 texts,
-                Kit.MainButton("mail_ui_button_receive", item.OnClickRecieve, width: 200).Named("Receive")
+                // Teal, so that Receive all under the list stays the one green button.
+                Kit.Button(ButtonStyle.Accent, "", item.OnClickRecieve, width: 200)
+                    .Localized("mail_ui_button_receive")
+                    .Named("Receive")
             )
             .Backed("ui/kit/card", new Insets(14, 10, 18, 10))
             .Sized(0, RowHeight)
