@@ -27,6 +27,7 @@ public partial class Headless : IDisposable
                 Preferences = options.Preferences,
                 KeyStore = options.KeyStore,
                 Audio = new AudioMixer(),
+                Http = new Http(options.Network?.Invoke()),
             }
         );
         Log.Faulted += m_faults.Add;

@@ -9,4 +9,10 @@ public sealed record HeadlessOptions
     public Preferences Preferences { get; init; } = new(file: null);
     public IKeyStore KeyStore { get; init; } = AesGcmKeyStore.WithRandomKey();
     public ResourceCatalog Resources { get; init; } = new(new ArtLibrary(""));
+
+    /// <summary>
+    /// Makes what stands in for the network, once for each world, since the world's <see cref="Http"/> disposes it.
+    /// Without it the world talks to the real network.
+    /// </summary>
+    public Func<HttpMessageHandler>? Network { get; init; }
 }
