@@ -22,7 +22,8 @@ public sealed class CharacterMover : Component, IUpdatable
         ("Enjoy", "happy"),
     ];
 
-    private Tween? m_walk;
+    /// <summary>Where the pet is walking to, in world x; none while it stands.</summary>
+    private float? m_walkTo;
     private readonly List<(float Left, float Right)> m_taken = [];
 
     /// <summary>The room's main pet.</summary>
@@ -50,7 +51,7 @@ public sealed class CharacterMover : Component, IUpdatable
 
     public float remainWaitTime { get; private set; }
 
-    public bool IsWalking => m_walk is { IsDone: false };
+    public bool IsWalking => m_walkTo is not null;
 
     /// <summary>Hides the speech balloon, as when the gift-box balloon takes its place.</summary>
     public void HideBalloonAnimation() => SpeechBalloonAnimator?.Node.SetActive(false);
@@ -79,19 +80,12 @@ public sealed class CharacterMover : Component, IUpdatable
         if (Math.Abs(x - node.WorldPosition.X) < 1)
             return;
 
-        m_walk?.Kill();
         isRightDirection = x > node.WorldPosition.X;
         node.Scale = new Vector2(isRightDirection ? -originalScale : originalScale, originalScale);
         MirrorMarks();
-        m_walk = node.TweenWorldPosition(node.WorldPosition with { X = x }, WalkSpeed)
-            .BySpeed()
-            .Eased(Ease.Linear)
-            .OnStart(() =>
-            {
-                if (pet.Animation != "move")
-                    pet.Play("move", loop: true);
-            })
-            .OnComplete(() => pet.Play("idle", loop: true));
+        m_walkTo = x;
+        if (pet.Animation != "move")
+            pet.Play("move", loop: true);
     }
 
     /// <summary>Answers a tap on the pet, at most once every <see cref="speechBalloonDelay"/> seconds.</summary>
@@ -100,7 +94,7 @@ public sealed class CharacterMover : Component, IUpdatable
         if (Time.Now <= lastPlayTime + speechBalloonDelay || giftBoxBalloon?.ActiveInHierarchy == true)
             return;
 
-        m_walk?.Kill();
+        m_walkTo = null;
         lastPlayTime = Time.Now;
         var (balloon, animation) = s_reactions[Rng.Range(0, s_reactions.Length)];
         SoundManager.Instance?.PlayFX(SoundType.characters_speech_bubble);
@@ -119,6 +113,7 @@ public sealed class CharacterMover : Component, IUpdatable
 
     void IUpdatable.Update()
     {
+        Walk();
         Idle();
         var input = World.Input;
         if (!input.PointerPressed)
@@ -142,6 +137,25 @@ public sealed class CharacterMover : Component, IUpdatable
         if (targetSkeleton != null)
             originalScale = targetSkeleton.Node.Scale.X;
         ResetWaitTime();
+    }
+
+    // Walking is stepped here rather than tweened, so that a pet wandering about an idle room makes no garbage.
+    private void Walk()
+    {
+        if (m_walkTo is not { } x || targetSkeleton is not { } pet)
+            return;
+
+        var node = pet.Node;
+        var from = node.WorldPosition.X;
+        var step = WalkSpeed * Time.Delta;
+        if (Math.Abs(x - from) > step)
+        {
+            node.WorldPosition = node.WorldPosition with { X = from + Math.Sign(x - from) * step };
+            return;
+        }
+        node.WorldPosition = node.WorldPosition with { X = x };
+        m_walkTo = null;
+        pet.Play("idle", loop: true);
     }
 
     private void Idle()
@@ -190,7 +204,10 @@ public sealed class CharacterMover : Component, IUpdatable
     private void MirrorMarks()
     {
         var side = isRightDirection ? -1 : 1;
-        foreach (var mark in (Renderer?[])[QuestionMarkRenderer, EnjoyMarkRenderer])
+        Mirror(QuestionMarkRenderer);
+        Mirror(EnjoyMarkRenderer);
+
+        void Mirror(Renderer? mark)
         {
             if (mark != null)
                 mark.Node.Scale = mark.Node.Scale with { X = Math.Abs(mark.Node.Scale.X) * side };
