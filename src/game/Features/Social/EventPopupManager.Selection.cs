@@ -67,7 +67,7 @@ public sealed partial class EventPopupManager
     {
         var stored = World.Preferences.GetString(HideKey(data), "");
         return long.TryParse(stored, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seconds)
-            ? DateTimeOffset.FromUnixTimeSeconds(seconds).UtcDateTime
+            ? TimeUtility.GetTimeFromTimestamp(seconds)
             : TimeUtility.ServerBaseUtcNow.AddDays(-2);
     }
 
@@ -76,7 +76,7 @@ public sealed partial class EventPopupManager
     {
         var now = TimeUtility.ServerBaseUtcNow;
         var midnight = now.AddHours(24 - now.TimeOfDay.TotalHours);
-        var seconds = new DateTimeOffset(DateTime.SpecifyKind(midnight, DateTimeKind.Utc)).ToUnixTimeSeconds();
+        var seconds = TimeUtility.GetUnixTimestamp(midnight);
         World.Preferences.SetString(HideKey(data), seconds.ToString(CultureInfo.InvariantCulture));
     }
 

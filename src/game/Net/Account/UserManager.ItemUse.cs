@@ -47,7 +47,10 @@ public sealed partial class UserManager
 
     private void SaveItemUse()
     {
-        World.Preferences.SetString(m_kItemInfoString, Convert.ToBase64String(m_useItemInfoData.Encode()));
+        World.Preferences.SetString(
+            m_kItemInfoString,
+            Korvane.Library.Utility.BytesToBase64String(m_useItemInfoData.Encode())
+        );
         World.Preferences.Save();
     }
 }

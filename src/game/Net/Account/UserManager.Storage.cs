@@ -27,7 +27,7 @@ public sealed partial class UserManager
     private void SaveProperty()
     {
         var sealedRecord = World.KeyStore.Seal(BinaryUtil<UserProperty>.Serialize(m_userProperty));
-        World.Preferences.SetString(m_kUserString, Convert.ToBase64String(sealedRecord));
+        World.Preferences.SetString(m_kUserString, Korvane.Library.Utility.BytesToBase64String(sealedRecord));
         World.Preferences.Save();
     }
 
@@ -67,7 +67,10 @@ public sealed partial class UserManager
 
     private static void SaveList(string key, List<int> list)
     {
-        World.Preferences.SetString(key, Convert.ToBase64String(BinaryUtil<List<int>>.Serialize(list)));
+        World.Preferences.SetString(
+            key,
+            Korvane.Library.Utility.BytesToBase64String(BinaryUtil<List<int>>.Serialize(list))
+        );
         World.Preferences.Save();
     }
 
@@ -75,7 +78,7 @@ public sealed partial class UserManager
     {
         try
         {
-            return text.Length == 0 ? null : Convert.FromBase64String(text);
+            return text.Length == 0 ? null : Korvane.Library.Utility.Base64StringToBytes(text);
         }
         catch (FormatException)
         {
