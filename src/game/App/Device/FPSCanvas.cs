@@ -16,7 +16,7 @@ public sealed class FPSCanvas : Component, IUpdatable
             .With(overlay)
             .Holding(
                 Kit.Text("", TextStyle.OnArt with { Size = 24 })
-                    .Anchored(Anchor.TopRight, -24, -12)
+                    .Docked(Anchor.BottomLeft, 16, 10)
                     .As(out overlay.m_fpsText)
             );
     }
