@@ -14,7 +14,7 @@ internal static class Launcher
     /// <summary>The folder of the default data folder that is the stage editor's working folder.</summary>
     public const string EditorFolder = "editor";
 
-    public static void Play(string dataPath, Uri? server)
+    public static void Play(string dataPath, Uri? server, bool showsFrameRate)
     {
         using var data = DataFolder.Open(dataPath);
         using var log = StartLog(data);
@@ -29,7 +29,7 @@ internal static class Launcher
             : null;
         using var stopServer = new ServerStop(ownServer);
 
-        Run(data, () => GameApp.Start(server ?? StatusServer(ownServer!), data.Root));
+        Run(data, () => GameApp.Start(server ?? StatusServer(ownServer!), data.Root, showsFrameRate));
     }
 
     /// <summary>The stage editor in the window, on its own working folder and preferences.</summary>

@@ -29,8 +29,10 @@ internal static class Program
             },
         };
 
-        var play = new Command("play", "Starts Mellowtail") { data, server, new HelpOption() };
-        play.SetAction(line => Launcher.Play(line.GetRequiredValue(data), line.GetValue(server)));
+        var fps = new Option<bool>("--fps") { Description = "Shows the frames per second in a corner" };
+
+        var play = new Command("play", "Starts Mellowtail") { data, server, fps, new HelpOption() };
+        play.SetAction(line => Launcher.Play(line.GetRequiredValue(data), line.GetValue(server), line.GetValue(fps)));
         play.Add(ServeCommand());
         play.Add(EditorCommand());
         return CommandLineRunner.Run(play, args);

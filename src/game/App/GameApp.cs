@@ -11,7 +11,8 @@ public static class GameApp
     /// <summary>Starts the game in the current world, whose resources must be those of <see cref="GameResources"/>.</summary>
     /// <param name="server">Where the server-status document lies.</param>
     /// <param name="dataFolder">Where the player's files lie; null keeps downloads and sign-ins for this run only.</param>
-    public static void Start(Uri? server = null, string? dataFolder = null)
+    /// <param name="showsFrameRate">Keeps the frames per second in a corner, over every scene.</param>
+    public static void Start(Uri? server = null, string? dataFolder = null, bool showsFrameRate = false)
     {
         ResetProcessState();
         NetworkConfig.Reset();
@@ -19,6 +20,8 @@ public static class GameApp
         NetworkConfig.BundleCacheFolder = dataFolder is null ? null : Path.Join(dataFolder, "bundles");
         PlatformManager.IdentityFile = dataFolder is null ? null : Path.Join(dataFolder, "signin.json");
         World.Scene.Load(LogoScene.Name);
+        if (showsFrameRate)
+            World.Scene.Add(FPSCanvas.Build());
     }
 
     // Managers end with their world. These are the only values that would outlive it.

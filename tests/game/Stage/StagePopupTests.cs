@@ -127,8 +127,11 @@ public sealed class StagePopupTests
             Assert.Equal(width, Popup.GetGaugeWidth(0), 3);
             Assert.Equal(state == ReadyItemState.PowerUpUse, Slot(Whistle, "Power").ActiveSelf);
 
+            game.PlayedSounds.Clear();
             game.Click(Slot(Whistle, "Toggle"));
             Assert.Equal(state, Popup.GetSlotState(0));
+            var poweredUp = state == ReadyItemState.PowerUpUse;
+            Assert.Contains(poweredUp ? SoundType.ui_power_item_select : SoundType.ui_item_select, game.PlayedSounds);
             Popup.Close();
             game.Settle();
         }

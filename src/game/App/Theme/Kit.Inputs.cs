@@ -48,11 +48,12 @@ public static partial class Kit
     }
 
     /// <summary>Makes a toggle of anything that has a size, with a mark that shows over it while it is on.</summary>
-    public static Node ToggleOf(Node face, Node checkMark, Action<bool>? onChange)
+    /// <param name="sound">What the player hears on switching it, when not the usual select and deselect.</param>
+    public static Node ToggleOf(Node face, Node checkMark, Action<bool>? onChange, SoundPlayerForUIToggle? sound = null)
     {
         var toggle = new Toggle { CheckMark = checkMark };
         toggle.ValueChanged += onChange;
-        return Responsive(face.Holding(checkMark), toggle).With(new SoundPlayerForUIToggle());
+        return Responsive(face.Holding(checkMark), toggle).With(sound ?? new SoundPlayerForUIToggle());
     }
 
     /// <summary>A one-line text field.</summary>

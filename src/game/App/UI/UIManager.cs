@@ -164,6 +164,12 @@ public sealed partial class UIManager : TMonoSingleton<UIManager>
         SystemManager.Current.SetAppPauseCallback(OnAppPauseCallback);
     }
 
+    protected override void OnDestroy()
+    {
+        if (SystemManager.Instance is { } system)
+            system.OnBackPressedCallback -= OnBackPressed;
+    }
+
     private void FindFixtures(Node root)
     {
         m_disableTouchPopupBack = root["CanvasPopup/DisableTouchPopupBack"];

@@ -191,7 +191,13 @@ public sealed partial class UIStagePopup
                     .Holding(Kit.Picture("icons/signs/check", 34).At(0, 1))
                     .Anchored(Anchor.TopRight, -8, -8)
             );
-        var toggle = Kit.ToggleOf(Kit.Plate("ui/kit/card", SlotWidth, 200), checkMark, isOn => OnToggleItem(slot, isOn))
+        var power = Kit.Picture("ui/kit/sparkle", 54).Named("Power").Anchored(Anchor.TopLeft, 28, -28).Inactive();
+        var toggle = Kit.ToggleOf(
+                Kit.Plate("ui/kit/card", SlotWidth, 200),
+                checkMark,
+                isOn => OnToggleItem(slot, isOn),
+                new SoundPlayerForUIToggleForBoostItem(power)
+            )
             .Named("Toggle");
         return new Node($"BoostItems ({slot})")
             .Sized(SlotWidth, 200)
@@ -203,7 +209,7 @@ public sealed partial class UIStagePopup
                     .With(new Image(Resources.Picture("effects/light/glow")) { Color = Palette.Gold })
                     .Inactive(),
                 new Node("ItemImage").Sized(104, 104).At(0, 22).With(new Image { Mode = ImageMode.Fit }),
-                Kit.Picture("ui/kit/sparkle", 54).Named("Power").Anchored(Anchor.TopLeft, 28, -28).Inactive(),
+                power,
                 Kit.Text("", s_count).Named("TextItemCount").Anchored(Anchor.BottomRight, -26, 62),
                 Kit.Picture("ui/kit/infinity").Named("InfiniteImage").Anchored(Anchor.BottomRight, -30, 62).Inactive(),
                 Kit.Plate("ui/kit/pill", 120, 40)

@@ -26,6 +26,23 @@ public sealed class DeviceTests
     }
 
     [Fact]
+    public void The_frame_rate_overlay_measures_frames_against_the_target_over_every_scene()
+    {
+        using var game = TestGame.In(SceneType.kLogin);
+        var overlay = World.Scene.Add(FPSCanvas.Build());
+        var text = overlay.GetInChildren<Label>()!;
+        game.RunFor(0.25f);
+        Assert.Equal("60.0 / 60", text.Text);
+
+        for (var frame = 0; frame < 8; frame++)
+            game.Step(1 / 30f);
+        Assert.Equal("30.0 / 60", text.Text);
+
+        game.GoTo(SceneType.kMain);
+        Assert.True(overlay.IsAlive());
+    }
+
+    [Fact]
     public void Pause_callbacks_are_called_once_each_in_the_order_of_their_first_setting()
     {
         using var world = new Headless();

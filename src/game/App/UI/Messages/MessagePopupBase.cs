@@ -45,10 +45,10 @@ public abstract class MessagePopupBase : UIPopup
         return root;
     }
 
-    /// <param name="isOver">Darkens what is behind once more, for a message over another popup or screen.</param>
     /// <summary>Lets the message's own pet peep over the frame in place of the usual one, until the next message.</summary>
     public void ShowMascot(string picture) => m_mascot.Picture = Resources.Picture(picture);
 
+    /// <param name="isOver">Darkens what is behind once more, for a message over another popup or screen.</param>
     protected void Fill(string title, string message, bool isOver)
     {
         m_mascot.Picture = m_defaultMascot;
