@@ -52,7 +52,11 @@ public sealed class StageManager : TMonoSingleton<StageManager>
             }
 
             StageSpecData = stages;
-            TotalStages = stages.StageSpecList.Count;
+            // The server may hold back stages that the bundle already carries.
+            TotalStages = Math.Min(
+                stages.StageSpecList.Count,
+                ClientDataManager.Instance?.LastLevel ?? stages.StageSpecList.Count
+            );
         }
         else if (playType == PlayType.KJigsaw)
             JigsawEventStageSpecData = Read(JigsawAsset);

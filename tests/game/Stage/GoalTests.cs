@@ -1,9 +1,11 @@
 using Mellowtail.Board;
+using Mellowtail.Features;
 using Mellowtail.Stage;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
 using ProtoBufClientData;
 using VQClient.Logic;
+using VQProtocol;
 
 namespace Mellowtail.Game.Tests.Stage;
 
@@ -107,5 +109,24 @@ public class GoalTests
         using var game = TestGame.In(SceneType.kGame);
         // The shipped constants: one move a round, three at most.
         Assert.Equal(moves, ClearConditionChecker.EndContentsMoves(limit, clears, cycle));
+    }
+
+    [Fact]
+    public void An_end_contents_stage_starts_with_the_moves_that_its_rounds_have_cost()
+    {
+        using var game = TestGame.In(SceneType.kGame);
+        var endContents = EndContentManager.Create();
+        endContents.EndContentsPlayInfo = new EndContentsPlayInfo { ClearCount = 25 };
+        endContents.EndContentsStageInfos = [.. Enumerable.Range(1, 10).Select(n => new EndContentsStageInfo())];
+        var spec = new StageSpec { MoveLimit = 25, GlobalClearCondition = new ClearCondition() };
+        var checker = new ClearConditionChecker();
+
+        StageManager.Current.SetCurrentStage(PlayType.kEndContents, 1);
+        checker.Initialize(spec);
+        Assert.Equal(23, checker.RemainMoves);
+
+        StageManager.Current.SetCurrentStage(PlayType.kNormal, 1);
+        checker.Initialize(spec);
+        Assert.Equal(25, checker.RemainMoves);
     }
 }

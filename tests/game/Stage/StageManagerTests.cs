@@ -1,3 +1,4 @@
+using Mellowtail.Net;
 using Mellowtail.Stage;
 using Mellowtail.Tools;
 using ProtoBufClientData;
@@ -16,6 +17,14 @@ public class StageManagerTests
         var stages = StageManager.Current;
         Assert.Equal(stages.StageSpecData.StageSpecList.Count, stages.TotalStages);
         Assert.True(stages.TotalStages > 0);
+
+        var count = stages.StageSpecData.StageSpecList.Count;
+        ClientDataManager.Current.LastLevel = count - 1;
+        stages.LoadData(PlayType.kNormal);
+        Assert.Equal(count - 1, stages.TotalStages);
+        ClientDataManager.Current.LastLevel = count + 100;
+        stages.LoadData(PlayType.kNormal);
+        Assert.Equal(count, stages.TotalStages);
 
         Assert.Equal(2, stages.GetStageSpec(PlayType.kEndContents, 2)?.Number);
         Assert.Null(stages.GetStageSpec(PlayType.kInvalid, 1));

@@ -1,4 +1,5 @@
 using Mellowtail.Board;
+using Mellowtail.Features;
 
 namespace Mellowtail.Stage;
 
@@ -12,13 +13,17 @@ public sealed class ClearConditionChecker
     /// <summary>The totals that triggers wait for. Power blocks are not among them.</summary>
     public IngameClearCondition destroyedBlocks { get; private set; } = new();
 
-    /// <param name="endContentsClears">The end-contents stages cleared so far, when this is one of them.</param>
-    /// <param name="endContentsCycle">The number of stages in the end contents' cycle.</param>
-    public void Initialize(StageSpec stageSpec, int endContentsClears = 0, int endContentsCycle = 0)
+    /// <summary>Starts the stage's count; an end-contents stage has fewer moves the more rounds have been played.</summary>
+    public void Initialize(StageSpec stageSpec)
     {
+        var endContents = EndContentManager.Instance;
         RemainMoves =
             StageManager.Instance?.PlayType == PlayType.kEndContents
-                ? EndContentsMoves(stageSpec.MoveLimit, endContentsClears, endContentsCycle)
+                ? EndContentsMoves(
+                    stageSpec.MoveLimit,
+                    endContents?.EndContentsPlayInfo?.ClearCount ?? 0,
+                    endContents?.EndContentsStageInfos?.Count ?? 0
+                )
                 : stageSpec.MoveLimit;
         (totalClearCondition, destroyedBlocks) = (new(stageSpec.GlobalClearCondition), new());
     }
