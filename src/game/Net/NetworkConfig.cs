@@ -30,9 +30,6 @@ public static class NetworkConfig
     /// <summary>How long the bundle manifest is awaited.</summary>
     public static TimeSpan TimeOutAssetBundle { get; set; } = TimeSpan.FromSeconds(5);
 
-    /// <summary>The address comes from the status document alone, so there is nothing to choose here.</summary>
-    public static void SetRequestUrl(bool isLive) { }
-
     /// <summary>Forgets every address, as at a fresh start.</summary>
     public static void Reset()
     {

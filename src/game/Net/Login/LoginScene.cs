@@ -7,7 +7,6 @@ internal static class LoginScene
             SceneKit.MainCamera,
             () => SceneKit.Backdrop("scenes/title"),
             () => SceneKit.UIRoot(screens: [UILogin.Build()], popups: [UIMessagePopup.Build()]),
-            DownloadProgress.Build,
             AppTrackingAuthorization.Place,
             SceneKit.Master<LoginSceneMaster>
         );

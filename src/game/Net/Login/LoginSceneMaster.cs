@@ -106,12 +106,9 @@ public sealed class LoginSceneMaster : SceneMaster
         while (!m_assetBundleVersionChecked)
             yield return Wait.NextFrame;
 
-        var progress = World
-            .Scene.Roots.Select(root => root.Get<DownloadProgress>())
-            .FirstOrDefault(found => found != null);
+        // The download runs under the loading overlay, which is all the player sees of it.
         if (AssetBundleDownLoader.UseAssetBundle)
-            yield return downloader.StartRoutine(downloader.Download(info => progress?.Show(info)));
-        progress?.Hide();
+            yield return downloader.StartRoutine(downloader.Download(_ => { }));
         yield return Wait.NextFrame;
     }
 }

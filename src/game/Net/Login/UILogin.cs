@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mellowtail.Net;
 
 /// <summary>
@@ -18,6 +20,9 @@ public sealed partial class UILogin : UIBase
     private Node TitleTW = null!;
     private Label VersionText = null!;
 
+    /// <summary>The version line, with the client's version; the status document adds the bundle build.</summary>
+    private const string VersionFormat = "version : {0}";
+
     public override UIType GetUIType() => UIType.kLogin;
 
     /// <summary>Whether the screen offers the terms, the login area or the join buttons.</summary>
@@ -27,7 +32,7 @@ public sealed partial class UILogin : UIBase
 
     public override void Initialize()
     {
-        SetVersionText(Texts.Format("login_version", ApplicationMain.ClientVersion));
+        SetVersionText(string.Format(CultureInfo.InvariantCulture, VersionFormat, ApplicationMain.ClientVersion));
         m_loginAreaButton.SetActive(false);
         m_touchTextGo.SetActive(false);
         m_joinButtons.SetActive(false);

@@ -97,9 +97,6 @@ public sealed partial class NetworkManager : TMonoSingleton<NetworkManager>, IUp
         onFailed?.Invoke(RequestErrorType.kNetworkError);
     }
 
-    /// <summary>Nothing to undo: every request has its own record of what to send again.</summary>
-    public void ResendLastJob() { }
-
     // A result that cannot be read is a failed try, like a reply that is not an envelope.
     private static Func<ResultPacket, bool> Decoded<Res>(Action<Res> onSuccess)
         where Res : class, IMessage, new() =>

@@ -23,7 +23,7 @@ public sealed class ServerStatusTests : IDisposable
         game.RunUntilLoginScreen();
 
         Assert.EndsWith("store?entry=1.1.0", UIManager.Current.StoreURL);
-        Assert.Contains("Version 1.2.5.7", game.ShownTexts());
+        Assert.Contains("version : 1.2.5.7", game.ShownTexts());
     }
 
     [Theory]

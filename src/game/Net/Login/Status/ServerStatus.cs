@@ -8,6 +8,7 @@ namespace Mellowtail.Net;
 public sealed partial class ServerStatus
 {
     private const int MaxCacheBreaker = 99_999_999;
+    private const string BuildVersionFormat = "version : {0}.{1}";
 
     private bool m_canPlay = true;
 
@@ -177,7 +178,9 @@ public sealed partial class ServerStatus
             BundleBuild(config.assetBundle) is { } build
             && UIManager.Instance?.GetUI<UILogin>(UIType.kLogin) is { } login
         )
-            login.SetVersionText(Texts.Format("login_version", $"{ApplicationMain.ClientVersion}.{build}"));
+            login.SetVersionText(
+                string.Format(CultureInfo.InvariantCulture, BuildVersionFormat, ApplicationMain.ClientVersion, build)
+            );
         StringBagStorage.IsJapanLanguageEnabled = status.japanLive;
     }
 
