@@ -72,7 +72,7 @@ public sealed class OptionTests
     }
 
     [Fact]
-    public void Copying_the_id_fills_the_clipboard_and_the_data_reset_forgets_the_account_for_a_new_guest()
+    public void Copying_the_id_fills_the_clipboard_events_are_not_ready_and_the_data_reset_forgets_the_account_for_a_new_guest()
     {
         using var game = MenuHost.ReturningPlayer();
         var account = UserManager.Current.UserProperty.userID;
@@ -81,6 +81,10 @@ public sealed class OptionTests
         game.Click(TestGame.Named(menu.Node, "CopyUID"));
         Assert.False(string.IsNullOrEmpty(ClientDataManager.Current.CSID));
         Assert.Equal(ClientDataManager.Current.CSID, World.Platform.Clipboard);
+        // Events have no page yet: the button says so and goes nowhere.
+        game.Click(TestGame.Named(menu.Node, "Events"));
+        Assert.Equal(["개발 중 입니다."], game.ShownTexts(game.Find<UIToastMessage>().Node));
+        Assert.True(menu.IsActive());
 
         // Cancel keeps everything; OK wipes the device's account and starts again from the login.
         var reset = menu.UIOption.Popups.OfType<UIDrawGame>().Single();

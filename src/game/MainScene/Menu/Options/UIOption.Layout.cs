@@ -90,6 +90,7 @@ public sealed partial class UIOption
             Small(ButtonStyle.Quiet, "main.ui.option.cs.title", option.OnClickCS).Named("Support"),
             Small(ButtonStyle.Quiet, "main.ui.option.terms", option.OnClickTerms).Named("Terms"),
             Small(ButtonStyle.Quiet, "main.ui.option.privacy", option.OnClickPersonalInformation).Named("Privacy"),
+            Small(ButtonStyle.Quiet, "main.ui.option.event", option.OnClickEventPopup).Named("Events"),
             Small(ButtonStyle.Danger, "main.ui.option.drawgame", option.OnClickDrawGame).Named("DrawGame")
         );
 
