@@ -1,4 +1,5 @@
 using Mellowtail.Board;
+using Mellowtail.Features;
 using StageEditor;
 
 namespace Mellowtail.Stage;
@@ -131,9 +132,17 @@ public sealed partial class GameManager
         (comboCounting, currentCombo, nextGameState, selectedCell) = (false, 0, GameState.None, null);
         hintedTiles.Clear();
         isImageHintShowing = false;
-        // The ranking event is not part of the game yet, so no season is ever running.
-        (CurrentTargetTileType, CurrentCollectCount) = (TileType.None, 0);
+        CurrentCollectCount = 0;
+        CurrentTargetTileType = RankingTarget();
     }
+
+    // The ranking's power block counts only in a stage begun after the player joined and while its season is on.
+    private static TileType RankingTarget() =>
+        PowerBlockRankingManager.Instance is { IsJoinSeason: true } ranking
+        && ranking.IsPlayAbleTime()
+        && ranking.CurrentRankingBoomerangData is { } season
+            ? (TileType)season.powerBlockType
+            : TileType.None;
 
     private void BuildBoards(StageSpec stageSpec)
     {

@@ -99,6 +99,19 @@ public sealed class NoticeTests
     }
 
     [Theory]
+    [InlineData("tomorrow")]
+    [InlineData("99999999999999")]
+    [InlineData("-99999999999999")]
+    public void A_hide_until_time_that_no_clock_can_show_leaves_the_notice_due(string stored)
+    {
+        using var game = TestGame.In(SceneType.kMain);
+        var notice = EventPopupData.BuiltIn(EventPopupType.kLevel, 0);
+        World.Preferences.SetString($"hudeventpopup_kLevel_{ClientDataManager.Current.UserUID}", stored);
+
+        Assert.True(EventPopupManager.Current.getEventPopupAvailableTime(notice) < TimeUtility.ServerBaseUtcNow);
+    }
+
+    [Theory]
     [InlineData("https://mellowtail.example/news", true)]
     [InlineData("http://mellowtail.example/news?id=3", true)]
     [InlineData("file:///etc/passwd", false)]

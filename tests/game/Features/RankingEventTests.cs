@@ -2,9 +2,12 @@ using Mellowtail.App;
 using Mellowtail.Core;
 using Mellowtail.Features;
 using Mellowtail.Game.Tests.App;
+using Mellowtail.Game.Tests.Stage;
 using Mellowtail.Game.Tests.Support;
 using Mellowtail.MainScene;
 using Mellowtail.Net;
+using Mellowtail.Stage;
+using Mellowtail.Stages;
 using Mellowtail.Tests;
 using Mellowtail.Tools;
 using VQClient.Logic;
@@ -156,6 +159,34 @@ public sealed class RankingEventTests
             (shown, badge, rewards),
             (popup.MyRow.RankText, popup.MyRow.Badge, popup.MyRow.ShownRewards.Count())
         );
+    }
+
+    // Joined: before the stage, after it began, or before it but with the play time over when it began.
+    [Theory]
+    [InlineData("before", 2)]
+    [InlineData("during", 0)]
+    [InlineData("over", 0)]
+    public void A_stage_counts_the_seasons_power_block_only_when_begun_by_a_player_in_the_play_time(
+        string joined,
+        int counted
+    )
+    {
+        using var game = TestGame.OnBoard(StageSessionTests.Board);
+        var ranking = PowerBlockRankingManager.Create();
+        var season = StartOfNextSeason(game);
+        if (joined != "during")
+            ranking.AddCurrentSeason();
+        if (joined == "over")
+            game.Clock.Advance(season.endTime - TimeUtility.ServerBaseUtcNow);
+        game.Load(StageSessionTests.Board);
+        if (joined == "during")
+            ranking.AddCurrentSeason();
+
+        var (session, kind) = (GameManager.Current, (TileType)season.powerBlockType);
+        session.AddPowerblockCreation(kind == TileType.HorizontalMissile ? TileType.VerticalMissile : kind);
+        session.AddPowerblockCreation(kind);
+        session.AddPowerblockCreation(kind == TileType.Rainbow ? TileType.Bomb : TileType.Rainbow);
+        Assert.Equal(counted, session.CurrentCollectCount);
     }
 
     // The main screen lays its event buttons out again as they come and go.

@@ -7,6 +7,10 @@ public sealed partial class EventPopupManager
 {
     private const string HideUntilKey = "hudeventpopup_{0}_{1}";
 
+    // The first and last whole seconds that a date can hold.
+    private static readonly long MinUnixSeconds = DateTimeOffset.MinValue.ToUnixTimeSeconds();
+    private static readonly long MaxUnixSeconds = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
+
     /// <summary>
     /// The notices due now: the document's, highest priority first, then the game's own. Without a document there
     /// are none at all.
@@ -62,11 +66,17 @@ public sealed partial class EventPopupManager
         && UIEventPopup.GetResourceName(data) != ""
         && TimeUtility.ServerBaseUtcNow > getEventPopupAvailableTime(data);
 
-    /// <summary>Until when the player hid the notice; long past when never, or when the stored value is unreadable.</summary>
+    /// <summary>
+    /// Until when the player hid the notice; long past when never, or when the stored value is no time that a clock
+    /// can show.
+    /// </summary>
     public DateTime getEventPopupAvailableTime(EventPopupData data)
     {
         var stored = World.Preferences.GetString(HideKey(data), "");
-        return long.TryParse(stored, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seconds)
+        return
+            long.TryParse(stored, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seconds)
+            && seconds >= MinUnixSeconds
+            && seconds <= MaxUnixSeconds
             ? TimeUtility.GetTimeFromTimestamp(seconds)
             : TimeUtility.ServerBaseUtcNow.AddDays(-2);
     }
