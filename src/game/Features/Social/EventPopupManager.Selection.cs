@@ -84,8 +84,7 @@ public sealed partial class EventPopupManager
     /// <summary>Hides the notice until the next midnight of the server's clock.</summary>
     public void setPopupNewAvailableTime(EventPopupData data)
     {
-        var now = TimeUtility.ServerBaseUtcNow;
-        var midnight = now.AddHours(24 - now.TimeOfDay.TotalHours);
+        var midnight = TimeUtility.ServerBaseUtcNow.Date.AddDays(1);
         var seconds = TimeUtility.GetUnixTimestamp(midnight);
         World.Preferences.SetString(HideKey(data), seconds.ToString(CultureInfo.InvariantCulture));
     }

@@ -83,7 +83,7 @@ public sealed class OptionTests
         Assert.Equal(ClientDataManager.Current.CSID, World.Platform.Clipboard);
         // Events have no page yet: the button says so and goes nowhere.
         game.Click(TestGame.Named(menu.Node, "Events"));
-        Assert.Equal(["개발 중 입니다."], game.ShownTexts(game.Find<UIToastMessage>().Node));
+        Assert.Equal(["Coming soon!"], game.ShownTexts(game.Find<UIToastMessage>().Node));
         Assert.True(menu.IsActive());
 
         // Cancel keeps everything; OK wipes the device's account and starts again from the login.

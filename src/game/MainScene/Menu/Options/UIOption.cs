@@ -10,8 +10,6 @@ namespace Mellowtail.MainScene;
 /// </summary>
 public sealed partial class UIOption : Component
 {
-    private const string EventPopupToast = "개발 중 입니다.";
-
     private bool isFirstOpen = true;
 
     /// <summary>The inner panels, in the order in which they are asked about the back key.</summary>
@@ -114,7 +112,8 @@ public sealed partial class UIOption : Component
     }
 
     /// <summary>Events have no page of their own yet.</summary>
-    public void OnClickEventPopup() => UIManager.Current.ShowToastMessage(EventPopupToast, Vector2.Zero);
+    public void OnClickEventPopup() =>
+        UIManager.Current.ShowToastMessage(Texts.Get("main.ui.option.event.soon"), Vector2.Zero);
 
     public bool OnBackPressed() => m_popups.Any(popup => popup.OnBackPressed());
 }
