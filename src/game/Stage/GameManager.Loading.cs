@@ -1,4 +1,5 @@
 using Mellowtail.Board;
+using Mellowtail.Features;
 using StageEditor;
 
 namespace Mellowtail.Stage;
@@ -131,9 +132,15 @@ public sealed partial class GameManager
         (comboCounting, currentCombo, nextGameState, selectedCell) = (false, 0, GameState.None, null);
         hintedTiles.Clear();
         isImageHintShowing = false;
-        // The ranking event is not part of the game yet, so no season is ever running.
-        (CurrentTargetTileType, CurrentCollectCount) = (TileType.None, 0);
+        (CurrentTargetTileType, CurrentCollectCount) = (RankedPowerBlock(), 0);
     }
+
+    /// <summary>The power block that the ranking counts: only for a player in its season, while it can be played.</summary>
+    private static TileType RankedPowerBlock() =>
+        PowerBlockRankingManager.Instance is { IsJoinSeason: true, CurrentRankingBoomerangData: { } season } ranking
+        && ranking.IsPlayAbleTime()
+            ? (TileType)season.powerBlockType
+            : TileType.None;
 
     private void BuildBoards(StageSpec stageSpec)
     {
