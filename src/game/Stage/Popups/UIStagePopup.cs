@@ -239,9 +239,6 @@ public sealed partial class UIStagePopup : UIPopup
             .Current.Open<UIBuyItemPopup>(UIType.kBuyItemPopup)
             ?.SetItemInfo(RewardType.kItem, itemID, UIType.kStagePopup);
 
-    /// <summary>For a control that is not offered yet.</summary>
-    public void OnClockToggleItem() => UIManager.Current.ShowToastMessage("준비 중입니다.", Vector2.Zero);
-
     private static bool IsInGameScene => SceneManager.Current.CurrentScene == SceneType.kGame;
 
     private static bool IsInMainScene => SceneManager.Current.CurrentScene == SceneType.kMain;
