@@ -7,6 +7,7 @@ using Mellowtail.Net;
 using Mellowtail.Stage;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
+using VQClient.Logic;
 using VQCore.Data;
 using VQCore.Logic;
 using VQProtocol;
@@ -142,6 +143,25 @@ public class StateMachineTests
         session.SetGameState(GameState.FinalMatching);
         session.AddPowerblockCreation(TileType.VerticalMissile);
         Assert.Equal(made, session.CurrentCollectCount);
+    }
+
+    [Fact]
+    public void Lives_refill_outside_the_game_scene_and_stop_at_the_maximum()
+    {
+        using var game = TestGame.In(SceneType.kMain);
+        var (player, constants) = (ClientDataManager.Current, LogicDataManager.Constants);
+        var period = TimeSpan.FromMinutes(constants.LifeRefreshMinute);
+        player.LifeInfo = new RefreshableInfo
+        {
+            Value = constants.MaxLife - 2,
+            LastRefreshTime = TimeUtility.ServerBaseUtcNow - period * 1.5,
+        };
+        game.Step();
+        Assert.Equal(constants.MaxLife - 2 + constants.LifeRefreshAmount, player.LifeInfo.Value);
+
+        game.Clock.Advance(period * 3);
+        game.Step();
+        Assert.Equal(constants.MaxLife, player.LifeInfo.Value);
     }
 
     [Fact]
