@@ -132,13 +132,15 @@ public sealed partial class GameManager
         (comboCounting, currentCombo, nextGameState, selectedCell) = (false, 0, GameState.None, null);
         hintedTiles.Clear();
         isImageHintShowing = false;
-        (CurrentTargetTileType, CurrentCollectCount) = (RankedPowerBlock(), 0);
+        CurrentCollectCount = 0;
+        CurrentTargetTileType = RankingTarget();
     }
 
-    /// <summary>The power block that the ranking counts: only for a player in its season, while it can be played.</summary>
-    private static TileType RankedPowerBlock() =>
-        PowerBlockRankingManager.Instance is { IsJoinSeason: true, CurrentRankingBoomerangData: { } season } ranking
+    // The ranking's power block counts only in a stage begun after the player joined and while its season is on.
+    private static TileType RankingTarget() =>
+        PowerBlockRankingManager.Instance is { IsJoinSeason: true } ranking
         && ranking.IsPlayAbleTime()
+        && ranking.CurrentRankingBoomerangData is { } season
             ? (TileType)season.powerBlockType
             : TileType.None;
 
