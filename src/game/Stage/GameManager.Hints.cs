@@ -14,8 +14,6 @@ public sealed partial class GameManager
     /// <summary>How long after the board comes to rest the hint is shown.</summary>
     private const float HintTime = 3;
 
-    public bool IsImageHintShowing => isImageHintShowing;
-
     /// <summary>Shows the player a swap that they could make, if there is one.</summary>
     public void ShowHint()
     {

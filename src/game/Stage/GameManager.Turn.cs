@@ -7,9 +7,6 @@ public sealed partial class GameManager
     /// <summary>The waves of destruction from which a move earns the praise.</summary>
     public const int ComboPraiseCount = 5;
 
-    /// <summary>How long the board waits while the praise is shown.</summary>
-    public const float ComboPraiseTime = 0.8f;
-
     private bool comboCounting;
     private int currentCombo;
 

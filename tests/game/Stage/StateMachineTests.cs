@@ -1,10 +1,14 @@
 using Mellowtail.App;
 using Mellowtail.Board;
 using Mellowtail.Core;
+using Mellowtail.Features;
+using Mellowtail.Game.Tests.Board;
 using Mellowtail.Net;
 using Mellowtail.Stage;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
+using VQClient.Logic;
+using VQCore.Data;
 using VQCore.Logic;
 using VQProtocol;
 
@@ -110,6 +114,54 @@ public class StateMachineTests
         }
         Assert.Contains(SoundType.in_awesome, game.PlayedSounds);
         Assert.True(EffectManager.Current.IsEffectOn(EffectType.Awesome));
+    }
+
+    [Fact]
+    public void A_line_made_in_a_joined_ranking_season_counts_for_it_and_the_end_bonus_does_not()
+    {
+        using var game = TestGame.OnBoard("R R G R\nB Y R G\n\nmoves 5\ngoal B 9\ncells plain");
+        var ranking = PowerBlockRankingManager.Create();
+        var now = TimeUtility.ServerBaseUtcNow;
+        var rockets = LogicDataManager.Current.RankingBoomerangDataStorage.RankingBoomerangDataDict.Values.First(
+            season => season.startTime > now && season.powerBlockType == (int)TileType.HorizontalMissile
+        );
+        game.Clock.Advance(rockets.startTime - now);
+        Assert.True(ranking.UpdateCurrentData());
+        ranking.AddCurrentSeason();
+        var session = GameManager.Current;
+        session.LoadStage(session.CurrentStageSpec!);
+        session.StartRoutine(session.PreProcess());
+        game.RunUntil(() => session.gameState == GameState.InputWait, withinSeconds: 5);
+        Assert.Equal(TileType.HorizontalMissile, session.CurrentTargetTileType);
+
+        // Four in a row make a missile, of either way: both count as the season's kind.
+        game.Tap(2, 0);
+        game.Tap(2, 1);
+        game.RunUntil(() => session.gameState == GameState.InputWait, withinSeconds: 10);
+        var made = session.CurrentCollectCount;
+        Assert.True(made >= 1);
+        session.SetGameState(GameState.FinalMatching);
+        session.AddPowerblockCreation(TileType.VerticalMissile);
+        Assert.Equal(made, session.CurrentCollectCount);
+    }
+
+    [Fact]
+    public void Lives_refill_outside_the_game_scene_and_stop_at_the_maximum()
+    {
+        using var game = TestGame.In(SceneType.kMain);
+        var (player, constants) = (ClientDataManager.Current, LogicDataManager.Constants);
+        var period = TimeSpan.FromMinutes(constants.LifeRefreshMinute);
+        player.LifeInfo = new RefreshableInfo
+        {
+            Value = constants.MaxLife - 2,
+            LastRefreshTime = TimeUtility.ServerBaseUtcNow - period * 1.5,
+        };
+        game.Step();
+        Assert.Equal(constants.MaxLife - 2 + constants.LifeRefreshAmount, player.LifeInfo.Value);
+
+        game.Clock.Advance(period * 3);
+        game.Step();
+        Assert.Equal(constants.MaxLife, player.LifeInfo.Value);
     }
 
     [Fact]

@@ -205,8 +205,6 @@ public sealed partial class UIGame : UIBase
     /// <summary>The continue offer has been set aside: a tap anywhere brings it back.</summary>
     public void EnableMinimumAddMoveAlpha() => m_addmoveDisableCanvas.SetActive(true);
 
-    public void SetActiveDisableUIBack(bool isActive) => m_addmoveDisableCanvas.SetActive(isActive);
-
     public void OnClickAlphaAddMove()
     {
         m_addmoveDisableCanvas.SetActive(false);
@@ -250,9 +248,6 @@ public sealed partial class UIGame : UIBase
         m_toggleSetting.IsOn = false;
         OpenPause();
     }
-
-    /// <summary>Does nothing: the toggle itself opens the panel.</summary>
-    public void OnClickSetting() { }
 
     public void OnChangeSettingToggle(bool isOn)
     {

@@ -23,7 +23,6 @@ public sealed partial class UIStagePopup
     private Label m_textStart = null!;
     private Node m_startButton = null!;
     private Node m_retryMark = null!;
-    private RigPlayer m_characterRig = null!;
     private SkeletonAnimationCharacterSetter m_characterSetter = null!;
     private Label m_textCharacterName = null!;
     private Node m_enableItem = null!;
@@ -99,7 +98,6 @@ public sealed partial class UIStagePopup
         var rig = SkeletonAnimationCharacterSetter
             .Build(height: 230, useClientData: false, name: "Rig")
             .At(0, -60)
-            .As(out m_characterRig)
             .As(out m_characterSetter);
         return Kit.Plate("ui/kit/inset", 280, 420)
             .Named("CharacterBack")

@@ -56,9 +56,6 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
         set => m_isShowingTutorial = value;
     }
 
-    /// <summary>The key of the tutorial that shows, or showed last.</summary>
-    public int CurrentTutorialKey => m_currentTutorialKey;
-
     /// <summary>A UI tutorial's key is its level and start type; a board tutorial shares the game scene's key.</summary>
     public static int GetKey(int stageNum, StartType type) => stageNum + (int)type * KeyStep;
 

@@ -39,9 +39,6 @@ public sealed partial class UITutorial : UIBase
     private Node m_touchDisableAlpha = null!;
     private Node m_overUIPivot = null!;
     private Node? m_overUITranform;
-    private TutorialData? m_currentData;
-    private InGameTutorialData? m_currentIngameData;
-    private TileBoard? m_currentTileBoard;
     private bool m_isIngameTutorial;
 
     private Node m_textBoxTransform => m_textBoxGo;
@@ -61,8 +58,6 @@ public sealed partial class UITutorial : UIBase
     public string FingerState => m_fingerAnimator.CurrentState;
 
     public Vector2 FingerScale => m_fingerAnimator.Node.Scale;
-
-    public bool IsIngameTutorial => m_isIngameTutorial;
 
     public override UIType GetUIType() => UIType.kTutorial;
 
@@ -84,7 +79,7 @@ public sealed partial class UITutorial : UIBase
     /// <summary>Fills the overlay for a step that points at the interface.</summary>
     public void SetInfo(TutorialData data)
     {
-        (m_currentData, m_isIngameTutorial) = (data, false);
+        m_isIngameTutorial = false;
         m_disableBackIngame.SetActive(false);
         m_disableBackUI.SetActive(true);
         m_skipGo.SetActive(data.level != 1);
@@ -143,7 +138,7 @@ public sealed partial class UITutorial : UIBase
     /// <summary>Fills the overlay for a step on the board.</summary>
     public void SetInfo(InGameTutorialData data, TileBoard board)
     {
-        (m_currentIngameData, m_currentTileBoard, m_isIngameTutorial) = (data, board, true);
+        m_isIngameTutorial = true;
         m_disableBackIngame.SetActive(true);
         m_disableBackUI.SetActive(false);
         m_touchDisableAlpha.SetActive(false);
