@@ -59,6 +59,23 @@ public class SpawningTests
     }
 
     [Fact]
+    public void Each_board_counts_against_its_caps_only_the_pieces_that_stand_on_it()
+    {
+        using var game = TestGame.OnBoard(
+            "goal R 1\nwhen R 1, next\nR\n\nspawn R 1, orange 1 max 1\n\nboard right\norange\n\nspawn R 1, orange 1 max 1"
+        );
+        var limits = GameManager.Current.tileSpawnChecker;
+        bool MaySpawn() => limits.CanSpawn(TileType.MovableObstacleBlock, TileColor.None);
+        Assert.True(MaySpawn());
+
+        GameManager.Current.clearConditionChecker.destroyedBlocks.Increase(ClearCondition.GetKey(1, 2));
+        Assert.Equal(2, GameManager.Current.CheckTriggerQueue());
+        GameManager.Current.SetGameState(GameState.BoardClear);
+        GameManager.Current.UpdateGameState();
+        Assert.False(MaySpawn());
+    }
+
+    [Fact]
     public void A_generator_grows_pieces_from_its_own_table_where_a_plain_spawn_point_fades_them_in()
     {
         using var game = TestGame.OnBoard(". .\n\ncells spawn1 at 1,0\nspawn G\ntable 1 nut2");
