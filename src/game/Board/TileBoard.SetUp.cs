@@ -105,8 +105,9 @@ public sealed partial class TileBoard
                 ? new TileInfo(stored.TileType, (TileColor)stored.TileCount, (int)stored.TileColor)
                 : stored;
         var block = CreateBlock(type, color, count, x, y, manuallySetSprite: false);
+        // Counted as the stage names it, as the spawn entries and a colouring again count it too.
         if (stored.TileColor != TileColor.Random)
-            CountSetUpPiece(type, color);
+            CountSetUpPiece(stored.TileType, stored.TileColor);
         if (type == TileType.MultiBlock)
             CreateMultiBlock(block);
     }

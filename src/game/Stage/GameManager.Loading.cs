@@ -148,8 +148,8 @@ public sealed partial class GameManager
     {
         tileSpawnChecker.Reset();
         tileSpawnChecker.Initialize(stageSpec);
-        tileSpawnChecker.InitializeBoardLimitation(stageSpec.TileBoardSpecList[0]);
         createdTileBoardList = stageBuilder!.CreateStage(stageSpec);
+        tileSpawnChecker.InitializeBoardLimitation(stageSpec.TileBoardSpecList[0], createdTileBoardList[0]);
     }
 
     private void QueueTriggers(StageSpec stageSpec)

@@ -83,8 +83,11 @@ public sealed partial class GameManager : TMonoSingleton<GameManager>, IUpdatabl
                 MoveCamera(WorldPositionOf(CurrentTileBoard, triggerTargetX, triggerTargetY), delay: 0);
                 break;
             case GameState.BoardClear:
-                if (CurrentStageSpec?.TileBoardSpecList.ElementAtOrDefault(currentSubStageIndex) is { } next)
-                    tileSpawnChecker.InitializeBoardLimitation(next);
+                if (
+                    CurrentStageSpec?.TileBoardSpecList.ElementAtOrDefault(currentSubStageIndex) is { } next
+                    && CurrentTileBoard is { } board
+                )
+                    tileSpawnChecker.InitializeBoardLimitation(next, board);
                 MoveCamera(CurrentTileBoard?.Node.WorldPosition, delay: CameraMoveTime);
                 break;
             case GameState.StageClear:

@@ -48,6 +48,8 @@ public sealed class StageBuilder : Component
             var board = tileBoardTemplate.Instantiate(Node).Require<TileBoard>();
             board.Node.Position = place;
             board.CreateTileBoard(newStageSpec, spec);
+            // Each board is coloured and counted under its own caps; play starts under the first board's again.
+            GameManager.Current.tileSpawnChecker.InitializeBoardLimitation(spec);
             board.Initialize(spec);
             board.IsPaused = boards.Count > 0;
             boards.Add(board);

@@ -58,6 +58,34 @@ public class SpawningTests
         Assert.True(MaySpawn());
     }
 
+    [Theory]
+    [InlineData("box3:1 R R G R")]
+    // A board without a move is coloured again, and counts its pieces again.
+    [InlineData("box3:1 bowl")]
+    public void A_box_on_the_board_counts_against_the_cap_of_its_kind(string grid)
+    {
+        using var game = TestGame.OnBoard($"{grid}\n\nspawn R 1, box3:1 1 total 1\ntable 1 R 1");
+
+        Assert.False(GameManager.Current.tileSpawnChecker.CanSpawn(TileType.RandomBox, (TileColor)2));
+    }
+
+    [Fact]
+    public void Each_board_counts_against_its_caps_only_the_pieces_that_stand_on_it()
+    {
+        using var game = TestGame.OnBoard(
+            "goal R 1\nwhen R 1, next\nR\n\nspawn R 1, orange 1 max 1\n\nboard right\norange\n\nspawn R 1, orange 1 max 1"
+        );
+        var limits = GameManager.Current.tileSpawnChecker;
+        bool MaySpawn() => limits.CanSpawn(TileType.MovableObstacleBlock, TileColor.None);
+        Assert.True(MaySpawn());
+
+        GameManager.Current.clearConditionChecker.destroyedBlocks.Increase(ClearCondition.GetKey(1, 2));
+        Assert.Equal(2, GameManager.Current.CheckTriggerQueue());
+        GameManager.Current.SetGameState(GameState.BoardClear);
+        GameManager.Current.UpdateGameState();
+        Assert.False(MaySpawn());
+    }
+
     [Fact]
     public void A_generator_grows_pieces_from_its_own_table_where_a_plain_spawn_point_fades_them_in()
     {

@@ -48,17 +48,32 @@ public class TrackTests
     }
 
     [Fact]
-    public void Portal_gates_stand_on_the_sides_that_pieces_leave_and_enter_by()
+    public void Portal_gates_stand_on_the_sides_that_pieces_leave_and_enter_by_and_wave_as_the_belts_move()
     {
         using var game = TestGame.OnBoard("R G B\n\nbelts\n>1 > >1");
         var gates = game.Board.Node["ConveyorBeltPortals"].Children;
-        game.Board.ActivateBeltPortalAnimator();
+        Assert.DoesNotContain(gates, IsWaving);
+        game.Board.StartRoutine(game.Board.ConveyorBeltProcess());
 
         Assert.Equal(
             [(-90, "PortalOut"), (90, "PortalIN")],
             gates.Select(gate => (gate.Rotation, gate.GetInChildren<SpriteRenderer>()!.Node.Name))
         );
-        Assert.All(gates, gate => Assert.Equal(AnimatorHash.Action, gate.Require<Animator>().CurrentState));
+        Assert.All(gates, gate => Assert.True(IsWaving(gate)));
+    }
+
+    [Fact]
+    public void Way_gates_wave_when_a_walker_steps_through_them()
+    {
+        using var game = TestGame.OnBoard("entry dog R _ G B Y exit\n\nways\n> > >1 _ >1 > > >");
+        game.BlockAt(1, 0).missionWayObjectMoveCount = 2;
+        var gates = game.Board.Node["MissionWayPortals"].Children;
+        game.Board.StartRoutine(game.Board.MissionWayProcess());
+
+        // The first step only reaches the entry portal; the passage is the second.
+        game.RunFor(0.4f);
+        Assert.DoesNotContain(gates, IsWaving);
+        game.RunUntil(() => gates.All(IsWaving), withinSeconds: 0.3f);
     }
 
     [Fact]
@@ -137,4 +152,6 @@ public class TrackTests
         Assert.Equal(-1, game.BlockAt(1, 2).missionWayObject?.Node.Parent?.Scale.X);
         Assert.Equal(0, game.Run(game.Board.CreateNewMissionWayObjectToEmptyWay()));
     }
+
+    private static bool IsWaving(Node gate) => gate.Require<Animator>().CurrentState == AnimatorHash.Action;
 }

@@ -302,7 +302,7 @@ public sealed partial class TileBoard
         var cover = OverLayer[block.X, block.Y]!;
         if (
             block.TileType != TileType.Normal
-            && cover.TileType == TileType.ChainBlock
+            && cover.IsDestroyByPowerBlockOverlayer
             && block.MatchResult != MatchResult.DestroyByPowerBlock
         )
             return;

@@ -35,6 +35,20 @@ public sealed class TileSpawnChecker
             Raise(m_inBoard, entry, entry.MaxInBoard);
     }
 
+    /// <summary>
+    /// Starts counting afresh against the caps of the board that comes into play, with the pieces that stand on it. The
+    /// boards of a stage are all set up before play, and each counted its pieces under the caps of the first.
+    /// </summary>
+    public void InitializeBoardLimitation(TileBoardSpec tileBoardSpec, TileBoard tileBoard)
+    {
+        InitializeBoardLimitation(tileBoardSpec);
+        foreach (var block in tileBoard.BlockLayer)
+        {
+            if (block != null)
+                m_inBoard.GetValueOrDefault(ClearCondition.GetKey(block.TileType, block.TileColor))?.Count += 1;
+        }
+    }
+
     public bool HasStageLimitation(TileType tileType, TileColor tileColor) =>
         m_inStage.ContainsKey(ClearCondition.GetKey(tileType, tileColor));
 

@@ -51,13 +51,6 @@ public sealed partial class TileBoard
         }
     }
 
-    /// <summary>Puts the multi-cell block over a cell on an object layer, as a tutorial does to lift it.</summary>
-    public void SetMultiBlockLayer(int x, int y, string layer)
-    {
-        foreach (var block in MultiBlockList.Values.Where(block => block.Contains(x, y)))
-            Utility.SetLayer(block.Node, layer);
-    }
-
     private void CreateMultiBlock(Tile newMultiBlock)
     {
         var index = newMultiBlock.TileCount;

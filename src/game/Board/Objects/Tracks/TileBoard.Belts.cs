@@ -19,6 +19,7 @@ public sealed partial class TileBoard
 
         UncheckTiles();
         m_conveyorBeltStartPosition.ForEach(AdvanceChain);
+        ActivateBeltPortalAnimator();
         SoundManager.Current.PlayFX(SoundType.in_mission_belt);
         yield return Yielders.WaitForSeconds(TrackStepTime);
     }

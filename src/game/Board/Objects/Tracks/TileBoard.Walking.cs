@@ -104,7 +104,12 @@ public sealed partial class TileBoard
         }
         SwapTile(from.X, from.Y, to.X, to.Y);
 
-        void OnStart() => SetOff(walker, from, AnimatorHash.Move, SoundType.in_mission_dog_move);
+        void OnStart()
+        {
+            SetOff(walker, from, AnimatorHash.Move, SoundType.in_mission_dog_move);
+            if (isPassage)
+                ActivateMissionWayPortalAnimator();
+        }
     }
 
     private void PlanArrival(Tile walker, Tile from, Tile terminal, float delay)
