@@ -283,13 +283,19 @@ public sealed partial class EditorManager
             m_mainBoardDict[brush.BoardType].SetAllTiles(brush);
     }
 
-    /// <summary>Opens the stage of a typed number, if there is one, and scrolls the list to the current stage.</summary>
+    /// <summary>
+    /// Opens the stage of a typed number, if there is one, and scrolls the list to the current stage. Swap mode ends
+    /// first: in it the stage's entry would only be marked, with another stage still open under it.
+    /// </summary>
     public void EndInputStage(string stageNum)
     {
         if (!int.TryParse(stageNum, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
             return;
         if (CurrentStageSpecData.StageSpecList.Exists(stage => stage.Number == number))
+        {
+            EndSwapMode();
             ChangeStageToggleOnByCode(number);
+        }
         SetCurrentVertialRectBarPos();
     }
 

@@ -221,6 +221,20 @@ public class StageOperationTests
             game.Step();
             Assert.Equal(opened, game.Editor.CurrentStageSpec.Number);
         }
+
+        // While swapping no entry opens its stage, so a typed number ends swap mode rather than only mark its entry.
+        game.Click(SwapSwitch(game));
+        game.Click(input);
+        input.Require<TextInput>().Text = "";
+        game.Type("5");
+        game.Press(KeyCode.Enter);
+        game.Step();
+        Assert.False(game.Editor.IsSwapToggleOn);
+        Assert.Equal(5, game.Editor.CurrentStageSpec.Number);
+        Assert.Equal(
+            [5],
+            game.Editor.ShownStageEntries.Where(entry => entry.Toggle.IsOn).Select(entry => entry.StageNum)
+        );
     }
 
     /// <summary>The editor on a file "StageData" of stages whose move limits are 100 + their numbers.</summary>
