@@ -340,9 +340,9 @@ public sealed partial class EditorManager
     }
 
     /// <summary>
-    /// Gives the current board a new size and the constants' cell and block everywhere. A size beyond the integral
-    /// frame, or a first board beyond the normal frame in a stage of several boards, is refused; a single board made
-    /// larger than the normal frame switches the integral display on.
+    /// Gives the current board a new size and the constants' cell and block everywhere, in the record as well as on
+    /// the boards. A size beyond the integral frame, or a first board beyond the normal frame in a stage of several
+    /// boards, is refused; a single board made larger than the normal frame switches the integral display on.
     /// </summary>
     /// <returns>Whether the board was reset.</returns>
     public bool ResetStage(int x, int y)
@@ -381,6 +381,11 @@ public sealed partial class EditorManager
             layer.SetAllTiles(tileBrush);
         }
         tileBrush.Node.Destroy();
+        // The record takes the new size at once, so its layers follow at once too: a copy of the stage, which is
+        // taken from the records, would otherwise hold a board whose layers do not fit its size. Nothing of the
+        // layers from before the reset is left on the buttons to be lost by this.
+        foreach (var layer in m_mainBoardDict.Values)
+            layer.SaveBoardData();
         // Pieces greyed for cells that were not there take the brush again, as their cells are now.
         EditorEvents.RefreshBoard();
 

@@ -136,6 +136,23 @@ public class StageOperationTests
     }
 
     [Fact]
+    public void A_stage_copied_right_after_a_board_reset_pastes_that_board_whole()
+    {
+        var twoBoards = $"{EditorMenuFixture.Grid(9, 9)}\nwhen R 5, next\nboard right\n{EditorMenuFixture.Grid(9, 9)}";
+        using var game = EditorMenuFixture.EditorWith(twoBoards, twoBoards);
+        game.Click(EditorMenuFixture.BoardToggle(1));
+        Assert.True(game.Editor.ResetStage(7, 6));
+        game.Editor.CopyStage();
+
+        Open(game, 2);
+        game.Editor.PasteStage();
+
+        Assert.True(game.Editor.Save());
+        var pasted = SavedFile(game).StageSpecList[1].TileBoardSpecList[1];
+        Assert.Equal((7, 6, 42), (pasted.XSize, pasted.YSize, pasted.BlockLayerType.Length));
+    }
+
+    [Fact]
     public void The_editor_reopens_the_remembered_file_and_stage_and_a_file_without_its_stage_opens_at_its_first()
     {
         var options = TestGame.Options();
