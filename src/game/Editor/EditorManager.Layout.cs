@@ -32,7 +32,8 @@ public sealed partial class EditorManager
                             .DigitField("InputField_CurrenStageNum", 154, maxLength: 5, placeholder: "#")
                             .Stretched()
                             .Also(field =>
-                                field.Require<TextInput>().EditingEnded += text => Current.EndInputStage(text)
+                                field.Require<TextInput>().EditingEnded += text =>
+                                    Current.EditorEvents.OnEndInputStage(text)
                             )
                     ),
                 EditorKit.List("Scroll View").Stretched(new Insets(8, 36 + EditorKit.RowHeight + 8, 4, 8))
@@ -44,7 +45,11 @@ public sealed partial class EditorManager
             .Area("SwapBack", new(0, 700, 170, 50))
             .Holding(
                 EditorKit
-                    .LocalizedToggle("editor_stage_swap_mode", isOn => Current.SetStageNumToggle(isOn), 154)
+                    .LocalizedToggle(
+                        "editor_stage_swap_mode",
+                        isOn => Current.EditorEvents.OnClickSwitchingStage(isOn),
+                        154
+                    )
                     .Named("ToggleSwap")
             );
 }

@@ -18,6 +18,12 @@ public sealed partial class EditorManager
 
     private StageSpec? m_copyStageSpec;
 
+    /// <summary>
+    /// Whether a stage is open. None is when no stage file could be read: then the notice says why, and the stage and
+    /// board operations do nothing.
+    /// </summary>
+    public bool IsStageOpen => CurrentTileBoardSpec != null;
+
     /// <summary>The name of the open file, as remembered.</summary>
     public static string CurrentFileName =>
         World.Preferences.GetString(EditorFileManager.kCurrentFileNameKey, EditorFileManager.kBaseFileName);
@@ -133,6 +139,8 @@ public sealed partial class EditorManager
     /// <returns>Whether the file was written; when not, the notice says why and the edits stay in memory.</returns>
     public bool Save()
     {
+        if (!IsStageOpen)
+            return false;
         SaveCurrentStage();
         ReadyItemLineClearPanel.SaveReadyItemLineClear();
         return EditorFileManager.SaveData(CurrentFileName);
@@ -208,6 +216,8 @@ public sealed partial class EditorManager
     /// <summary>Puts a new stage after the current one, renumbers the run of stages after it, opens it and saves.</summary>
     public void InsertStage()
     {
+        if (!IsStageOpen)
+            return;
         EndSwapMode();
         var stages = CurrentStageSpecData.StageSpecList;
         var position = stages.IndexOf(CurrentStageSpec);
@@ -227,6 +237,8 @@ public sealed partial class EditorManager
     /// </summary>
     public void RemoveStage()
     {
+        if (!IsStageOpen)
+            return;
         EndSwapMode();
         var stages = CurrentStageSpecData.StageSpecList;
         var position = stages.IndexOf(CurrentStageSpec);
@@ -245,10 +257,13 @@ public sealed partial class EditorManager
     }
 
     /// <summary>Keeps a copy of the current stage as its records hold it, so without edits since its last write-back.</summary>
-    public void CopyStage() =>
-        m_copyStageSpec = CopyData(
-            CurrentStageSpecData.StageSpecList.First(stage => stage.Number == CurrentStageSpec.Number)
-        );
+    public void CopyStage()
+    {
+        if (IsStageOpen)
+            m_copyStageSpec = CopyData(
+                CurrentStageSpecData.StageSpecList.First(stage => stage.Number == CurrentStageSpec.Number)
+            );
+    }
 
     /// <summary>
     /// Replaces the current stage with a new copy of the copied one, which keeps the replaced stage's number,
@@ -256,7 +271,7 @@ public sealed partial class EditorManager
     /// </summary>
     public void PasteStage()
     {
-        if (m_copyStageSpec is null)
+        if (m_copyStageSpec is null || !IsStageOpen)
             return;
 
         var paste = CopyData(m_copyStageSpec);
@@ -279,17 +294,23 @@ public sealed partial class EditorManager
     /// <summary>The current brush painted on every cell of its board.</summary>
     public void Fill()
     {
-        if (CurrentEditorButton is { } brush)
+        if (IsStageOpen && CurrentEditorButton is { } brush)
             m_mainBoardDict[brush.BoardType].SetAllTiles(brush);
     }
 
-    /// <summary>Opens the stage of a typed number, if there is one, and scrolls the list to the current stage.</summary>
+    /// <summary>
+    /// Opens the stage of a typed number, if there is one, and scrolls the list to the current stage. Swap mode ends
+    /// first: in it the stage's entry would only be marked, with another stage still open under it.
+    /// </summary>
     public void EndInputStage(string stageNum)
     {
         if (!int.TryParse(stageNum, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
             return;
         if (CurrentStageSpecData.StageSpecList.Exists(stage => stage.Number == number))
+        {
+            EndSwapMode();
             ChangeStageToggleOnByCode(number);
+        }
         SetCurrentVertialRectBarPos();
     }
 
@@ -334,9 +355,9 @@ public sealed partial class EditorManager
     }
 
     /// <summary>
-    /// Gives the current board a new size and the constants' cell and block everywhere. A size beyond the integral
-    /// frame, or a first board beyond the normal frame in a stage of several boards, is refused; a single board made
-    /// larger than the normal frame switches the integral display on.
+    /// Gives the current board a new size and the constants' cell and block everywhere, in the record as well as on
+    /// the boards. A size beyond the integral frame, or a first board beyond the normal frame in a stage of several
+    /// boards, is refused; a single board made larger than the normal frame switches the integral display on.
     /// </summary>
     /// <returns>Whether the board was reset.</returns>
     public bool ResetStage(int x, int y)
@@ -375,6 +396,11 @@ public sealed partial class EditorManager
             layer.SetAllTiles(tileBrush);
         }
         tileBrush.Node.Destroy();
+        // The record takes the new size at once, so its layers follow at once too: a copy of the stage, which is
+        // taken from the records, would otherwise hold a board whose layers do not fit its size. Nothing of the
+        // layers from before the reset is left on the buttons to be lost by this.
+        foreach (var layer in m_mainBoardDict.Values)
+            layer.SaveBoardData();
         // Pieces greyed for cells that were not there take the brush again, as their cells are now.
         EditorEvents.RefreshBoard();
 

@@ -18,6 +18,18 @@ public sealed partial class EditorManager
         SceneManager.Current.ChangeScene(SceneType.kGame, null, SceneTransitionAnimationType.kFadeInOut);
     }
 
+    /// <summary>
+    /// Leaves a test play for the editor's scene, loaded directly so that the game's scene flow still stands in the
+    /// game scene: by the test's return button, and by giving up when out of moves.
+    /// </summary>
+    public void ReturnFromTestPlay()
+    {
+        EditorGameSceneButtonEvents.StopGame();
+        UIManager.Current.DisposeUIs();
+        World.Scene.Load(SceneName);
+        m_eidtorGameSceneCanvasGo?.SetActive(false);
+    }
+
     // The first canvas to be shown stays for good; those that later starts of the editor's scene make stay hidden.
     private void ShowGameSceneButtonCanvas()
     {

@@ -32,7 +32,8 @@ public sealed partial class TestGame
         var game = new TestGame(options ?? Options(), folder) { m_ownsEditorFolder = ownsFolder };
         try
         {
-            game.RunUntil(() => EditorManager.Instance?.CurrentTileBoardSpec != null);
+            // The scene's start binds the hub and opens a file at once; when no file can be read none opens.
+            game.RunUntil(() => EditorManager.Instance is { EditorFileManager: not null });
             return game;
         }
         catch

@@ -51,6 +51,16 @@ public sealed class StageFileTests : IDisposable
         big.TileBoardSpecList.Add(big.TileBoardSpecList[0]);
         big.TileBoardSpecList.Add(big.TileBoardSpecList[0]);
         File.WriteAllBytes(PathOf("FourBoards"), StageFile.Write(new StageSpecData { StageSpecList = [big] }));
+        // More goals than the goal panel has slots are kept unseen, so they are no reason to refuse a file.
+        var goals = EditorStages.Stage(1);
+        goals.GlobalClearCondition!.ClearConditionDict = new()
+        {
+            [101] = 1,
+            [102] = 2,
+            [103] = 3,
+            [104] = 4,
+        };
+        File.WriteAllBytes(PathOf("FourGoals"), StageFile.Write(new StageSpecData { StageSpecList = [goals] }));
 
         var files = Load();
 
@@ -58,6 +68,7 @@ public sealed class StageFileTests : IDisposable
         Assert.Null(files.GetStageSpeData("Empty"));
         Assert.Null(files.GetStageSpeData("FourBoards"));
         Assert.NotNull(files.GetStageSpeData("Spring"));
+        Assert.NotNull(files.GetStageSpeData("FourGoals"));
         Assert.Contains("Broken.bytes could not be read", files.Notice);
         Assert.Contains("Empty.bytes could not be read", files.Notice);
         Assert.Contains(

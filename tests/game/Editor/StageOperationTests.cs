@@ -136,6 +136,71 @@ public class StageOperationTests
     }
 
     [Fact]
+    public void A_stage_copied_right_after_a_board_reset_pastes_that_board_whole()
+    {
+        var twoBoards = $"{EditorMenuFixture.Grid(9, 9)}\nwhen R 5, next\nboard right\n{EditorMenuFixture.Grid(9, 9)}";
+        using var game = EditorMenuFixture.EditorWith(twoBoards, twoBoards);
+        game.Click(EditorMenuFixture.BoardToggle(1));
+        Assert.True(game.Editor.ResetStage(7, 6));
+        game.Editor.CopyStage();
+
+        Open(game, 2);
+        game.Editor.PasteStage();
+
+        Assert.True(game.Editor.Save());
+        var pasted = SavedFile(game).StageSpecList[1].TileBoardSpecList[1];
+        Assert.Equal((7, 6, 42), (pasted.XSize, pasted.YSize, pasted.BlockLayerType.Length));
+    }
+
+    [Fact]
+    public void With_no_file_that_can_be_read_the_stage_and_board_buttons_do_nothing()
+    {
+        using var game = TestGame.InEditor(prepare: folder =>
+        {
+            var stages = Directory.CreateDirectory(Path.Join(folder, EditorFileManager.m_kStageDataPath)).FullName;
+            File.WriteAllBytes(
+                Path.Join(stages, EditorFileManager.kBaseFileName + EditorFileManager.m_kExtension),
+                [1]
+            );
+        });
+        Assert.Null(game.Editor.CurrentTileBoardSpec);
+        Assert.Contains("could not be read", game.Editor.EditorFileManager.Notice);
+
+        foreach (
+            var button in new[]
+            {
+                "MenuBar/StageButtons/editor_save",
+                "MenuBar/StageButtons/editor_play",
+                "MenuBar/StageButtons/editor_insert",
+                "MenuBar/StageButtons/editor_remove",
+                "MenuBar/StageButtons/editor_copy",
+                "MenuBar/StageButtons/editor_paste",
+                "MenuBar/StageButtons/editor_fill",
+                "MenuBar/BoardButtons/editor_board_add",
+                "MenuBar/BoardButtons/editor_board_remove",
+                "MainPanels/MainInfo/Size/editor_board_reset",
+            }
+        )
+        {
+            game.Click(Canvas()[button]);
+            game.RunFor(1);
+        }
+        foreach (var text in new[] { "Cell", "Cover", "Tile", "Add lock" })
+            game.Click(text);
+        foreach (var key in new[] { KeyCode.C, KeyCode.Q, KeyCode.E, KeyCode.Digit3 })
+            game.Press(key);
+        game.Send(new InputEvent.Keystroke(KeyCode.Shift, IsDown: true));
+        game.Press(KeyCode.Tab);
+        game.Press(KeyCode.T);
+        game.Send(new InputEvent.Keystroke(KeyCode.Shift, IsDown: false));
+        game.Send(new InputEvent.Wheel(1));
+
+        Assert.Equal(EditorManager.SceneName, World.Scene.Name);
+        Assert.Empty(game.Editor.CurrentStageSpecData.StageSpecList);
+        Assert.Equal([1], File.ReadAllBytes(game.EditorStageFile(EditorFileManager.kBaseFileName)));
+    }
+
+    [Fact]
     public void The_editor_reopens_the_remembered_file_and_stage_and_a_file_without_its_stage_opens_at_its_first()
     {
         var options = TestGame.Options();
@@ -221,6 +286,20 @@ public class StageOperationTests
             game.Step();
             Assert.Equal(opened, game.Editor.CurrentStageSpec.Number);
         }
+
+        // While swapping no entry opens its stage, so a typed number ends swap mode rather than only mark its entry.
+        game.Click(SwapSwitch(game));
+        game.Click(input);
+        input.Require<TextInput>().Text = "";
+        game.Type("5");
+        game.Press(KeyCode.Enter);
+        game.Step();
+        Assert.False(game.Editor.IsSwapToggleOn);
+        Assert.Equal(5, game.Editor.CurrentStageSpec.Number);
+        Assert.Equal(
+            [5],
+            game.Editor.ShownStageEntries.Where(entry => entry.Toggle.IsOn).Select(entry => entry.StageNum)
+        );
     }
 
     /// <summary>The editor on a file "StageData" of stages whose move limits are 100 + their numbers.</summary>

@@ -67,6 +67,30 @@ public class TestPlayTests
     }
 
     [Fact]
+    public void Giving_up_when_out_of_moves_goes_back_to_the_editor_as_the_return_does()
+    {
+        using var game = EditorWith(Stage);
+        PlayToInput(game);
+        GameManager.Current.clearConditionChecker.RemainMoves = 0;
+        GameManager.Current.SetGameState(GameState.MoveCountZero);
+        game.RunUntil(() => game.Find<UIAddMovePopup>().IsActive());
+
+        game.RunFor(1);
+        game.Click(
+            game.Find<UIAddMovePopup>().Node.GetAllInChildren<Button>().Single(b => b.Node.Name == "GiveUp").Node
+        );
+        game.RunUntil(() =>
+            World.Scene.Name == EditorManager.SceneName && EditorManager.Current.CurrentTileBoardSpec != null
+        );
+        game.RunFor(5);
+
+        Assert.False(TestButtons.ActiveSelf);
+        Assert.Null(UIManager.Current.GetUI(UIType.kGame));
+        PlayToInput(game);
+        Assert.Equal(20, GameManager.Current.clearConditionChecker.RemainMoves);
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_written_is_not_played_and_keeps_its_edits()
     {
         using var game = EditorWith(Stage);
@@ -91,6 +115,15 @@ public class TestPlayTests
         game.Click(MenuBar["StageButtons/editor_play"]);
         game.RunUntilSceneIsShown();
         Assert.Equal(GameManager.SceneName, World.Scene.Name);
+    }
+
+    // Stage 1 teaches its first move, also when the tutorial was seen before.
+    private static void PlayToInput(TestGame game)
+    {
+        Play(game);
+        game.RunUntil(() => TutorialManager.Current.IsShowingTutorial);
+        TutorialManager.Current.SkipTutorial(isIngame: true);
+        game.RunUntil(() => GameManager.Current.gameState == GameState.InputWait);
     }
 
     private static void Return(TestGame game)

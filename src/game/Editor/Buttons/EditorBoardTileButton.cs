@@ -106,13 +106,6 @@ public partial class EditorBoardTileButton : EditorBoardButton
     public void CopyInfo(TileInfo info) =>
         (TileType, TileColor, TileCount) = ((int)info.TileType, (int)info.TileColor, info.TileCount);
 
-    public void SetBaseTlie(bool isUpdateSprite)
-    {
-        (TileType, TileColor, TileCount) = (0, 0, 0);
-        if (isUpdateSprite)
-            UpdateTileSprite();
-    }
-
     public void SetTlieType(int type)
     {
         TileType = type;

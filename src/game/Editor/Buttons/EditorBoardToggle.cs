@@ -4,8 +4,6 @@ namespace StageEditor;
 /// <param name="m_boardIndex">The board's position in the stage's board list.</param>
 public sealed class EditorBoardToggle(int m_boardIndex) : Component
 {
-    public int BoardIndex => m_boardIndex;
-
     /// <summary>Puts the switch on a toggle's node and has the toggle's changes reach it.</summary>
     public static EditorBoardToggle On(Node toggleNode, int boardIndex)
     {

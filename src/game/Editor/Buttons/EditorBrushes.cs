@@ -58,7 +58,7 @@ public static class EditorBrushes
                             .Stretched()
                             .Also(field =>
                                 field.Require<TextInput>().ValueChanged += text =>
-                                    EditorManager.Current.ChnageCount(text)
+                                    EditorManager.Current.EditorEvents.OnChnagedCount(text)
                             )
                     )
             );

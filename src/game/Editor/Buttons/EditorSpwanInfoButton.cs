@@ -6,9 +6,6 @@ public sealed class EditorSpwanInfoButton : EditorBoardTileButton
     /// <summary>The table that the slot belongs to.</summary>
     public TileSpawnInfoItem? TileSpawnInfoItem { get; set; }
 
-    /// <summary>The slot's own toggle, if its layout gives it one.</summary>
-    public Toggle? Toggle { get; set; }
-
     public override bool CheckTile(EditorBoardButton brush) => true;
 
     /// <summary>Takes a layer brush's kind when the table does not hold that kind yet.</summary>
@@ -20,7 +17,4 @@ public sealed class EditorSpwanInfoButton : EditorBoardTileButton
         )
             base.SetTile(brush);
     }
-
-    /// <summary>Shows or hides the slot's toggle.</summary>
-    public void SetEnableToggle(bool isEnabled) => Toggle?.Node.SetActive(isEnabled);
 }

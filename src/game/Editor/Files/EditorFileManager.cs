@@ -73,11 +73,11 @@ public sealed partial class EditorFileManager : Component
         }
     }
 
-    // What the editor's panels can show without losing anything at the next write-back.
+    // What the editor's boards can show without losing anything at the next write-back. Goals beyond the panel's
+    // slots are kept as they are, so they refuse nothing.
     private static void RequireEditable(StageSpec stage)
     {
         const int MaxBoards = 3;
-        const int MaxGoals = 3;
         var boards = stage.TileBoardSpecList;
         if (boards.Count is 0 or > MaxBoards)
             throw new InvalidDataException($"Stage {stage.Number} has {boards.Count} boards.");
@@ -88,8 +88,6 @@ public sealed partial class EditorFileManager : Component
             { } large
         )
             throw new InvalidDataException($"Stage {stage.Number} has a board of {large.XSize} x {large.YSize}.");
-        if (stage.GlobalClearCondition?.ClearConditionDict.Count > MaxGoals)
-            throw new InvalidDataException($"Stage {stage.Number} has more than {MaxGoals} goals.");
     }
 
     public StageSpecData? GetStageSpeData(string fileName) => m_stageSpecBufDataDict.GetValueOrDefault(fileName);

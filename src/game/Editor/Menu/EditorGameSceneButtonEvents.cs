@@ -23,17 +23,13 @@ public sealed partial class EditorGameSceneButtonEvents : Component
     }
 
     /// <summary>Leaves the game scene for the editor's, which reads the stage files again.</summary>
-    public void OnReturnEditor()
-    {
-        StopGame();
-        UIManager.Current.DisposeUIs();
-        World.Scene.Load(EditorManager.SceneName);
-        Node.SetActive(false);
-    }
+    public void OnReturnEditor() => EditorManager.Current.ReturnFromTestPlay();
 
-    // What the stage had under way would go on working on boards that are about to go: the waits of the stage and its
-    // skills, effects still to be shown, a tutorial, and every tween.
-    private static void StopGame()
+    /// <summary>
+    /// Ends what the stage had under way, which would go on working on boards that are about to go: the waits of the
+    /// stage and its skills, effects still to be shown, a tutorial, and every tween.
+    /// </summary>
+    public static void StopGame()
     {
         GameManager.Current.StopAllRoutines();
         SkillManager.Instance?.StopAllRoutines();

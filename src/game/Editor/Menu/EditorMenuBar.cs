@@ -74,6 +74,7 @@ public sealed partial class EditorMenuBar : Component
     {
         if (
             ToggleIntegralStage.IsOn
+            || !Editor.IsStageOpen
             || m_tileBoardSpecList.Count >= m_boardToggleList.Count
             || m_tileBoardSpecList[^1].NextSubStageDirection == 0
         )

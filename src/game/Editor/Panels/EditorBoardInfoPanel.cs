@@ -41,6 +41,8 @@ public sealed partial class EditorBoardInfoPanel : Component
     /// </summary>
     public void OnClickResetBoard()
     {
+        if (!EditorManager.Current.IsStageOpen)
+            return;
         var isRead =
             int.TryParse(m_inputSizeX.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var x)
             & int.TryParse(m_inputSizeY.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var y);

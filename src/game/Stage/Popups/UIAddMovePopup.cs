@@ -146,8 +146,8 @@ public sealed partial class UIAddMovePopup : UIPopup
     public void OnClickClose()
     {
         Close();
-        if (EditorManager.Instance != null)
-            World.Scene.Load(EditorManager.SceneName);
+        if (EditorManager.Instance is { } editor)
+            editor.ReturnFromTestPlay();
         else
             GameManager.Current.SetGameState(GameState.GameOver);
     }
