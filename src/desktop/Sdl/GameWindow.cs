@@ -1,3 +1,4 @@
+using System.Runtime;
 using Mellowtail.App;
 using SDL;
 using static SDL.SDL3;
@@ -12,6 +13,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="DesktopException">There is no display.</exception>
     public GameWindow(bool waitsForDisplay = true)
     {
+        // Frames come at a steady pace, and a full collection that stops the game would drop several of them.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         SDL_SetAppMetadata(GameApp.Name, null, null);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");

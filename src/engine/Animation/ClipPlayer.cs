@@ -28,13 +28,20 @@ internal sealed class ClipPlayer(Node root, Func<string, Node> resolve)
     public void Play(Clip clip, bool loops)
     {
         Reset();
-        if (!m_boundTracks.TryGetValue(clip, out var tracks))
-            m_boundTracks[clip] = tracks = [.. clip.Tracks.Select(track => track.Bind(resolve(track.Path)))];
+        var tracks = Bind(clip);
 
         (m_clip, m_tracks, m_loops) = (clip, tracks, loops && clip.Length > 0);
         foreach (var track in tracks)
             track.CaptureRest();
         Pose(0);
+    }
+
+    /// <summary>Finds the nodes that a clip moves, once, so that playing it later makes no garbage.</summary>
+    public IBoundTrack[] Bind(Clip clip)
+    {
+        if (!m_boundTracks.TryGetValue(clip, out var tracks))
+            m_boundTracks[clip] = tracks = [.. clip.Tracks.Select(track => track.Bind(resolve(track.Path)))];
+        return tracks;
     }
 
     /// <summary>Stops, and returns every animated value to rest.</summary>

@@ -25,6 +25,9 @@ public sealed partial class World
     /// <summary>Counts the calls of <see cref="Resources.UnloadUnused"/>, for whoever holds textures.</summary>
     internal int UnloadRequests { get; set; }
 
+    /// <summary>Pictures to rasterise ahead of their first showing, as drawing finds the time.</summary>
+    internal IEnumerator<Picture>? PicturesToPrepare { get; set; }
+
     /// <summary>Runs one frame that lasts <paramref name="seconds"/>. Drawing it is up to a <see cref="Painter"/>.</summary>
     public void Step(float seconds)
     {

@@ -15,4 +15,11 @@ public static class Resources
 
     /// <summary>Frees, after the next drawn frame, the textures that it does not show. They are made again when needed.</summary>
     public static void UnloadUnused() => World.Current.UnloadRequests++;
+
+    /// <summary>
+    /// Has the painter rasterise these pictures ahead of their first showing, a few each frame in the time that drawing
+    /// leaves, so that the frame which first shows one does not stall. Replaces whatever was still waiting.
+    /// </summary>
+    public static void Prepare(IEnumerable<Picture> pictures) =>
+        World.Current.PicturesToPrepare = pictures.GetEnumerator();
 }

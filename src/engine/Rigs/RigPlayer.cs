@@ -38,6 +38,9 @@ public sealed class RigPlayer : Renderer, IAnimated
                 node.SetParent(m_bones[bone.Parent]);
         }
         m_player = new ClipPlayer(Node, path => path.Length == 0 ? Node : m_bones[path]);
+        // A pet idles through its animations at random, for as long as the room is shown.
+        foreach (var clip in rig.Animations.Values)
+            m_player.Bind(clip);
     }
 
     /// <summary>Starts an animation now and forgets those queued. False, and no change, when the rig has none of that name.</summary>

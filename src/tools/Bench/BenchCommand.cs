@@ -60,6 +60,7 @@ internal static class BenchCommand
             ["peak_rss_mb"] = 400,
             ["server_p99_ms"] = 20,
             ["stage_load_ms"] = 300,
+            ["first_use_max_ms"] = 50,
         };
         var floors = new Dictionary<string, double> { ["server_rps"] = 500 };
 

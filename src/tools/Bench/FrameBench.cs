@@ -1,6 +1,10 @@
 using System.Diagnostics;
 using Mellowtail.App;
+using Mellowtail.Content;
+using Mellowtail.Core;
 using Mellowtail.Desktop;
+using Mellowtail.MainScene;
+using Mellowtail.Net;
 using VQClient.Logic;
 
 namespace Mellowtail.Tools;
@@ -14,6 +18,9 @@ internal static class FrameBench
     private const int WarmUpFrames = 900;
     private const int MeasuredFrames = 1200;
     private const int IdleFrames = 240;
+
+    /// <summary>The kind of furniture row that changes what stands in a place rather than being a piece itself.</summary>
+    private const int StateChange = 2;
 
     public static Dictionary<string, double> Measure()
     {
@@ -31,14 +38,25 @@ internal static class FrameBench
                 stage.Play();
                 return Frame();
             })
-            .ToList()[WarmUpFrames..];
+            .ToList();
+        // Pictures and texts are rasterised when first shown, which happens mostly while the bot warms up.
+        var firstUses = samples.Where(sample => sample.MadeTextures).Select(sample => sample.Whole).DefaultIfEmpty();
+        samples = samples[WarmUpFrames..];
 
-        // Idle is measured where a player waits longest, on the main screen.
+        // Idle is measured where a player waits longest, on the main screen, in the room with the most furniture.
+        FurnishFullestRoom();
         SceneManager.Current.ChangeScene(SceneType.kMain, null, SceneTransitionAnimationType.kFadeInOut);
         while (SceneManager.Current is not { CurrentScene: SceneType.kMain, IsSceneLoadedCompletly: true })
             Frame();
         for (var frame = 0; frame < WarmUpFrames; frame++)
+        {
+            // The new room's chapter opens with its story, which the player skips, and the quests it offers.
+            if (UIManager.Current.GetUI<UIQuest>(UIType.kQuest) is { IsSkipShown: true } story && story.IsActive())
+                story.OnClickSkip();
+            else if (frame % 60 == 59 && frame < WarmUpFrames / 2 && UIManager.Current.IsPopupOpened())
+                game.PressBack();
             Frame();
+        }
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < IdleFrames; frame++)
             Frame();
@@ -53,18 +71,32 @@ internal static class FrameBench
             ["idle_alloc_bytes"] = Math.Ceiling((double)allocated / IdleFrames),
             ["peak_rss_mb"] = BenchCommand.PeakMegabytes(Process.GetCurrentProcess()),
             ["stage_load_ms"] = stageLoad,
+            ["first_use_max_ms"] = Math.Round(firstUses.Max().TotalMilliseconds, 2),
         };
 
-        (TimeSpan Logic, TimeSpan Whole, TimeSpan Bare) Frame()
+        (TimeSpan Logic, TimeSpan Whole, TimeSpan Bare, bool MadeTextures) Frame()
         {
-            var start = Stopwatch.GetTimestamp();
+            var (start, textures) = (Stopwatch.GetTimestamp(), device.TexturesMade);
             window.PumpEvents(game.World);
             game.Step();
             var logic = Stopwatch.GetElapsedTime(start);
             painter.Draw(game.World);
             var whole = Stopwatch.GetElapsedTime(start);
             device.Replay();
-            return (logic, whole, Stopwatch.GetElapsedTime(start) - whole);
+            return (logic, whole, Stopwatch.GetElapsedTime(start) - whole, device.TexturesMade > textures);
+        }
+    }
+
+    /// <summary>Takes the player to the room with the most places, and stands a piece in every one of them.</summary>
+    private static void FurnishFullestRoom()
+    {
+        var room = RoomLayout.LoadAll(ContentFolder.Locate()).MaxBy(room => room.Groups.Count)!;
+        var (player, housing) = (ClientDataManager.Current, LogicDataManager.Current.HousingDataStorage);
+        player.PlayableChapter = player.CurrentChapter = room.Chapter;
+        foreach (var group in room.Groups)
+        {
+            if (housing.GetGorupItemList(group.Id)?.FirstOrDefault(row => row.type != StateChange) is { } piece)
+                player.AddSettingHousingItem(piece, state: 0, isQuest: false);
         }
     }
 

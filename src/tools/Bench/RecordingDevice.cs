@@ -12,7 +12,14 @@ internal sealed class RecordingDevice(IGraphicsDevice device) : IGraphicsDevice
 
     public Vector2 OutputSize => device.OutputSize;
 
-    public nint CreateTexture(Bitmap bitmap) => device.CreateTexture(bitmap);
+    /// <summary>How many textures have been made through it.</summary>
+    public int TexturesMade { get; private set; }
+
+    public nint CreateTexture(Bitmap bitmap)
+    {
+        TexturesMade++;
+        return device.CreateTexture(bitmap);
+    }
 
     public void DestroyTexture(nint texture) => device.DestroyTexture(texture);
 

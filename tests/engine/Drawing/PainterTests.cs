@@ -48,6 +48,39 @@ public sealed class PainterTests : WorldTest
     }
 
     [Fact]
+    public void ABurstOfGrownPicturesMakesDoWithTheirOldSizesAndIsRasterisedOverSeveralFrames()
+    {
+        var sprites = Enumerable.Range(0, 30).Select(_ => new SpriteRenderer(Square(100))).ToList();
+        foreach (var sprite in sprites)
+            Spawn(sprite);
+        Draw();
+        Assert.Equal(30, Device.TexturesMade);
+
+        foreach (var sprite in sprites)
+            sprite.Size = new(200, 200);
+        Draw();
+        Assert.InRange(Device.TexturesMade, 31, 40);
+
+        StepAndDraw(10);
+        Assert.Equal(60, Device.TexturesMade);
+    }
+
+    [Fact]
+    public void PreparedPicturesAreRasterisedAFewAFrameAndNotAgainWhenShown()
+    {
+        var pictures = Enumerable.Range(0, 40).Select(_ => Square(100)).ToList();
+        Resources.Prepare(pictures);
+        Draw();
+        Assert.InRange(Device.TexturesMade, 1, 20);
+
+        StepAndDraw(10);
+        Assert.Equal(40, Device.TexturesMade);
+        Spawn(new SpriteRenderer(pictures[^1]));
+        Draw();
+        Assert.Equal(40, Device.TexturesMade);
+    }
+
+    [Fact]
     public void AResizedWindowIsRasterisedOnceItsSizeHasSettled()
     {
         Spawn(new SpriteRenderer(Square(20)));

@@ -33,6 +33,8 @@ public sealed class Painter : IDisposable
             m_list.Vertices,
             m_list.Batches
         );
+        if (world.PicturesToPrepare is { } waiting && !m_textures.Prepare(waiting))
+            world.PicturesToPrepare = null;
         m_textures.EndFrame(unloadUnused: m_unloadRequests != world.UnloadRequests);
         m_unloadRequests = world.UnloadRequests;
     }

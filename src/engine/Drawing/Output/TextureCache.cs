@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Mellowtail.Engine;
 
 /// <summary>The textures made from pictures, each rasterised once for the scale at which it is shown.</summary>
@@ -6,7 +8,17 @@ internal sealed class TextureCache(IGraphicsDevice device) : IDisposable
     // While a window is being dragged to a new size, the old textures are stretched rather than made again each frame.
     private const int FramesUntilScaleSettles = 8;
 
+    // Rasterising takes time in proportion to pixels. A frame that has made this many already shows pictures that it
+    // has at another size at that size, and makes the right one in a later frame, so that a burst of new effects is
+    // spread over several frames instead of stalling one.
+    private const int PixelsPerFrame = 160_000;
+
+    /// <summary>How long a frame may spend on pictures that have yet to be shown.</summary>
+    private static readonly TimeSpan PreparingTime = TimeSpan.FromMilliseconds(3);
+
     private readonly Dictionary<(Picture Picture, float Detail, bool IsGray), Entry> m_entries = [];
+    private readonly Dictionary<(Picture Picture, bool IsGray), List<float>> m_details = [];
+    private int m_pixelsMade;
     private float m_pixelsPerUnit;
     private float m_requestedScale;
     private int m_requestFrame;
@@ -15,6 +27,7 @@ internal sealed class TextureCache(IGraphicsDevice device) : IDisposable
     public void BeginFrame(float pixelsPerUnit)
     {
         m_frame++;
+        m_pixelsMade = 0;
         if (pixelsPerUnit != m_requestedScale)
             (m_requestedScale, m_requestFrame) = (pixelsPerUnit, m_frame);
 
@@ -33,13 +46,35 @@ internal sealed class TextureCache(IGraphicsDevice device) : IDisposable
     {
         if (!m_entries.TryGetValue((picture, detail, isGray), out var entry))
         {
+            if (m_pixelsMade >= PixelsPerFrame && NearestMade(picture, detail, isGray) is { } standIn)
+                return Mark(standIn);
+
             var bitmap = Rasterize(picture, detail);
             if (isGray)
                 bitmap.Desaturate();
+            m_pixelsMade += bitmap.Width * bitmap.Height;
             m_entries[(picture, detail, isGray)] = entry = new Entry(device.CreateTexture(bitmap));
+            DetailsOf(picture, isGray).Add(detail);
         }
-        entry.LastFrame = m_frame;
-        return entry.Texture;
+        return Mark(entry);
+    }
+
+    /// <summary>
+    /// Rasterises pictures at their own size, unless they have a texture already, for a few milliseconds and within what
+    /// is left of the frame's share of pixels.
+    /// </summary>
+    /// <returns>False when <paramref name="pictures"/> has run out.</returns>
+    public bool Prepare(IEnumerator<Picture> pictures)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (m_pixelsMade < PixelsPerFrame && Stopwatch.GetElapsedTime(start) < PreparingTime)
+        {
+            if (!pictures.MoveNext())
+                return false;
+            if (!m_details.ContainsKey((pictures.Current, false)))
+                Get(pictures.Current, 1, isGray: false);
+        }
+        return true;
     }
 
     public void EndFrame(bool unloadUnused)
@@ -50,6 +85,7 @@ internal sealed class TextureCache(IGraphicsDevice device) : IDisposable
             {
                 device.DestroyTexture(entry.Texture);
                 m_entries.Remove(key);
+                Forget(key);
             }
         }
     }
@@ -59,6 +95,42 @@ internal sealed class TextureCache(IGraphicsDevice device) : IDisposable
         foreach (var entry in m_entries.Values)
             device.DestroyTexture(entry.Texture);
         m_entries.Clear();
+        m_details.Clear();
+    }
+
+    private nint Mark(Entry entry)
+    {
+        entry.LastFrame = m_frame;
+        return entry.Texture;
+    }
+
+    private List<float> DetailsOf(Picture picture, bool isGray)
+    {
+        if (!m_details.TryGetValue((picture, isGray), out var details))
+            m_details[(picture, isGray)] = details = [];
+        return details;
+    }
+
+    private Entry? NearestMade(Picture picture, float detail, bool isGray)
+    {
+        if (!m_details.TryGetValue((picture, isGray), out var details) || details.Count == 0)
+            return null;
+
+        var nearest = details[0];
+        foreach (var made in details)
+        {
+            if (Math.Abs(MathF.Log2(made / detail)) < Math.Abs(MathF.Log2(nearest / detail)))
+                nearest = made;
+        }
+        return m_entries[(picture, nearest, isGray)];
+    }
+
+    private void Forget((Picture Picture, float Detail, bool IsGray) key)
+    {
+        var details = m_details[(key.Picture, key.IsGray)];
+        details.Remove(key.Detail);
+        if (details.Count == 0)
+            m_details.Remove((key.Picture, key.IsGray));
     }
 
     // A picture that cannot be drawn is reported once and then stays blank.

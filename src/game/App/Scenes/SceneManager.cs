@@ -54,8 +54,9 @@ public sealed class SceneManager : TMonoSingleton<SceneManager>
         transition.PlayAnimation();
         yield return Wait.Until(() => !transition.isAnimating);
 
-        // Whoever showed the overlay goes with the old scene, and would never take it down.
-        EffectManager.Instance?.TurnOffEffect(EffectType.UIZoomOverlay);
+        // Whoever showed an effect goes with the old scene, and would never take it down: a stage left in the middle
+        // of a blast would leave its glows over the next room.
+        EffectManager.Instance?.AllEffectsOff();
         World.Scene.Load(change.WithTitle ? LoadingScenes.WithTitleName : LoadingScenes.WithoutTitleName);
         yield return Wait.NextFrame;
 

@@ -108,7 +108,7 @@ public sealed class SceneChangeTests
     }
 
     [Fact]
-    public void The_zoom_overlay_stays_until_it_is_ended_or_the_scene_changes()
+    public void The_zoom_overlay_and_every_other_effect_stay_until_they_end_or_the_scene_changes()
     {
         using var game = TestGame.In(SceneType.kMain);
         var overlay = EffectManager.Current.ShowEffect(EffectType.UIZoomOverlay)!;
@@ -119,8 +119,10 @@ public sealed class SceneChangeTests
         game.RunUntil(() => !overlay.ActiveSelf, withinSeconds: 1);
 
         EffectManager.Current.ShowEffect(EffectType.UIZoomOverlay);
+        EffectManager.Current.ShowEffect(EffectType.RainbowTargetGlow);
         game.GoTo(SceneType.kLogin);
         Assert.False(EffectManager.Current.IsEffectOn(EffectType.UIZoomOverlay));
+        Assert.False(EffectManager.Current.IsEffectOn(EffectType.RainbowTargetGlow));
     }
 
     private static List<string> ScenesUntilShown(TestGame game)
