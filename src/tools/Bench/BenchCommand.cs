@@ -61,6 +61,7 @@ internal static class BenchCommand
             ["server_p99_ms"] = 20,
             ["stage_load_ms"] = 300,
             ["first_use_max_ms"] = 50,
+            ["stages_50_vs_5_pct"] = 10,
         };
         var floors = new Dictionary<string, double> { ["server_rps"] = 500 };
 

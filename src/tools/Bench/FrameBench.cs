@@ -19,6 +19,11 @@ internal static class FrameBench
     private const int MeasuredFrames = 1200;
     private const int IdleFrames = 240;
 
+    /// <summary>Stages played before memory is compared, and frames of each.</summary>
+    private const int ShortRun = 5;
+    private const int LongRun = 50;
+    private const int RoundFrames = 120;
+
     /// <summary>The kind of furniture row that changes what stands in a place rather than being a piece itself.</summary>
     private const int StateChange = 2;
 
@@ -62,6 +67,21 @@ internal static class FrameBench
             Frame();
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
+        // Whatever grows with every stage played, in the game or in the textures, shows between the 5th and the 50th.
+        var memory = new Dictionary<int, double>();
+        for (var round = 1; round <= LongRun; round++)
+        {
+            stage.Enter();
+            for (var frame = 0; frame < RoundFrames; frame++)
+            {
+                stage.Play();
+                Frame();
+            }
+            stage.Leave();
+            if (round is ShortRun or LongRun)
+                memory[round] = SettledMegabytes();
+        }
+
         return new()
         {
             ["frame_p50_ms"] = Percentile(samples.Select(sample => sample.Whole), 50),
@@ -72,6 +92,9 @@ internal static class FrameBench
             ["peak_rss_mb"] = BenchCommand.PeakMegabytes(Process.GetCurrentProcess()),
             ["stage_load_ms"] = stageLoad,
             ["first_use_max_ms"] = Math.Round(firstUses.Max().TotalMilliseconds, 2),
+            ["rss_5_stages_mb"] = Math.Round(memory[ShortRun]),
+            ["rss_50_stages_mb"] = Math.Round(memory[LongRun]),
+            ["stages_50_vs_5_pct"] = Math.Round((memory[LongRun] / memory[ShortRun] - 1) * 100, 1),
         };
 
         (TimeSpan Logic, TimeSpan Whole, TimeSpan Bare, bool MadeTextures) Frame()
@@ -98,6 +121,16 @@ internal static class FrameBench
             if (housing.GetGorupItemList(group.Id)?.FirstOrDefault(row => row.type != StateChange) is { } piece)
                 player.AddSettingHousingItem(piece, state: 0, isQuest: false);
         }
+    }
+
+    /// <summary>The process's resident memory once the garbage is gone.</summary>
+    private static double SettledMegabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var process = Process.GetCurrentProcess();
+        return process.WorkingSet64 / (double)(1 << 20);
     }
 
     private static double Percentile(IEnumerable<TimeSpan> times, int percent) =>

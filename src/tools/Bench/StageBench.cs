@@ -26,6 +26,7 @@ internal sealed class StageBench(TestGame game, Func<TimeSpan> frame)
     private const int Plenty = 9999;
 
     private readonly BotMoves m_moves = new(new Random(1), random: false);
+    private int m_cleared;
 
     private static GameManager Session => GameManager.Current;
 
@@ -43,18 +44,20 @@ internal sealed class StageBench(TestGame game, Func<TimeSpan> frame)
         );
 
     /// <summary>
-    /// Clears the stages before the busiest one, enters it, and measures the game's work from the server's answer to
-    /// the built board, in milliseconds. The stage is left in play with its goals and moves out of reach.
+    /// Enters the busiest stage, after clearing the stages before it the first time, and measures the game's work from
+    /// the server's answer to the built board, in milliseconds. The stage is left in play with its goals and moves out
+    /// of reach.
     /// </summary>
     public double Enter()
     {
         // The main scene makes it on its way in, where it does so.
         var stages = StageManager.Instance ?? StageManager.Create();
         var stage = Busiest(stages.StageSpecData);
-        for (var number = 1; number < stage.Number; number++)
+        for (var number = m_cleared + 1; number < stage.Number; number++)
         {
             Await(done => Network.SendStageEnter(number, PlayType.kNormal, 0, null, done, Failed, false, false));
             Await(done => Network.SendStageClear(number, 1, true, null, PlayType.kNormal, done, Failed));
+            m_cleared = number;
         }
 
         stages.SetCurrentStage(PlayType.kNormal, stage.Number);
@@ -110,6 +113,24 @@ internal sealed class StageBench(TestGame game, Func<TimeSpan> frame)
             return;
         foreach (var pointerEvent in m_moves.Choose(board).Events(board))
             game.Send(pointerEvent);
+    }
+
+    /// <summary>Wins the stage in play as far as the server is concerned, and goes back to the main screen.</summary>
+    public void Leave()
+    {
+        var number = StageManager.Current.StageNum;
+        Await(done => Network.SendStageClear(number, 1, true, null, PlayType.kNormal, done, Failed));
+        SceneManager.Current.ChangeScene(SceneType.kMain, null, SceneTransitionAnimationType.kFadeInOut);
+        for (
+            var frames = 0;
+            SceneManager.Current is not { CurrentScene: SceneType.kMain, IsSceneLoadedCompletly: true };
+            frames++
+        )
+        {
+            if (frames > AnswerFrames)
+                throw new TimeoutException("The main screen did not come back.");
+            frame();
+        }
     }
 
     private static QLPNetworkManager Network => QLPNetworkManager.Current;

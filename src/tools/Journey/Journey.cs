@@ -45,6 +45,9 @@ public sealed class Journey : IDisposable
     /// <summary>Stages won, and games played to win them.</summary>
     public (int Won, int Played) Stages { get; private set; }
 
+    /// <summary>The managed heap after a full collection, back on the main screen after the 5th and the 50th win.</summary>
+    public Dictionary<int, long> HeapAfterWins { get; } = [];
+
     /// <summary>Logins made, each followed by a comparison of the two copies of the account.</summary>
     public int Logins { get; private set; }
 
@@ -254,6 +257,8 @@ public sealed class Journey : IDisposable
         Game.RunUntilSceneIsShown();
         Game.RunFor(2);
         RunUntilAnswered();
+        if (Stages.Won is 5 or 50)
+            HeapAfterWins[Stages.Won] = GC.GetTotalMemory(forceFullCollection: true);
     }
 
     private static bool IsContinueOffered => UIManager.Current.GetUI(UIType.kAddMovePopup)?.IsActive() == true;

@@ -54,6 +54,11 @@ internal static class JourneyCommand
                 Say("an end-contents stage won");
                 journey.Restart();
                 Say("done");
+                if (journey.HeapAfterWins is { Count: 2 } heap)
+                    Console.WriteLine(
+                        $"managed heap after 5 wins {heap[5] >> 20} MB, after 50 {heap[50] >> 20} MB "
+                            + $"({(double)heap[50] / heap[5] - 1:+0%;-0%})"
+                    );
                 return 0;
             }
             catch (Exception fault) when (fault is JourneyFault or TimeoutException)
