@@ -1,6 +1,7 @@
 using Mellowtail.App;
 using Mellowtail.Net;
 using VQClient.Logic;
+using VQProtocol;
 
 namespace Mellowtail.Tools;
 
@@ -75,6 +76,33 @@ public sealed partial class TestGame
             PressBack();
             RunFor(ClosingSeconds);
         }
+    }
+
+    /// <summary>
+    /// The account as the server now holds it, from a fresh login whose result the client does not take. The session
+    /// goes on with the new key.
+    /// </summary>
+    public UserLoginResultMessage ServerCopy()
+    {
+        var account = UserManager.Current.UserProperty;
+        UserLoginResultMessage? result = null;
+        NetworkManager.Current.RequestMessage<UserLoginRequestMessage, UserLoginResultMessage>(
+            new UserLoginRequestMessage
+            {
+                ID = account.userID,
+                Password = account.userPW,
+                Platform = DevicePlatformType.kGoogle,
+                PlatformInfo = new PlatformInfo { PlatformType = PlatformType.kGuest },
+            },
+            reply => result = reply,
+            error => throw new InvalidOperationException($"The login failed: {error}"),
+            false,
+            NetworkManager.RequestTimeOut
+        );
+        RunUntil(() => result is not null);
+        NetworkManager.Current.SetSessionData(new() { UID = result!.UID, SessionKey = result.SessionKey });
+        ClientDataManager.Current.LastSessionKey = result.SessionKey;
+        return result;
     }
 
     /// <summary>Waits until the login screen takes input, and returns it.</summary>

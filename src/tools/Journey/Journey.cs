@@ -87,28 +87,7 @@ public sealed class Journey : IDisposable
     }
 
     /// <summary>The account as the server holds it, from a login that the client does not take.</summary>
-    public UserLoginResultMessage ServerCopy()
-    {
-        var account = UserManager.Current.UserProperty;
-        UserLoginResultMessage? result = null;
-        NetworkManager.Current.RequestMessage<UserLoginRequestMessage, UserLoginResultMessage>(
-            new UserLoginRequestMessage
-            {
-                ID = account.userID,
-                Password = account.userPW,
-                Platform = DevicePlatformType.kGoogle,
-                PlatformInfo = new PlatformInfo { PlatformType = PlatformType.kGuest },
-            },
-            reply => result = reply,
-            error => throw new JourneyFault($"The login failed: {error}"),
-            false,
-            NetworkManager.RequestTimeOut
-        );
-        Game.RunUntil(() => result is not null);
-        NetworkManager.Current.SetSessionData(new() { UID = result!.UID, SessionKey = result.SessionKey });
-        Player.LastSessionKey = result.SessionKey;
-        return result;
-    }
+    public UserLoginResultMessage ServerCopy() => Game.ServerCopy();
 
     /// <summary>
     /// The first chapter's beginning: its introduction, the tutorial that leads to stage 1, stage 1 played with its

@@ -53,26 +53,5 @@ internal static class MenuHost
     }
 
     /// <summary>The account as the server holds it, from a login that the client does not take.</summary>
-    public static UserLoginResultMessage ServerState(this TestGame game)
-    {
-        var account = UserManager.Current.UserProperty;
-        UserLoginResultMessage? result = null;
-        NetworkManager.Current.RequestMessage<UserLoginRequestMessage, UserLoginResultMessage>(
-            new UserLoginRequestMessage
-            {
-                ID = account.userID,
-                Password = account.userPW,
-                Platform = DevicePlatformType.kGoogle,
-                PlatformInfo = new PlatformInfo { PlatformType = PlatformType.kGuest },
-            },
-            reply => result = reply,
-            error => throw new InvalidOperationException($"The login failed: {error}"),
-            false,
-            NetworkManager.RequestTimeOut
-        );
-        game.RunUntil(() => result is not null);
-        NetworkManager.Current.SetSessionData(new() { UID = result!.UID, SessionKey = result.SessionKey });
-        ClientDataManager.Current.LastSessionKey = result.SessionKey;
-        return result;
-    }
+    public static UserLoginResultMessage ServerState(this TestGame game) => game.ServerCopy();
 }

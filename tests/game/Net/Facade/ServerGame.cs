@@ -77,26 +77,8 @@ public sealed class ServerGame : IDisposable
         );
     }
 
-    /// <summary>
-    /// The account's state as the server now holds it, from a fresh login whose result the client does not take. The
-    /// session goes on with the new key.
-    /// </summary>
-    public UserLoginResultMessage LogInAfresh()
-    {
-        var account = UserManager.Current.UserProperty;
-        var result = Send<UserLoginRequestMessage, UserLoginResultMessage>(
-            new UserLoginRequestMessage
-            {
-                ID = account.userID,
-                Password = account.userPW,
-                Platform = DevicePlatformType.kGoogle,
-                PlatformInfo = new PlatformInfo { PlatformType = PlatformType.kGuest },
-            }
-        );
-        NetworkManager.Current.SetSessionData(new() { UID = result.UID, SessionKey = result.SessionKey });
-        Player.LastSessionKey = result.SessionKey;
-        return result;
-    }
+    /// <summary>The account's state as the server now holds it, from a fresh login whose result the client does not take.</summary>
+    public UserLoginResultMessage LogInAfresh() => Game.ServerCopy();
 
     public void Dispose() => Game.Dispose();
 }
