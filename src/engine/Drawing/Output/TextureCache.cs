@@ -69,12 +69,26 @@ internal sealed class TextureCache(IGraphicsDevice device) : IDisposable
         var start = Stopwatch.GetTimestamp();
         while (m_pixelsMade < PixelsPerFrame && Stopwatch.GetElapsedTime(start) < PreparingTime)
         {
-            if (!pictures.MoveNext())
+            if (!MoveNext(pictures))
                 return false;
             if (!m_details.ContainsKey((pictures.Current, false)))
                 Get(pictures.Current, 1, isGray: false);
         }
         return true;
+    }
+
+    // A list that fails to load its next picture has ended; the fault is reported once, as when drawing.
+    private static bool MoveNext(IEnumerator<Picture> pictures)
+    {
+        try
+        {
+            return pictures.MoveNext();
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Fault(error);
+            return false;
+        }
     }
 
     public void EndFrame(bool unloadUnused)
