@@ -12,9 +12,10 @@ using VQProtocol;
 namespace Mellowtail.Game.Tests.Net.Faults;
 
 /// <summary>
-/// A chain of the requests that pay or grant something, each sent as the game sends it, run once as it should go and
-/// once for each fault with the first exchange of every step spoiled. The player recovers as a player would, and after
-/// every step the server's copy of the account is the same as after the clean run's, and the client's is the server's.
+/// A chain of the requests that pay, grant or change something, each sent as the game sends it, run once as it should
+/// go and once for each fault with the first exchange of every step spoiled. The player recovers as a player would, and
+/// after every step the server's copy of the account is the same as after the clean run's, and the client's is the
+/// server's.
 /// </summary>
 public sealed class FaultTableTests
 {
@@ -140,6 +141,70 @@ public sealed class FaultTableTests
                         done();
                     },
                     _ => { }
+                )
+        ),
+        new(
+            "a costume upgraded",
+            [MessageType.kCostumeEnhanceRequest],
+            (s, done) =>
+            {
+                // The first costume that has the copies for its next level, as the wardrobe offers it.
+                var levels = LogicDataManager.Current.CostumeDataStorage;
+                var costume = s.Player.CostumeInventory.First(costume =>
+                    costume.Level < levels.CostumeLevelDataDict.Count
+                    && costume.Count >= levels.GetLevelData(costume.Level)!.cost_cloth
+                );
+                var paid = levels.GetLevelData(costume.Level)!;
+                NetworkManager.Current.RequestMessage(
+                    new CostumeEnhanceRequest { CostumeID = costume.ID },
+                    () =>
+                    {
+                        s.Player.DecreaseCoin(paid.cost_coin);
+                        s.Player.CostumeLevelUp(costume.ID, costume.Level + 1, costume.Count - paid.cost_cloth);
+                        done();
+                    },
+                    NetworkManager.Current.RequestErrorProcess,
+                    false,
+                    NetworkManager.RequestTimeOut
+                );
+            }
+        ),
+        new(
+            "a costume put on",
+            [MessageType.kCostumeEquipRequest],
+            (s, done) =>
+            {
+                var costumes = LogicDataManager.Current.CostumeDataStorage;
+                var row = s
+                    .Player.CostumeInventory.Select(costume => costumes.GetCostumeData(costume.ID)!)
+                    .First(row => !s.Player.IsEquipped(row));
+                NetworkManager.Current.RequestMessage(
+                    new CostumeEquipRequest { CostumeID = row.ID },
+                    () =>
+                    {
+                        s.Player.Equip(row);
+                        done();
+                    },
+                    NetworkManager.Current.RequestErrorProcess,
+                    false,
+                    NetworkManager.RequestTimeOut
+                );
+            }
+        ),
+        new(
+            "another pet chosen",
+            [MessageType.kCharacterChangeRequest],
+            (s, done) =>
+                NetworkManager.Current.RequestMessage(
+                    new CharacterChangeRequest { CharacterID = (int)CharacterType.Sesame },
+                    () =>
+                    {
+                        s.Player.CurrentCharacterID = (int)CharacterType.Sesame;
+                        done();
+                    },
+                    NetworkManager.Current.RequestErrorProcess,
+                    false,
+                    NetworkManager.RequestTimeOut
                 )
         ),
         new(
@@ -300,6 +365,19 @@ public sealed class FaultTableTests
             Arrived: () => SceneManager.Current is { CurrentScene: SceneType.kMain, IsSceneLoadedCompletly: true },
             Settle: game => game.TakeAttendance()
         ),
+        new(
+            "the power-block ranking's reward",
+            [MessageType.kRankingBoomerangRewardRequest],
+            (s, done) =>
+                s.Facade.GetPowerBlockRankingReward(reward =>
+                {
+                    if (reward is not null)
+                        s.Player.GiveReward(reward, true);
+                    done();
+                }),
+            // From a day into the season's play time to its claiming day.
+            TimeSpan.FromDays(5)
+        ),
     ];
 
     // One of the server's own players, who befriends whoever asks and always has a life to give.
@@ -318,6 +396,7 @@ public sealed class FaultTableTests
         using var session = ServerGame.Start(TestGame.Options() with { Network = () => new FaultyNetwork(plan) });
         var game = session.Game;
         LevelClearEventManager.Create();
+        JoinPowerBlockSeason(session);
         // The late replies take this long to be given up on in real time, which the others never need.
         game.NetworkAllowance = TimeSpan.FromSeconds(plan.Fault == Fault.Late ? 1 : 20);
         var next = game.Clock.GetUtcNow();
@@ -400,6 +479,55 @@ public sealed class FaultTableTests
             if (node == hit)
                 return true;
         return false;
+    }
+
+    // Between the third and the fourth house player's scores at the end of a season, so that this account of each run,
+    // whichever of them claims first, ranks within the one reward band from the fourth to the tenth.
+    private const int PowerBlocks = 30;
+
+    /// <summary>
+    /// Goes to the start of the next power-block season, joins it as its first look does, and makes power blocks in a
+    /// jigsaw stage played on another device, whose account the client then takes at a login.
+    /// </summary>
+    private static void JoinPowerBlockSeason(ServerGame session)
+    {
+        var (game, data) = (session.Game, LogicDataManager.Current);
+        var now = TimeUtility.ServerBaseUtcNow;
+        var season = data.RankingBoomerangDataStorage.RankingBoomerangDataDict.Values.First(season =>
+            season.startTime > now
+        );
+        game.Clock.Advance(season.startTime - now + TimeSpan.FromMinutes(1));
+        Assert.True(PowerBlockRankingManager.Current.UpdateCurrentData());
+        var joined = false;
+        session.Facade.GetPowerBlockRankingList(() => joined = true);
+        game.RunUntil(() => joined && NetworkManager.Current.IsIdle);
+
+        now = TimeUtility.ServerBaseUtcNow;
+        var jigsaw = data.JigsawEventDataStorage.JigsawEventDataDict.Values.First(jigsaw =>
+            jigsaw.startTime <= now && now <= jigsaw.endTime
+        );
+        var stage = jigsaw.jigsawEventStageDataList[0].jigsawEventStage;
+        session.Send<StageEnterRequestMessage, StageEnterResultMessage>(
+            new()
+            {
+                Stage = stage,
+                PlayType = PlayType.KJigsaw,
+                EventID = jigsaw.eventID,
+            }
+        );
+        session.Send<StageClearRequestMessage, StageClearResultMessage>(
+            new()
+            {
+                Stage = stage,
+                Score = 3,
+                IsSuccess = true,
+                PlayType = PlayType.KJigsaw,
+                EventID = jigsaw.eventID,
+                Boomerang = PowerBlocks,
+            }
+        );
+        session.Player.ApplyLoginResult(session.LogInAfresh());
+        Assert.True(PowerBlockRankingManager.Current.UpdateCurrentData());
     }
 
     private static void Enter(ServerGame session, int stage, Action done) =>
