@@ -65,25 +65,25 @@ public sealed class FaultTableTests
     private static readonly Step[] s_steps =
     [
         new(
-            "stage 1 played",
+            "stage 9 played, which opens the jigsaw",
             [MessageType.kStageEnterRequest, MessageType.kStageClearRequest],
-            (s, done) => Enter(s, 1, () => Clear(s, 1, done))
+            (s, done) => Enter(s, FirstStage, () => Clear(s, FirstStage, done))
         ),
         new(
-            "stage 2 played, with a continue after an ad",
+            "stage 10 played, with a continue after an ad",
             [MessageType.kStageEnterRequest, MessageType.kStageContinueRequest, MessageType.kStageClearRequest],
             (s, done) =>
                 Enter(
                     s,
-                    2,
+                    FirstStage + 1,
                     () =>
                         s.Facade.SendStageContinue(
                             PlayType.kNormal,
-                            2,
+                            FirstStage + 1,
                             () =>
                             {
                                 s.Player.AddAdRequestInfo(ADType.kStageContinue);
-                                Clear(s, 2, done);
+                                Clear(s, FirstStage + 1, done);
                             },
                             isAD: true
                         )
@@ -273,9 +273,9 @@ public sealed class FaultTableTests
                 )
         ),
         new(
-            "stage 3 played",
+            "stage 11 played",
             [MessageType.kStageEnterRequest, MessageType.kStageClearRequest],
-            (s, done) => Enter(s, 3, () => Clear(s, 3, done))
+            (s, done) => Enter(s, FirstStage + 2, () => Clear(s, FirstStage + 2, done))
         ),
         new(
             "the level-clear season's first reward",
@@ -290,6 +290,24 @@ public sealed class FaultTableTests
                         done();
                     }
                 )
+        ),
+        new(
+            "the jigsaw's first reward",
+            [MessageType.kJigsawEventRewardRequest],
+            (s, done) =>
+            {
+                // The home looks the event up as it opens, once the stage before the jigsaw's is cleared.
+                var jigsaw = JigsawEventManager.Current;
+                Assert.True(jigsaw.UpdateCurrentData());
+                s.Facade.GetJigsawEventReward(
+                    FirstJigsawReward(jigsaw.CurrentData!),
+                    reward =>
+                    {
+                        s.Player.GiveReward(reward, true);
+                        done();
+                    }
+                );
+            }
         ),
         new(
             "a friend added",
@@ -481,13 +499,17 @@ public sealed class FaultTableTests
         return false;
     }
 
+    // The first stage that the chain plays; the jigsaw opens once it is cleared, and those before it are played first.
+    private const int FirstStage = 9;
+
     // Between the third and the fourth house player's scores at the end of a season, so that this account of each run,
     // whichever of them claims first, ranks within the one reward band from the fourth to the tenth.
     private const int PowerBlocks = 30;
 
     /// <summary>
-    /// Goes to the start of the next power-block season, joins it as its first look does, and makes power blocks in a
-    /// jigsaw stage played on another device, whose account the client then takes at a login.
+    /// Goes to the start of the next power-block season, clears the stages before the chain's first, joins the season
+    /// as its first look does, and plays the jigsaw up to its first reward on another device, making power blocks in
+    /// its first stage; the client then takes the account at a login.
     /// </summary>
     private static void JoinPowerBlockSeason(ServerGame session)
     {
@@ -497,6 +519,8 @@ public sealed class FaultTableTests
             season.startTime > now
         );
         game.Clock.Advance(season.startTime - now + TimeSpan.FromMinutes(1));
+        for (var stage = 1; stage < FirstStage; stage++)
+            session.ClearStage(stage);
         Assert.True(PowerBlockRankingManager.Current.UpdateCurrentData());
         var joined = false;
         session.Facade.GetPowerBlockRankingList(() => joined = true);
@@ -506,29 +530,38 @@ public sealed class FaultTableTests
         var jigsaw = data.JigsawEventDataStorage.JigsawEventDataDict.Values.First(jigsaw =>
             jigsaw.startTime <= now && now <= jigsaw.endTime
         );
-        var stage = jigsaw.jigsawEventStageDataList[0].jigsawEventStage;
-        session.Send<StageEnterRequestMessage, StageEnterResultMessage>(
-            new()
-            {
-                Stage = stage,
-                PlayType = PlayType.KJigsaw,
-                EventID = jigsaw.eventID,
-            }
-        );
-        session.Send<StageClearRequestMessage, StageClearResultMessage>(
-            new()
-            {
-                Stage = stage,
-                Score = 3,
-                IsSuccess = true,
-                PlayType = PlayType.KJigsaw,
-                EventID = jigsaw.eventID,
-                Boomerang = PowerBlocks,
-            }
-        );
+        foreach (
+            var stage in jigsaw.jigsawEventStageDataList.TakeWhile(stage =>
+                stage.jigsawEventStage <= FirstJigsawReward(jigsaw)
+            )
+        )
+        {
+            session.Send<StageEnterRequestMessage, StageEnterResultMessage>(
+                new()
+                {
+                    Stage = stage.jigsawEventStage,
+                    PlayType = PlayType.KJigsaw,
+                    EventID = jigsaw.eventID,
+                }
+            );
+            session.Send<StageClearRequestMessage, StageClearResultMessage>(
+                new()
+                {
+                    Stage = stage.jigsawEventStage,
+                    Score = 3,
+                    IsSuccess = true,
+                    PlayType = PlayType.KJigsaw,
+                    EventID = jigsaw.eventID,
+                    Boomerang = stage == jigsaw.jigsawEventStageDataList[0] ? PowerBlocks : 0,
+                }
+            );
+        }
         session.Player.ApplyLoginResult(session.LogInAfresh());
         Assert.True(PowerBlockRankingManager.Current.UpdateCurrentData());
     }
+
+    private static int FirstJigsawReward(JigsawEventData jigsaw) =>
+        jigsaw.jigsawEventStageDataList.First(stage => stage.reward.RewardType != RewardType.kInvalid).jigsawEventStage;
 
     private static void Enter(ServerGame session, int stage, Action done) =>
         session.Facade.SendStageEnter(stage, PlayType.kNormal, 0, [], done, null, false, false);
