@@ -2,6 +2,7 @@ using Mellowtail.App;
 using Mellowtail.Core;
 using Mellowtail.Features;
 using Mellowtail.Net;
+using Mellowtail.Stage;
 using Mellowtail.Tests;
 using Mellowtail.Tools;
 using VQClient.Logic;
@@ -65,12 +66,12 @@ public sealed class FaultTableTests
     private static readonly Step[] s_steps =
     [
         new(
-            "stage 9 played, which opens the jigsaw",
+            "the third stage from the last played",
             [MessageType.kStageEnterRequest, MessageType.kStageClearRequest],
             (s, done) => Enter(s, FirstStage, () => Clear(s, FirstStage, done))
         ),
         new(
-            "stage 10 played, with a continue after an ad",
+            "the next stage played, with a continue after an ad",
             [MessageType.kStageEnterRequest, MessageType.kStageContinueRequest, MessageType.kStageClearRequest],
             (s, done) =>
                 Enter(
@@ -273,9 +274,38 @@ public sealed class FaultTableTests
                 )
         ),
         new(
-            "stage 11 played",
+            "the last stage played",
             [MessageType.kStageEnterRequest, MessageType.kStageClearRequest],
             (s, done) => Enter(s, FirstStage + 2, () => Clear(s, FirstStage + 2, done))
+        ),
+        new(
+            "two end-contents stages won, the second with its gift",
+            [MessageType.kEndContentsDataRequest, MessageType.kStageEnterRequest, MessageType.kStageClearRequest],
+            (s, done) =>
+            {
+                // The home offers the end contents once every stage is cleared.
+                var endContents = EndContentManager.Current;
+                Assert.True(endContents.UpdateEndContentEventData());
+                s.Facade.GetEndContentInfo(
+                    endContents.CurerntEndContentsEventData!.eventID,
+                    () =>
+                        WinEndContents(
+                            s,
+                            () =>
+                                WinEndContents(
+                                    s,
+                                    () =>
+                                    {
+                                        // The season's screen hands the gift over as its reward screen is tapped away.
+                                        Assert.NotNull(endContents.StageClearReward);
+                                        s.Player.GiveReward(endContents.StageClearReward, true);
+                                        endContents.StageClearReward = null;
+                                        done();
+                                    }
+                                )
+                        )
+                );
+            }
         ),
         new(
             "the level-clear season's first reward",
@@ -303,6 +333,7 @@ public sealed class FaultTableTests
                     FirstJigsawReward(jigsaw.CurrentData!),
                     reward =>
                     {
+                        Assert.NotNull(reward);
                         s.Player.GiveReward(reward, true);
                         done();
                     }
@@ -389,8 +420,8 @@ public sealed class FaultTableTests
             (s, done) =>
                 s.Facade.GetPowerBlockRankingReward(reward =>
                 {
-                    if (reward is not null)
-                        s.Player.GiveReward(reward, true);
+                    Assert.NotNull(reward);
+                    s.Player.GiveReward(reward, true);
                     done();
                 }),
             // From a day into the season's play time to its claiming day.
@@ -499,11 +530,12 @@ public sealed class FaultTableTests
         return false;
     }
 
-    // The first stage that the chain plays; the jigsaw opens once it is cleared, and those before it are played first.
-    private const int FirstStage = 9;
+    // The first stage that the chain plays, the third from the last; those before it are played first, which opens the
+    // jigsaw, and the chain's own open the end contents.
+    private static int FirstStage => StageManager.Current.TotalStages - 2;
 
-    // Between the third and the fourth house player's scores at the end of a season, so that this account of each run,
-    // whichever of them claims first, ranks within the one reward band from the fourth to the tenth.
+    // Between the third and the fourth house player's scores at a season's end. The runs' accounts share a group, and
+    // at this score the seven of them rank from the fourth to the tenth, one reward band, in whatever order they come.
     private const int PowerBlocks = 30;
 
     /// <summary>
@@ -562,6 +594,31 @@ public sealed class FaultTableTests
 
     private static int FirstJigsawReward(JigsawEventData jigsaw) =>
         jigsaw.jigsawEventStageDataList.First(stage => stage.reward.RewardType != RewardType.kInvalid).jigsawEventStage;
+
+    // Plays the end contents' present stage as its screen's start does, and wins it.
+    private static void WinEndContents(ServerGame session, Action done)
+    {
+        var endContents = EndContentManager.Current;
+        session.Facade.SendStageEnter(
+            endContents.CurrentStageInfo!.StageNum,
+            PlayType.kEndContents,
+            endContents.CurerntEndContentsEventData!.eventID,
+            [],
+            () =>
+                session.Facade.SendStageClear(
+                    endContents.CurrentStageInfo!.StageNum,
+                    3,
+                    true,
+                    [],
+                    PlayType.kEndContents,
+                    done,
+                    null
+                ),
+            null,
+            false,
+            false
+        );
+    }
 
     private static void Enter(ServerGame session, int stage, Action done) =>
         session.Facade.SendStageEnter(stage, PlayType.kNormal, 0, [], done, null, false, false);
