@@ -2,6 +2,7 @@ using Mellowtail.App;
 using Mellowtail.Core;
 using Mellowtail.Features;
 using Mellowtail.Net;
+using Mellowtail.Stage;
 using Mellowtail.Tests;
 using Mellowtail.Tools;
 using VQClient.Logic;
@@ -12,9 +13,10 @@ using VQProtocol;
 namespace Mellowtail.Game.Tests.Net.Faults;
 
 /// <summary>
-/// A chain of the requests that pay or grant something, each sent as the game sends it, run once as it should go and
-/// once for each fault with the first exchange of every step spoiled. The player recovers as a player would, and after
-/// every step the server's copy of the account is the same as after the clean run's, and the client's is the server's.
+/// A chain of the requests that pay, grant or change something, each sent as the game sends it, run once as it should
+/// go and once for each fault with the first exchange of every step spoiled. The player recovers as a player would, and
+/// after every step the server's copy of the account is the same as after the clean run's, and the client's is the
+/// server's.
 /// </summary>
 public sealed class FaultTableTests
 {
@@ -64,25 +66,25 @@ public sealed class FaultTableTests
     private static readonly Step[] s_steps =
     [
         new(
-            "stage 1 played",
+            "the third stage from the last played",
             [MessageType.kStageEnterRequest, MessageType.kStageClearRequest],
-            (s, done) => Enter(s, 1, () => Clear(s, 1, done))
+            (s, done) => Enter(s, FirstStage, () => Clear(s, FirstStage, done))
         ),
         new(
-            "stage 2 played, with a continue after an ad",
+            "the next stage played, with a continue after an ad",
             [MessageType.kStageEnterRequest, MessageType.kStageContinueRequest, MessageType.kStageClearRequest],
             (s, done) =>
                 Enter(
                     s,
-                    2,
+                    FirstStage + 1,
                     () =>
                         s.Facade.SendStageContinue(
                             PlayType.kNormal,
-                            2,
+                            FirstStage + 1,
                             () =>
                             {
                                 s.Player.AddAdRequestInfo(ADType.kStageContinue);
-                                Clear(s, 2, done);
+                                Clear(s, FirstStage + 1, done);
                             },
                             isAD: true
                         )
@@ -140,6 +142,70 @@ public sealed class FaultTableTests
                         done();
                     },
                     _ => { }
+                )
+        ),
+        new(
+            "a costume upgraded",
+            [MessageType.kCostumeEnhanceRequest],
+            (s, done) =>
+            {
+                // The first costume that has the copies for its next level, as the wardrobe offers it.
+                var levels = LogicDataManager.Current.CostumeDataStorage;
+                var costume = s.Player.CostumeInventory.First(costume =>
+                    costume.Level < levels.CostumeLevelDataDict.Count
+                    && costume.Count >= levels.GetLevelData(costume.Level)!.cost_cloth
+                );
+                var paid = levels.GetLevelData(costume.Level)!;
+                NetworkManager.Current.RequestMessage(
+                    new CostumeEnhanceRequest { CostumeID = costume.ID },
+                    () =>
+                    {
+                        s.Player.DecreaseCoin(paid.cost_coin);
+                        s.Player.CostumeLevelUp(costume.ID, costume.Level + 1, costume.Count - paid.cost_cloth);
+                        done();
+                    },
+                    NetworkManager.Current.RequestErrorProcess,
+                    false,
+                    NetworkManager.RequestTimeOut
+                );
+            }
+        ),
+        new(
+            "a costume put on",
+            [MessageType.kCostumeEquipRequest],
+            (s, done) =>
+            {
+                var costumes = LogicDataManager.Current.CostumeDataStorage;
+                var row = s
+                    .Player.CostumeInventory.Select(costume => costumes.GetCostumeData(costume.ID)!)
+                    .First(row => !s.Player.IsEquipped(row));
+                NetworkManager.Current.RequestMessage(
+                    new CostumeEquipRequest { CostumeID = row.ID },
+                    () =>
+                    {
+                        s.Player.Equip(row);
+                        done();
+                    },
+                    NetworkManager.Current.RequestErrorProcess,
+                    false,
+                    NetworkManager.RequestTimeOut
+                );
+            }
+        ),
+        new(
+            "another pet chosen",
+            [MessageType.kCharacterChangeRequest],
+            (s, done) =>
+                NetworkManager.Current.RequestMessage(
+                    new CharacterChangeRequest { CharacterID = (int)CharacterType.Sesame },
+                    () =>
+                    {
+                        s.Player.CurrentCharacterID = (int)CharacterType.Sesame;
+                        done();
+                    },
+                    NetworkManager.Current.RequestErrorProcess,
+                    false,
+                    NetworkManager.RequestTimeOut
                 )
         ),
         new(
@@ -208,9 +274,38 @@ public sealed class FaultTableTests
                 )
         ),
         new(
-            "stage 3 played",
+            "the last stage played",
             [MessageType.kStageEnterRequest, MessageType.kStageClearRequest],
-            (s, done) => Enter(s, 3, () => Clear(s, 3, done))
+            (s, done) => Enter(s, FirstStage + 2, () => Clear(s, FirstStage + 2, done))
+        ),
+        new(
+            "two end-contents stages won, the second with its gift",
+            [MessageType.kEndContentsDataRequest, MessageType.kStageEnterRequest, MessageType.kStageClearRequest],
+            (s, done) =>
+            {
+                // The home offers the end contents once every stage is cleared.
+                var endContents = EndContentManager.Current;
+                Assert.True(endContents.UpdateEndContentEventData());
+                s.Facade.GetEndContentInfo(
+                    endContents.CurerntEndContentsEventData!.eventID,
+                    () =>
+                        WinEndContents(
+                            s,
+                            () =>
+                                WinEndContents(
+                                    s,
+                                    () =>
+                                    {
+                                        // The season's screen hands the gift over as its reward screen is tapped away.
+                                        Assert.NotNull(endContents.StageClearReward);
+                                        s.Player.GiveReward(endContents.StageClearReward, true);
+                                        endContents.StageClearReward = null;
+                                        done();
+                                    }
+                                )
+                        )
+                );
+            }
         ),
         new(
             "the level-clear season's first reward",
@@ -225,6 +320,25 @@ public sealed class FaultTableTests
                         done();
                     }
                 )
+        ),
+        new(
+            "the jigsaw's first reward",
+            [MessageType.kJigsawEventRewardRequest],
+            (s, done) =>
+            {
+                // The home looks the event up as it opens, once the stage before the jigsaw's is cleared.
+                var jigsaw = JigsawEventManager.Current;
+                Assert.True(jigsaw.UpdateCurrentData());
+                s.Facade.GetJigsawEventReward(
+                    FirstJigsawReward(jigsaw.CurrentData!),
+                    reward =>
+                    {
+                        Assert.NotNull(reward);
+                        s.Player.GiveReward(reward, true);
+                        done();
+                    }
+                );
+            }
         ),
         new(
             "a friend added",
@@ -300,6 +414,19 @@ public sealed class FaultTableTests
             Arrived: () => SceneManager.Current is { CurrentScene: SceneType.kMain, IsSceneLoadedCompletly: true },
             Settle: game => game.TakeAttendance()
         ),
+        new(
+            "the power-block ranking's reward",
+            [MessageType.kRankingBoomerangRewardRequest],
+            (s, done) =>
+                s.Facade.GetPowerBlockRankingReward(reward =>
+                {
+                    Assert.NotNull(reward);
+                    s.Player.GiveReward(reward, true);
+                    done();
+                }),
+            // From a day into the season's play time to its claiming day.
+            TimeSpan.FromDays(5)
+        ),
     ];
 
     // One of the server's own players, who befriends whoever asks and always has a life to give.
@@ -318,6 +445,7 @@ public sealed class FaultTableTests
         using var session = ServerGame.Start(TestGame.Options() with { Network = () => new FaultyNetwork(plan) });
         var game = session.Game;
         LevelClearEventManager.Create();
+        JoinPowerBlockSeason(session);
         // The late replies take this long to be given up on in real time, which the others never need.
         game.NetworkAllowance = TimeSpan.FromSeconds(plan.Fault == Fault.Late ? 1 : 20);
         var next = game.Clock.GetUtcNow();
@@ -400,6 +528,96 @@ public sealed class FaultTableTests
             if (node == hit)
                 return true;
         return false;
+    }
+
+    // The first stage that the chain plays, the third from the last; those before it are played first, which opens the
+    // jigsaw, and the chain's own open the end contents.
+    private static int FirstStage => StageManager.Current.TotalStages - 2;
+
+    // Between the third and the fourth house player's scores at a season's end. The runs' accounts share a group, and
+    // at this score the seven of them rank from the fourth to the tenth, one reward band, in whatever order they come.
+    private const int PowerBlocks = 30;
+
+    /// <summary>
+    /// Goes to the start of the next power-block season, clears the stages before the chain's first, joins the season
+    /// as its first look does, and plays the jigsaw up to its first reward on another device, making power blocks in
+    /// its first stage; the client then takes the account at a login.
+    /// </summary>
+    private static void JoinPowerBlockSeason(ServerGame session)
+    {
+        var (game, data) = (session.Game, LogicDataManager.Current);
+        var now = TimeUtility.ServerBaseUtcNow;
+        var season = data.RankingBoomerangDataStorage.RankingBoomerangDataDict.Values.First(season =>
+            season.startTime > now
+        );
+        game.Clock.Advance(season.startTime - now + TimeSpan.FromMinutes(1));
+        for (var stage = 1; stage < FirstStage; stage++)
+            session.ClearStage(stage);
+        Assert.True(PowerBlockRankingManager.Current.UpdateCurrentData());
+        var joined = false;
+        session.Facade.GetPowerBlockRankingList(() => joined = true);
+        game.RunUntil(() => joined && NetworkManager.Current.IsIdle);
+
+        now = TimeUtility.ServerBaseUtcNow;
+        var jigsaw = data.JigsawEventDataStorage.JigsawEventDataDict.Values.First(jigsaw =>
+            jigsaw.startTime <= now && now <= jigsaw.endTime
+        );
+        foreach (
+            var stage in jigsaw.jigsawEventStageDataList.TakeWhile(stage =>
+                stage.jigsawEventStage <= FirstJigsawReward(jigsaw)
+            )
+        )
+        {
+            session.Send<StageEnterRequestMessage, StageEnterResultMessage>(
+                new()
+                {
+                    Stage = stage.jigsawEventStage,
+                    PlayType = PlayType.KJigsaw,
+                    EventID = jigsaw.eventID,
+                }
+            );
+            session.Send<StageClearRequestMessage, StageClearResultMessage>(
+                new()
+                {
+                    Stage = stage.jigsawEventStage,
+                    Score = 3,
+                    IsSuccess = true,
+                    PlayType = PlayType.KJigsaw,
+                    EventID = jigsaw.eventID,
+                    Boomerang = stage == jigsaw.jigsawEventStageDataList[0] ? PowerBlocks : 0,
+                }
+            );
+        }
+        session.Player.ApplyLoginResult(session.LogInAfresh());
+        Assert.True(PowerBlockRankingManager.Current.UpdateCurrentData());
+    }
+
+    private static int FirstJigsawReward(JigsawEventData jigsaw) =>
+        jigsaw.jigsawEventStageDataList.First(stage => stage.reward.RewardType != RewardType.kInvalid).jigsawEventStage;
+
+    // Plays the end contents' present stage as its screen's start does, and wins it.
+    private static void WinEndContents(ServerGame session, Action done)
+    {
+        var endContents = EndContentManager.Current;
+        session.Facade.SendStageEnter(
+            endContents.CurrentStageInfo!.StageNum,
+            PlayType.kEndContents,
+            endContents.CurerntEndContentsEventData!.eventID,
+            [],
+            () =>
+                session.Facade.SendStageClear(
+                    endContents.CurrentStageInfo!.StageNum,
+                    3,
+                    true,
+                    [],
+                    PlayType.kEndContents,
+                    done,
+                    null
+                ),
+            null,
+            false,
+            false
+        );
     }
 
     private static void Enter(ServerGame session, int stage, Action done) =>
