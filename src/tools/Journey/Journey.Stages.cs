@@ -1,10 +1,8 @@
 using Mellowtail.App;
 using Mellowtail.Core;
 using Mellowtail.MainScene;
-using Mellowtail.Net;
 using Mellowtail.Stage;
 using VQClient.Logic;
-using VQCore.Logic;
 using VQProtocol;
 
 namespace Mellowtail.Tools;
