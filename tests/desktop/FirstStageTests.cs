@@ -15,6 +15,12 @@ public sealed class FirstStageTests : IDisposable
     // What setting off or making a power is worth, beside the pieces of a match: a match of three hearts is 30.
     private const int PowerScore = 40;
 
+    // A new player has lives for more tries than this.
+    private const int MaxTries = 3;
+
+    // A corner of the window away from the board and the buttons.
+    private static readonly Vector2 s_aside = new(40, 40);
+
     private static readonly TimeSpan s_pause = TimeSpan.FromSeconds(0.6);
 
     // Time for a swap to begin, before the board is looked at for the end of what it sets off.
@@ -55,30 +61,41 @@ public sealed class FirstStageTests : IDisposable
         for (var tap = 0; tap < 3; tap++)
         {
             Thread.Sleep(TimeSpan.FromSeconds(1));
-            m_window.Click(new Vector2(40, 40));
+            m_window.Click(s_aside);
         }
 
         // A swap that changed nothing was no move: a power that was not there, or a cell that holds nothing.
         HashSet<((int, int), (int, int))> futile = [];
         (TileColor?[,] Board, ((int, int), (int, int)) Move)? last = null;
-        var hasBoughtMoves = false;
+        var (hasBoughtMoves, tries) = (false, 1);
         for (var moves = 0; !IsCleared(); moves++)
         {
-            Assert.True(moves < 80, $"Stage 1 is not cleared after {moves} tries:\n{m_window.Game.LogText}");
+            Assert.True(moves < 80 * MaxTries, $"Stage 1 is not cleared after {moves} moves:\n{m_window.Game.LogText}");
+            // The pointer is drawn on the screen, and would hide the piece under it.
+            m_window.Hover(s_aside);
             var board = StillBoard();
 
-            // Out of moves, a player who still has the gold buys more, once.
-            if (
-                Distance(
-                    WindowPlaces.PieceLook(m_window.Capture(), RealWindow.Pixel(places.MoreMoves)),
-                    places.MoreMovesLook
-                ) < Unknown
-            )
+            // Out of moves, a player buys more once, with the gold they start with. Later they give the stage up and
+            // start it again from the popup that the game then shows.
+            if (OfferShown(places) is { } offer)
             {
-                Assert.False(hasBoughtMoves, "Stage 1 is not cleared with the moves bought.");
-                m_window.Click(places.MoreMoves);
-                hasBoughtMoves = true;
+                if (!hasBoughtMoves)
+                {
+                    m_window.Click(offer.Buy);
+                    hasBoughtMoves = true;
+                    Thread.Sleep(TimeSpan.FromSeconds(1.5));
+                    continue;
+                }
+                Assert.True(tries < MaxTries, $"Stage 1 is not cleared in {tries} tries:\n{m_window.Game.LogText}");
+                var entered = ServerValue("$.Play.EnterTime");
+                m_window.Click(offer.GiveUp);
                 Thread.Sleep(TimeSpan.FromSeconds(1.5));
+                m_window.ClickUntil(
+                    places.StageStart,
+                    () => ServerValue("$.Play.EnterTime") is { } again && !again.Equals(entered)
+                );
+                (tries, last) = (tries + 1, null);
+                Thread.Sleep(TimeSpan.FromSeconds(3.5));
                 continue;
             }
             // The board empties as the moves left go off after a clear, until the server has heard of it.
@@ -97,6 +114,17 @@ public sealed class FirstStageTests : IDisposable
 
         m_window.ClickUntil(places.ResultContinue, () => m_window.TimesShown(SceneType.kMain) > 1);
         Assert.DoesNotContain(" Error ", m_window.Game.LogText);
+    }
+
+    /// <summary>The offer of more moves on show, if any: the later one is looked for first, as it follows the first.</summary>
+    private MoveOffer? OfferShown(WindowPlaces places)
+    {
+        var shot = m_window.Capture();
+        bool Shows(Vector2 place, Color look) =>
+            Distance(WindowPlaces.PieceLook(shot, RealWindow.Pixel(place)), look) < Unknown;
+        return new[] { places.LaterOffer, places.FirstOffer }.FirstOrDefault(offer =>
+            Shows(offer.Buy, offer.BuyLook) && Shows(offer.GiveUp, offer.GiveUpLook)
+        );
     }
 
     /// <summary>The pieces' colours once the board has stopped moving: null where a cell shows none.</summary>
@@ -192,14 +220,18 @@ public sealed class FirstStageTests : IDisposable
         return length;
     }
 
-    private bool IsCleared()
+    private bool IsCleared() => ServerValue("$.LastClearStage") is long stage && stage >= 1;
+
+    /// <summary>A value of the player's state as the server has stored it, or null where there is none.</summary>
+    private object? ServerValue(string path)
     {
         using var connection = new SqliteConnection(
             $"Data Source={Path.Join(m_window.Game.DataFolder, "server", "server.db")};Pooling=False;Mode=ReadOnly"
         );
         connection.Open();
         using var query = connection.CreateCommand();
-        query.CommandText = "SELECT json_extract(state, '$.LastClearStage') FROM accounts";
-        return query.ExecuteScalar() is long stage && stage >= 1;
+        query.CommandText = "SELECT json_extract(state, $path) FROM accounts";
+        query.Parameters.AddWithValue("$path", path);
+        return query.ExecuteScalar() is var value and not DBNull ? value : null;
     }
 }

@@ -38,6 +38,13 @@ internal sealed class RealWindow : IDisposable
         Xdotool($"mousemove {pixel.X} {pixel.Y} click 1");
     }
 
+    /// <summary>Moves the pointer without pressing, as out of the way of what is to be looked at.</summary>
+    public void Hover(Vector2 screenPoint)
+    {
+        var pixel = Pixel(screenPoint);
+        Xdotool($"mousemove {pixel.X} {pixel.Y}");
+    }
+
     /// <summary>Presses on one point, moves in steps to another and lets go, as a finger would.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {

@@ -27,8 +27,8 @@ internal sealed record WindowPlaces(
     Vector2 BuyLife,
     Vector2[,] Cells,
     Dictionary<TileColor, Color> Pieces,
-    Vector2 MoreMoves,
-    Color MoreMovesLook,
+    MoveOffer FirstOffer,
+    MoveOffer LaterOffer,
     Vector2 ResultContinue
 )
 {
@@ -131,13 +131,23 @@ internal sealed record WindowPlaces(
             look => new Color(look.Value.Average(c => c.R), look.Value.Average(c => c.G), look.Value.Average(c => c.B))
         );
 
-        // Out of moves, more are sold for gold.
+        // Out of moves, more are sold for gold: beside an ad the first time, alone after that.
         session.SetGameState(GameState.MoveCountZero);
         game.RunUntil(() => World.Scene.Find("GoldButton") is { ActiveInHierarchy: true }, withinSeconds: 10);
         game.RunFor(1);
-        var moreMoves = At(World.Scene.Find("GoldButton")!);
-        var outOfMoves = game.Screenshot();
-        var moreMovesLook = PieceLook(outOfMoves, Vector2.Transform(moreMoves, ScreenToShot(outOfMoves)));
+        var offerPopup = UIManager.Current.GetUI<UIAddMovePopup>(UIType.kAddMovePopup)!;
+        MoveOffer Offer()
+        {
+            var buy = At(offerPopup.Node.Tree().First(node => node is { Name: "GoldButton", ActiveInHierarchy: true }));
+            var giveUp = At(TestGame.Named(offerPopup.Node, "GiveUp"));
+            var shot = game.Screenshot();
+            Color LookAt(Vector2 place) => PieceLook(shot, Vector2.Transform(place, ScreenToShot(shot)));
+            return new(buy, LookAt(buy), giveUp, LookAt(giveUp));
+        }
+        var firstOffer = Offer();
+        offerPopup.SetInfo(continueCount: 2);
+        game.RunFor(1);
+        var laterOffer = Offer();
 
         session.SetGameState(GameState.StageClear);
         var result = game.Find<UIStageResult>();
@@ -162,9 +172,12 @@ internal sealed record WindowPlaces(
             buyLife,
             cells,
             pieces,
-            moreMoves,
-            moreMovesLook,
+            firstOffer,
+            laterOffer,
             resultContinue
         );
     }
 }
+
+/// <summary>The offer of more moves: where its buttons lie, to buy them or to give the stage up, and what they look like.</summary>
+internal sealed record MoveOffer(Vector2 Buy, Color BuyLook, Vector2 GiveUp, Color GiveUpLook);
