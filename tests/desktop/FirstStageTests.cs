@@ -18,7 +18,7 @@ public sealed class FirstStageTests : IDisposable
     // A new player has lives for more tries than this.
     private const int MaxTries = 3;
 
-    // A corner of the window away from the board and the buttons.
+    // A corner of the window away from the board, where a tap does no more than move a tutorial on.
     private static readonly Vector2 s_aside = new(40, 40);
 
     private static readonly TimeSpan s_pause = TimeSpan.FromSeconds(0.6);
@@ -98,9 +98,11 @@ public sealed class FirstStageTests : IDisposable
                 Thread.Sleep(TimeSpan.FromSeconds(3.5));
                 continue;
             }
-            // The board empties as the moves left go off after a clear, until the server has heard of it.
+            // Most of the board shows no piece while a tutorial's text dims it, which a tap takes away, or as the moves
+            // left go off after a clear, which a tap hurries, until the server has heard of it.
             if (board.Cast<TileColor?>().Count(colour => colour is null) > board.Length / 2)
             {
+                m_window.Click(s_aside);
                 Thread.Sleep(TimeSpan.FromSeconds(0.5));
                 continue;
             }
