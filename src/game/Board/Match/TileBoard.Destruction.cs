@@ -262,7 +262,9 @@ public sealed partial class TileBoard
 
         if (!block.CanDrop)
             needUpdateDropLine = true;
-        AreaLockCheckProcess(block);
+        // A walker that arrives is collected for the goal alone: no lock ever counts it.
+        if (block.TileType != TileType.MissionWayObject)
+            AreaLockCheckProcess(block);
         switch (block.TileType)
         {
             case TileType.Normal:
