@@ -29,6 +29,8 @@ public class StageCheckTests
     [InlineData($"goal power 1, R 5;{Grid}")]
     [InlineData($"goal bomb 1, power+power 1;{Grid}")]
     [InlineData($"start at 5,1;line-clear column 10, row 1;{Wide}")]
+    [InlineData($"when chain 4, next;{Grid};board up;{Grid}")]
+    [InlineData($"goal ice 2, R 9;when ice 5, honey 1, next;{Grid};board up;{Grid}")]
     public void ASoundStagePasses(string text) => Assert.Empty(StageCheck.Problems(Stage(text), "s"));
 
     [Theory]

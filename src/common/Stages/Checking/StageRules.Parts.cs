@@ -64,6 +64,18 @@ internal sealed partial class StageRules
             Require(board.Bounds().Contains(centre), $"the window centre {centre} is off the board");
     }
 
+    /// <summary>
+    /// Covers, floors and buried objects are totalled whenever they go, goal or no goal; a piece of the block layer
+    /// only while a goal still needs it.
+    /// </summary>
+    private static bool IsTotalledAlways(int key) =>
+        (TileType)ClearCondition.GetType(key)
+            is TileType.ChainBlock
+                or TileType.HoldBlock
+                or TileType.ObstacleTile
+                or TileType.FillingTile
+                or TileType.BelowTileObject;
+
     private void CheckTriggerCounts()
     {
         var reached = new Dictionary<int, int>();
@@ -82,7 +94,10 @@ internal sealed partial class StageRules
                     ClearCondition.GetType(key) != (int)TileType.PowerBlockInClearCondition,
                     $"{waits}, but power blocks are never totalled"
                 );
-                Require(count <= Goals.GetValueOrDefault(key), $"{waits}, but totals stop at the stage's goal");
+                Require(
+                    IsTotalledAlways(key) || count <= Goals.GetValueOrDefault(key),
+                    $"{waits}, but totals stop at the stage's goal"
+                );
                 Require(count >= before, $"{waits}, but totals run on from {before}");
                 reached[key] = count;
             }
