@@ -76,6 +76,10 @@ internal sealed partial class StageRules
                 or TileType.FillingTile
                 or TileType.BelowTileObject;
 
+    /// <summary>How many covers of a kind lie on the boards that have been played when a trigger can fire.</summary>
+    private int CoversBy(int trigger, TileType cover) =>
+        Boards.Take(Boards.Count > 1 ? trigger + 1 : 1).Sum(board => board.Find(Layer.Over, cover).Count());
+
     private void CheckTriggerCounts()
     {
         var reached = new Dictionary<int, int>();
@@ -98,6 +102,11 @@ internal sealed partial class StageRules
                     IsTotalledAlways(key) || count <= Goals.GetValueOrDefault(key),
                     $"{waits}, but totals stop at the stage's goal"
                 );
+                if ((TileType)ClearCondition.GetType(key) is TileType.ChainBlock or TileType.HoldBlock)
+                {
+                    var covers = CoversBy(i, (TileType)ClearCondition.GetType(key));
+                    Require(count <= covers, $"{waits}, but the boards hold only {covers} to break by then");
+                }
                 Require(count >= before, $"{waits}, but totals run on from {before}");
                 reached[key] = count;
             }
