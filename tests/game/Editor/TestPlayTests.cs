@@ -26,6 +26,10 @@ public class TestPlayTests
         Assert.True(GameManager.Current.GeneratorTestMode);
         Assert.Equal(20, GameManager.Current.CurrentStageSpec!.MoveLimit);
 
+        // The editor's face is the game's own, and the game's screens keep it, since the editor loads no other.
+        Assert.NotNull(LocalizationManager.Current.CurrentTMProFontAsset);
+        Assert.Same(LocalizationManager.Current.CurrentTMProFontAsset, FontFace.Current);
+
         // The screen's settings are the editor's all-zero ones, which must not reach the game scene's cameras.
         Assert.All(World.Scene.FindAll<Camera>(), camera => Assert.NotEqual(0, camera.Size));
         Assert.Equal(
