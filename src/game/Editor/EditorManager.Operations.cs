@@ -133,6 +133,8 @@ public sealed partial class EditorManager
         AreaLockPanel.SavePanelInfos();
         MenuBar.SaveEditorBarValues();
         CurrentStageSpec.TileBoardSpecList[^1].NextSubStageDirection = 0;
+        // The drop-down shows what the record now says, so that choosing that direction again is a change.
+        MenuBar.UpdateDirectionToggle();
     }
 
     /// <summary>Writes the open stage back and the open file to disk.</summary>

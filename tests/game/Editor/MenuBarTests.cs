@@ -1,3 +1,4 @@
+using Mellowtail.Core;
 using Mellowtail.Stages;
 using ProtoBufClientData;
 using StageEditor;
@@ -32,6 +33,51 @@ public class MenuBarTests
         game.Click(MenuBar["StageButtons/editor_save"]);
         var saved = SavedFile(game).StageSpecList[0].TileBoardSpecList;
         Assert.Equal([3, 1, 0], saved.Select(board => board.NextSubStageDirection));
+    }
+
+    [Fact]
+    public void Save_says_that_it_saved_and_after_it_the_next_board_shows_none_and_a_refused_add_says_why()
+    {
+        using var game = EditorWith(Grid(9, 9));
+        var files = game.Editor.EditorFileManager;
+        var direction = MenuBar["BoardButtons/Direction/DropdownDirection"].Require<Dropdown>();
+
+        game.Click(AddButton);
+        Assert.Equal(Texts.Get("editor_board_add_refused_direction"), files.SavedNotice);
+
+        ChooseDirection(game, SubStageDirection.Right);
+        game.Click(MenuBar["StageButtons/editor_save"]);
+        Assert.Equal(Texts.Format("editor_file_saved", "StageData.bytes", SavedFile(game).version), files.SavedNotice);
+        Assert.Equal(0, direction.Value);
+
+        // The save cleared the last board's direction, so choosing the same one again is a change that lets Add on.
+        ChooseDirection(game, SubStageDirection.Right);
+        game.Click(AddButton);
+        Assert.Equal([0, 1], ShownBoards);
+        game.RunFor(3);
+        Assert.Equal("", files.SavedNotice);
+    }
+
+    [Fact]
+    public void A_click_into_a_number_field_takes_its_number_so_that_typing_replaces_it()
+    {
+        using var game = EditorWith(Grid(9, 9));
+        var input = EditorCanvas["MainPanels/MainInfo/Size/InputSizeX"].Require<TextInput>();
+
+        game.Click(input.Node);
+        game.Type("7");
+        Assert.Equal("7", input.Text);
+        game.Type("2");
+        Assert.Equal("72", input.Text);
+        game.Press(KeyCode.Enter);
+
+        // A move of the caret keeps the number to edit it.
+        game.Click(input.Node);
+        game.Press(KeyCode.Left);
+        game.Press(KeyCode.Backspace);
+        game.Type("1");
+        Assert.Equal("12", input.Text);
+        game.Press(KeyCode.Enter);
     }
 
     [Fact]

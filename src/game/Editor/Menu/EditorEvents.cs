@@ -91,7 +91,11 @@ public sealed partial class EditorEvents : Component, IUpdatable
 
     public void OnClickInsertStage() => Editor.InsertStage();
 
-    public void OnClickSave() => Editor.Save();
+    public void OnClickSave()
+    {
+        if (Editor.Save())
+            Editor.EditorFileManager.ShowSaved(EditorManager.CurrentFileName);
+    }
 
     public void OnClickFill() => Editor.Fill();
 
