@@ -104,6 +104,29 @@ public class MenuBarTests
     }
 
     [Fact]
+    public void Resize_keeps_the_pieces_that_still_fit_counting_rows_from_the_top_and_starts_new_cells_afresh()
+    {
+        using var game = EditorWith("R G B\nY R G\nB Y R");
+        var size = EditorCanvas["MainPanels/MainInfo/Size"];
+        foreach (var (field, text) in new[] { ("InputSizeX", "4"), ("InputSizeY", "2") })
+        {
+            game.Click(size[field]);
+            game.Type(text);
+            game.Press(KeyCode.Enter);
+        }
+
+        game.Click(size["editor_board_resize"]);
+        game.Click(MenuBar["StageButtons/editor_save"]);
+
+        var board = SavedFile(game).StageSpecList[0].TileBoardSpecList[0];
+        Assert.Equal((4, 2), (board.XSize, board.YSize));
+        int[] kept = [(int)TileColor.Yellow, (int)TileColor.Red, (int)TileColor.Green];
+        int[] top = [(int)TileColor.Red, (int)TileColor.Green, (int)TileColor.Blue];
+        Assert.Equal([.. kept, (int)TileColor.Random, .. top, (int)TileColor.Random], board.BlockLayerColor);
+        Assert.Equal((int)CellType.SpawnPoint, board.CellType[3 + 1 * 4]);
+    }
+
+    [Fact]
     public void A_single_board_reset_past_the_normal_frame_is_shown_whole_at_once()
     {
         // The bottom left cell is not there before the reset, and is an ordinary cell after it.
