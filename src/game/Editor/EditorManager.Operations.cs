@@ -259,6 +259,12 @@ public sealed partial class EditorManager
     }
 
     /// <summary>Keeps a copy of the current stage as its records hold it, so without edits since its last write-back.</summary>
+    /// <summary>Whether a stage has been copied, for Paste to put in.</summary>
+    public bool HasCopy => m_copyStageSpec is not null;
+
+    /// <summary>Whether the open stage is the last of its file, which Remove keeps.</summary>
+    public bool IsLastStageOpen => IsStageOpen && CurrentStageSpecData.StageSpecList[^1] == CurrentStageSpec;
+
     public void CopyStage()
     {
         if (IsStageOpen)

@@ -59,6 +59,23 @@ public class MenuBarTests
     }
 
     [Fact]
+    public void Remove_on_the_last_stage_and_Paste_before_a_copy_say_why_they_do_nothing()
+    {
+        using var game = EditorWith(Grid(3, 3));
+        var files = game.Editor.EditorFileManager;
+
+        game.Click(MenuBar["StageButtons/editor_remove"]);
+        Assert.Equal(Texts.Get("editor_stage_remove_refused_last"), files.SavedNotice);
+        game.Click(MenuBar["StageButtons/editor_paste"]);
+        Assert.Equal(Texts.Get("editor_paste_refused"), files.SavedNotice);
+
+        game.Click(MenuBar["StageButtons/editor_copy"]);
+        Assert.Equal(Texts.Format("editor_stage_copied", 1), files.SavedNotice);
+        Assert.True(game.Editor.HasCopy);
+        Assert.Single(game.Editor.CurrentStageSpecData.StageSpecList);
+    }
+
+    [Fact]
     public void A_click_into_a_number_field_takes_its_number_so_that_typing_replaces_it()
     {
         using var game = EditorWith(Grid(9, 9));
