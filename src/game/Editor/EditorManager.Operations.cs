@@ -319,6 +319,10 @@ public sealed partial class EditorManager
             EndSwapMode();
             ChangeStageToggleOnByCode(number);
         }
+        else
+        {
+            EditorFileManager.Say(Texts.Format("editor_stage_not_found", number));
+        }
         SetCurrentVertialRectBarPos();
     }
 

@@ -59,7 +59,7 @@ public class MenuBarTests
     }
 
     [Fact]
-    public void Remove_on_the_last_stage_and_Paste_before_a_copy_say_why_they_do_nothing()
+    public void Remove_on_the_last_stage_Paste_before_a_copy_and_a_stage_that_is_not_there_say_why_they_do_nothing()
     {
         using var game = EditorWith(Grid(3, 3));
         var files = game.Editor.EditorFileManager;
@@ -68,6 +68,12 @@ public class MenuBarTests
         Assert.Equal(Texts.Get("editor_stage_remove_refused_last"), files.SavedNotice);
         game.Click(MenuBar["StageButtons/editor_paste"]);
         Assert.Equal(Texts.Get("editor_paste_refused"), files.SavedNotice);
+
+        var goTo = EditorCanvas["StageScrollView/Input (0)/InputField_CurrenStageNum"];
+        game.Click(goTo);
+        game.Type("4");
+        game.Press(KeyCode.Enter);
+        Assert.Equal(Texts.Format("editor_stage_not_found", 4), files.SavedNotice);
 
         game.Click(MenuBar["StageButtons/editor_copy"]);
         Assert.Equal(Texts.Format("editor_stage_copied", 1), files.SavedNotice);
