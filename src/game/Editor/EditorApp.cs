@@ -28,10 +28,11 @@ public static class EditorApp
             );
         }
 
-        // The editor's labels take their texts as the scene is built, and with the hub there the texts need no
-        // language's font.
+        // With the hub there, a change of language loads no font; so the editor takes its language's face once, before
+        // its labels wake, and keeps it for the game's screens in a test play.
         World.Scene.Add(EditorManager.Build());
         LogicDataManager.Create();
+        LocalizationManager.Create().LoadFontAsset(LogicDataManager.Current.StringBagStorage.CurrentLanguage);
         World.Scene.Load(EditorManager.SceneName);
     }
 }

@@ -96,7 +96,10 @@ public static class EditorKit
             )
             .With(new TextInput(text, caret, hint));
 
-    /// <summary>A field that takes digits only, at most <paramref name="maxLength"/> of them.</summary>
+    /// <summary>
+    /// A field that takes digits only, at most <paramref name="maxLength"/> of them. A click into it takes the whole
+    /// number, so that the digits typed next replace it.
+    /// </summary>
     public static Node DigitField(string name, float width, int maxLength, string placeholder = "") =>
         Field(name, width, placeholder)
             .Also(field =>
@@ -104,6 +107,7 @@ public static class EditorKit
                 var input = field.Require<TextInput>();
                 input.Accepts = char.IsAsciiDigit;
                 input.MaxLength = maxLength;
+                input.SelectsAllOnFocus = true;
             });
 
     /// <summary>

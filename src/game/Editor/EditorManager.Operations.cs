@@ -133,6 +133,8 @@ public sealed partial class EditorManager
         AreaLockPanel.SavePanelInfos();
         MenuBar.SaveEditorBarValues();
         CurrentStageSpec.TileBoardSpecList[^1].NextSubStageDirection = 0;
+        // The drop-down shows what the record now says, so that choosing that direction again is a change.
+        MenuBar.UpdateDirectionToggle();
     }
 
     /// <summary>Writes the open stage back and the open file to disk.</summary>
@@ -257,6 +259,12 @@ public sealed partial class EditorManager
     }
 
     /// <summary>Keeps a copy of the current stage as its records hold it, so without edits since its last write-back.</summary>
+    /// <summary>Whether a stage has been copied, for Paste to put in.</summary>
+    public bool HasCopy => m_copyStageSpec is not null;
+
+    /// <summary>Whether the open stage is the last of its file, which Remove keeps.</summary>
+    public bool IsLastStageOpen => IsStageOpen && CurrentStageSpecData.StageSpecList[^1] == CurrentStageSpec;
+
     public void CopyStage()
     {
         if (IsStageOpen)
@@ -310,6 +318,10 @@ public sealed partial class EditorManager
         {
             EndSwapMode();
             ChangeStageToggleOnByCode(number);
+        }
+        else
+        {
+            EditorFileManager.Say(Texts.Format("editor_stage_not_found", number));
         }
         SetCurrentVertialRectBarPos();
     }

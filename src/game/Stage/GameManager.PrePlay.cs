@@ -59,7 +59,11 @@ public sealed partial class GameManager
         UIManager.Current.Close(UIType.kStartGoalPopup);
         yield return Wait.Seconds(AfterGoalBannerTime);
 
-        if (StageManager.Instance?.PlayType == PlayType.kNormal && TutorialManager.Instance is { } tutorials)
+        if (
+            StageManager.Instance is { PlayType: PlayType.kNormal } stages
+            && stages.HasOwnTutorials(stageSpec)
+            && TutorialManager.Instance is { } tutorials
+        )
         {
             // A stage shows either its tutorial of the interface or its board tutorial, never both.
             if (!tutorials.CheckAndStartTutorial(TutorialManager.StartType.GameScene, stageSpec.Number, false))

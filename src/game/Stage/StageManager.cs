@@ -38,6 +38,27 @@ public sealed class StageManager : TMonoSingleton<StageManager>
         return list?.Find(spec => spec.Number == stageNum);
     }
 
+    /// <summary>
+    /// Whether the tutorials of the stage's number were written for it. In the game they always are; in a test play
+    /// only while its boards are laid out as the game's own stage of that number, so that a new or reworked stage does
+    /// not play a tutorial that points at pieces it lacks.
+    /// </summary>
+    public bool HasOwnTutorials(StageSpec stage)
+    {
+        if (EditorManager.Instance is null)
+            return true;
+        var own = StageSpecData.StageSpecList.Find(spec => spec.Number == stage.Number);
+        return own is not null
+            && own.TileBoardSpecList.Count == stage.TileBoardSpecList.Count
+            && own.TileBoardSpecList.Zip(stage.TileBoardSpecList).All(pair => IsLaidOutAs(pair.First, pair.Second));
+    }
+
+    private static bool IsLaidOutAs(TileBoardSpec board, TileBoardSpec other) =>
+        (board.XSize, board.YSize) == (other.XSize, other.YSize)
+        && board.CellType.SequenceEqual(other.CellType)
+        && board.BlockLayerType.SequenceEqual(other.BlockLayerType)
+        && board.BlockLayerColor.SequenceEqual(other.BlockLayerColor);
+
     public void SetCurrentStage(PlayType playType, int stageNum) =>
         (PlayType, StageNum, CurrentStageSpec) = (playType, stageNum, GetStageSpec(playType, stageNum));
 

@@ -29,6 +29,8 @@ internal static class EditorShots
                     game.RunFor(1);
                 }
             ),
+            Editor("editor_saved", game => ClickMenu(game, "StageButtons/editor_save")),
+            Editor("editor_add_refused", game => ClickMenu(game, "BoardButtons/editor_board_add")),
             Editor("editor_overview", game => WithShift(game, KeyCode.Tab)),
             Editor("editor_stack", game => WithShift(game, KeyCode.T)),
             Editor(
@@ -61,6 +63,12 @@ internal static class EditorShots
     private static Node MenuBar => World.Scene.Roots.Single(root => root.Name == "Canvas")["MenuBar"];
 
     private static Shot Editor(string name, Action<TestGame> arrange) => new(name, arrange) { InEditor = true };
+
+    private static void ClickMenu(TestGame game, string button)
+    {
+        game.Click(MenuBar[button]);
+        game.RunFor(0.2f);
+    }
 
     private static void Layer(TestGame game, BoardType type)
     {

@@ -27,7 +27,8 @@ public class EditorKeysTests
             new InputEvent.Keystroke(KeyCode.Digit7, IsDown: false)
         );
         game.Press(KeyCode.Q);
-        Assert.Equal("17", stageInput.Require<TextInput>().Text);
+        // The click took the field's number, which the typed digit replaces.
+        Assert.Equal("7", stageInput.Require<TextInput>().Text);
         Assert.Equal(EditorCellType.Normal, Brush(game).EditorCellType);
 
         game.Click(EditorCanvas["MainPanels"]);

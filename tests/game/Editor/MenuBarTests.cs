@@ -1,3 +1,4 @@
+using Mellowtail.Core;
 using Mellowtail.Stages;
 using ProtoBufClientData;
 using StageEditor;
@@ -35,6 +36,74 @@ public class MenuBarTests
     }
 
     [Fact]
+    public void Save_says_that_it_saved_and_after_it_the_next_board_shows_none_and_a_refused_add_says_why()
+    {
+        using var game = EditorWith(Grid(9, 9));
+        var files = game.Editor.EditorFileManager;
+        var direction = MenuBar["BoardButtons/Direction/DropdownDirection"].Require<Dropdown>();
+
+        game.Click(AddButton);
+        Assert.Equal(Texts.Get("editor_board_add_refused_direction"), files.SavedNotice);
+
+        ChooseDirection(game, SubStageDirection.Right);
+        game.Click(MenuBar["StageButtons/editor_save"]);
+        Assert.Equal(Texts.Format("editor_file_saved", "StageData.bytes", SavedFile(game).version), files.SavedNotice);
+        Assert.Equal(0, direction.Value);
+
+        // The save cleared the last board's direction, so choosing the same one again is a change that lets Add on.
+        ChooseDirection(game, SubStageDirection.Right);
+        game.Click(AddButton);
+        Assert.Equal([0, 1], ShownBoards);
+        game.RunFor(3);
+        Assert.Equal("", files.SavedNotice);
+    }
+
+    [Fact]
+    public void Remove_on_the_last_stage_Paste_before_a_copy_and_a_stage_that_is_not_there_say_why_they_do_nothing()
+    {
+        using var game = EditorWith(Grid(3, 3));
+        var files = game.Editor.EditorFileManager;
+
+        game.Click(MenuBar["StageButtons/editor_remove"]);
+        Assert.Equal(Texts.Get("editor_stage_remove_refused_last"), files.SavedNotice);
+        game.Click(MenuBar["StageButtons/editor_paste"]);
+        Assert.Equal(Texts.Get("editor_paste_refused"), files.SavedNotice);
+
+        var goTo = EditorCanvas["StageScrollView/Input (0)/InputField_CurrenStageNum"];
+        game.Click(goTo);
+        game.Type("4");
+        game.Press(KeyCode.Enter);
+        Assert.Equal(Texts.Format("editor_stage_not_found", 4), files.SavedNotice);
+
+        game.Click(MenuBar["StageButtons/editor_copy"]);
+        Assert.Equal(Texts.Format("editor_stage_copied", 1), files.SavedNotice);
+        Assert.True(game.Editor.HasCopy);
+        Assert.Single(game.Editor.CurrentStageSpecData.StageSpecList);
+    }
+
+    [Fact]
+    public void A_click_into_a_number_field_takes_its_number_so_that_typing_replaces_it()
+    {
+        using var game = EditorWith(Grid(9, 9));
+        var input = EditorCanvas["MainPanels/MainInfo/Size/InputSizeX"].Require<TextInput>();
+
+        game.Click(input.Node);
+        game.Type("7");
+        Assert.Equal("7", input.Text);
+        game.Type("2");
+        Assert.Equal("72", input.Text);
+        game.Press(KeyCode.Enter);
+
+        // A move of the caret keeps the number to edit it.
+        game.Click(input.Node);
+        game.Press(KeyCode.Left);
+        game.Press(KeyCode.Backspace);
+        game.Type("1");
+        Assert.Equal("12", input.Text);
+        game.Press(KeyCode.Enter);
+    }
+
+    [Fact]
     public void A_single_large_board_keeps_the_integral_display_and_adds_no_board()
     {
         using var game = EditorWith($"{Grid(12, 9)}\nstart at 5,4\nwhen R 5, pan to 6,4", Grid(9, 9));
@@ -55,6 +124,29 @@ public class MenuBarTests
         Assert.Equal([0], ShownBoards);
         game.Click(Integral.Node);
         Assert.False(Integral.IsOn);
+    }
+
+    [Fact]
+    public void Resize_keeps_the_pieces_that_still_fit_counting_rows_from_the_top_and_starts_new_cells_afresh()
+    {
+        using var game = EditorWith("R G B\nY R G\nB Y R");
+        var size = EditorCanvas["MainPanels/MainInfo/Size"];
+        foreach (var (field, text) in new[] { ("InputSizeX", "4"), ("InputSizeY", "2") })
+        {
+            game.Click(size[field]);
+            game.Type(text);
+            game.Press(KeyCode.Enter);
+        }
+
+        game.Click(size["editor_board_resize"]);
+        game.Click(MenuBar["StageButtons/editor_save"]);
+
+        var board = SavedFile(game).StageSpecList[0].TileBoardSpecList[0];
+        Assert.Equal((4, 2), (board.XSize, board.YSize));
+        int[] kept = [(int)TileColor.Yellow, (int)TileColor.Red, (int)TileColor.Green];
+        int[] top = [(int)TileColor.Red, (int)TileColor.Green, (int)TileColor.Blue];
+        Assert.Equal([.. kept, (int)TileColor.Random, .. top, (int)TileColor.Random], board.BlockLayerColor);
+        Assert.Equal((int)CellType.SpawnPoint, board.CellType[3 + 1 * 4]);
     }
 
     [Fact]

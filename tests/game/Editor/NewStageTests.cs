@@ -4,7 +4,7 @@ using StageEditor;
 
 namespace Mellowtail.Game.Tests.Editor;
 
-/// <summary>New stages and boards, made from the editor's constants (9 x 9 of random pieces, 20 moves).</summary>
+/// <summary>New stages and boards, made from the editor's constants (9 x 9 of random pieces, 20 moves, a goal of 20 red pieces).</summary>
 public sealed class NewStageTests : IDisposable
 {
     private readonly EditorParts m_editor = new();
@@ -39,7 +39,8 @@ public sealed class NewStageTests : IDisposable
         var stage = m_editor.Editor.CreateNewStage(12);
 
         Assert.Equal((12, 20), (stage.Number, stage.MoveLimit));
-        Assert.Equal(new Dictionary<int, int> { [101] = 20 }, stage.GlobalClearCondition!.ClearConditionDict);
+        // Red pieces: a goal of random colour would never count down.
+        Assert.Equal(new Dictionary<int, int> { [102] = 20 }, stage.GlobalClearCondition!.ClearConditionDict);
         Assert.Single(stage.TileBoardSpecList);
         var data = new StageSpecData { StageSpecList = [stage] };
         Assert.Equal(StageFile.Write(data), StageFile.Write(StageFile.Read(StageFile.Write(data))));
@@ -52,10 +53,10 @@ public sealed class NewStageTests : IDisposable
         var copy = EditorManager.CopyData(stage);
 
         copy.TileBoardSpecList[0].BlockLayerType[0] = 9;
-        copy.GlobalClearCondition!.ClearConditionDict[101] = 1;
+        copy.GlobalClearCondition!.ClearConditionDict[102] = 1;
 
         Assert.Equal((int)TileType.Normal, stage.TileBoardSpecList[0].BlockLayerType[0]);
-        Assert.Equal(20, stage.GlobalClearCondition!.ClearConditionDict[101]);
+        Assert.Equal(20, stage.GlobalClearCondition!.ClearConditionDict[102]);
         Assert.Equal(3, copy.Number);
     }
 

@@ -1,5 +1,6 @@
 using Mellowtail.App;
 using Mellowtail.Stage;
+using Mellowtail.Stages;
 using Mellowtail.Tools;
 using StageEditor;
 using VQClient.Logic;
@@ -26,6 +27,10 @@ public class TestPlayTests
         Assert.True(GameManager.Current.GeneratorTestMode);
         Assert.Equal(20, GameManager.Current.CurrentStageSpec!.MoveLimit);
 
+        // The editor's face is the game's own, and the game's screens keep it, since the editor loads no other.
+        Assert.NotNull(LocalizationManager.Current.CurrentTMProFontAsset);
+        Assert.Same(LocalizationManager.Current.CurrentTMProFontAsset, FontFace.Current);
+
         // The screen's settings are the editor's all-zero ones, which must not reach the game scene's cameras.
         Assert.All(World.Scene.FindAll<Camera>(), camera => Assert.NotEqual(0, camera.Size));
         Assert.Equal(
@@ -45,7 +50,8 @@ public class TestPlayTests
     [Fact]
     public void Leaving_or_restarting_while_the_stage_starts_leaves_nothing_of_it_running()
     {
-        using var game = EditorWith(Stage);
+        // The game's own first stage, which teaches its first move, also when the tutorial was seen before.
+        using var game = TestGame.InEditor();
         Play(game);
         game.Click(TestButtons["TestPlayPanel/Content/ReadyItem (1)/ToggleUse"]);
 
@@ -91,6 +97,25 @@ public class TestPlayTests
     }
 
     [Fact]
+    public void A_stage_that_is_not_laid_out_as_the_games_own_of_its_number_plays_without_its_tutorial()
+    {
+        using var game = TestGame.InEditor();
+        game.Click(MenuBar["StageButtons/editor_insert"]);
+        Assert.Equal(2, game.Editor.CurrentStageSpec.Number);
+
+        PlayToInput(game);
+
+        Assert.False(TutorialManager.Current.IsShowingTutorial);
+        Assert.False(UIManager.Current.GetUI(UIType.kTutorial)?.IsActive() == true);
+
+        // The new stage's goal counts the pieces that the board clears, so the stage can be won as made.
+        Assert.Equal(20, game.Remaining(TileType.Normal, TileColor.Red));
+        game.Click(TestButtons["TestPlayPanel/Content/editor_test_clear_all"]);
+        game.RunUntil(() => GameManager.Current.gameState == GameState.InputWait);
+        Assert.InRange(game.Remaining(TileType.Normal, TileColor.Red), 0, 19);
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_written_is_not_played_and_keeps_its_edits()
     {
         using var game = EditorWith(Stage);
@@ -117,12 +142,9 @@ public class TestPlayTests
         Assert.Equal(GameManager.SceneName, World.Scene.Name);
     }
 
-    // Stage 1 teaches its first move, also when the tutorial was seen before.
     private static void PlayToInput(TestGame game)
     {
         Play(game);
-        game.RunUntil(() => TutorialManager.Current.IsShowingTutorial);
-        TutorialManager.Current.SkipTutorial(isIngame: true);
         game.RunUntil(() => GameManager.Current.gameState == GameState.InputWait);
     }
 

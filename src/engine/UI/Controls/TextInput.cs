@@ -8,11 +8,14 @@ namespace Mellowtail.Engine;
 public sealed class TextInput(Label label, Node caret, Label? placeholder = null) : Control, IUpdatable
 {
     private const float BlinkSeconds = 0.5f;
+    private const float SelectionAlpha = 0.35f;
 
     private string m_text = "";
     private string m_composition = "";
     private int m_caretIndex;
     private float m_blinkTime;
+    private bool m_isAllSelected;
+    private readonly float m_caretWidth = caret.Size.X;
 
     /// <summary>Raised for typing and for changes by code alike.</summary>
     public event Action<string>? ValueChanged;
@@ -27,6 +30,12 @@ public sealed class TextInput(Label label, Node caret, Label? placeholder = null
 
     /// <summary>Tells which characters the player can enter; null allows all.</summary>
     public Func<char, bool>? Accepts { get; set; }
+
+    /// <summary>
+    /// Whether a click into the field takes its whole text, so that what is typed next replaces it, as a field of a
+    /// number is edited. A move of the caret keeps the text.
+    /// </summary>
+    public bool SelectsAllOnFocus { get; set; }
 
     public bool IsFocused => World.Input.Focus == this;
 
@@ -43,6 +52,7 @@ public sealed class TextInput(Label label, Node caret, Label? placeholder = null
 
         World.Input.Focus?.EndEditing();
         World.Input.Focus = this;
+        m_isAllSelected = SelectsAllOnFocus && m_text.Length > 0;
         Edit(m_text, m_text.Length);
     }
 
@@ -52,6 +62,7 @@ public sealed class TextInput(Label label, Node caret, Label? placeholder = null
             return;
 
         World.Input.Focus = null;
+        m_isAllSelected = false;
         // What is being composed is on show, so the player expects it to stay.
         Insert(m_composition);
         EditingEnded?.Invoke(m_text);
@@ -60,7 +71,10 @@ public sealed class TextInput(Label label, Node caret, Label? placeholder = null
     void IUpdatable.Update()
     {
         m_blinkTime += Time.UnscaledDelta;
-        caret.Alpha = m_blinkTime % (2 * BlinkSeconds) < BlinkSeconds ? 1 : 0;
+        caret.Alpha =
+            m_isAllSelected ? SelectionAlpha
+            : m_blinkTime % (2 * BlinkSeconds) < BlinkSeconds ? 1
+            : 0;
     }
 
     internal void Insert(string typed)
@@ -69,13 +83,17 @@ public sealed class TextInput(Label label, Node caret, Label? placeholder = null
         var allowed = new StringInfo(
             string.Concat(typed.Where(c => !char.IsControl(c) && Accepts?.Invoke(c) != false))
         );
-        var count = Math.Min(allowed.LengthInTextElements, MaxLength - new StringInfo(m_text).LengthInTextElements);
+        var (text, caretIndex) = m_isAllSelected && allowed.LengthInTextElements > 0 ? ("", 0) : (m_text, m_caretIndex);
+        m_isAllSelected = false;
+        var count = Math.Min(allowed.LengthInTextElements, MaxLength - new StringInfo(text).LengthInTextElements);
         var added = count > 0 ? allowed.SubstringByTextElements(0, count) : "";
-        Edit(m_text.Insert(m_caretIndex, added), m_caretIndex + added.Length);
+        Edit(text.Insert(caretIndex, added), caretIndex + added.Length);
     }
 
     internal void Compose(string composition)
     {
+        if (m_isAllSelected && composition.Length > 0)
+            (m_isAllSelected, m_text, m_caretIndex) = (false, "", 0);
         m_composition = composition;
         Show();
     }
@@ -85,6 +103,15 @@ public sealed class TextInput(Label label, Node caret, Label? placeholder = null
         // The input method owns the keys while it composes.
         if (m_composition.Length > 0)
             return;
+
+        if (m_isAllSelected && key is KeyCode.Backspace or KeyCode.Delete)
+        {
+            m_isAllSelected = false;
+            Edit("", 0);
+            return;
+        }
+        if (key is KeyCode.Left or KeyCode.Right or KeyCode.Home or KeyCode.End)
+            m_isAllSelected = false;
 
         var before = StringInfo.ParseCombiningCharacters(m_text).LastOrDefault(start => start < m_caretIndex);
         var after = m_caretIndex + StringInfo.GetNextTextElementLength(m_text, m_caretIndex);
@@ -137,8 +164,15 @@ public sealed class TextInput(Label label, Node caret, Label? placeholder = null
         Placeholder?.Node.SetActive(label.Text.Length == 0);
 
         var caretX = label.Measure(m_text[..m_caretIndex] + m_composition);
-        var overflow = IsFocused ? Math.Max(caretX + caret.Size.X - label.Node.Size.X, 0) : 0;
+        var overflow = IsFocused ? Math.Max(caretX + m_caretWidth - label.Node.Size.X, 0) : 0;
         label.Node.Offset = label.Node.Offset with { X = -overflow };
-        caret.Docked(Anchor.Left, caretX).SetActive(IsFocused);
+        // A selection is the caret drawn faintly across the whole text.
+        caret.Size = caret.Size with
+        {
+            X = m_isAllSelected ? caretX : m_caretWidth,
+        };
+        caret.Docked(Anchor.Left, m_isAllSelected ? 0 : caretX).SetActive(IsFocused);
+        if (m_isAllSelected)
+            caret.Alpha = SelectionAlpha;
     }
 }

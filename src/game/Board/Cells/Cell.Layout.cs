@@ -65,7 +65,12 @@ public sealed partial class Cell
                 cell.wallDownRenderer,
                 cell.invincibleWallRightRenderer,
                 cell.invincibleWallDownRenderer,
-                new Node("Direction").With(cell.directionRenderer).Inactive()
+                // In a test play, a small mark in the lower right corner, so that it tells the way without hiding the piece.
+                new Node("Direction")
+                    .With(cell.directionRenderer)
+                    .Scaled(0.42f)
+                    .At(25, -25)
+                    .Inactive()
             );
     }
 

@@ -37,6 +37,17 @@ public sealed partial class EditorFileManager
                     .Docked(Anchor.TopLeft, 414, -60)
                     .As(out files.m_noticeGo)
                     .Also(notice => notice.Require<Button>().Clicked += () => notice.SetActive(false))
+                    .Inactive(),
+                // The same place, for a moment after a save or a refusal.
+                EditorKit
+                    .Area("Saved", new(454, 66, 580, 56))
+                    .With(new Image(Resources.Picture("ui/kit/card")))
+                    .Holding(
+                        Kit.TextBox("", EditorKit.LabelStyle with { Color = Palette.Ink })
+                            .Stretched(new Insets(12, 4))
+                            .As(out files.m_saved)
+                    )
+                    .As(out files.m_savedGo)
                     .Inactive()
             );
     }

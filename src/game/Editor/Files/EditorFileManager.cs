@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace StageEditor;
 
 /// <summary>
@@ -20,6 +22,9 @@ public sealed partial class EditorFileManager : Component
     private Node m_fileButtonsGroup = null!;
     private Label m_notice = null!;
     private Node m_noticeGo = null!;
+    private Label m_saved = null!;
+    private Node m_savedGo = null!;
+    private Routine? m_savedShowing;
     private readonly ToggleGroup m_fileToggleGroup = new();
 
     /// <summary>The files in the order of the file list.</summary>
@@ -27,6 +32,9 @@ public sealed partial class EditorFileManager : Component
 
     /// <summary>What went wrong with the files, shown over the board until the designer clicks it away.</summary>
     public string Notice => m_noticeGo.ActiveSelf ? m_notice.Text : "";
+
+    /// <summary>What the editor said last over the board, such as that a save went well, while it is on show.</summary>
+    public string SavedNotice => m_savedGo.ActiveSelf ? m_saved.Text : "";
 
     /// <summary>
     /// Reads every stage file of the folder. A file that cannot be read is named in the notice and left on disk as it
@@ -123,6 +131,32 @@ public sealed partial class EditorFileManager : Component
             data.version--;
             Report(Texts.Format("editor_file_not_saved", saveFileName + m_kExtension, error.Message), error);
             return false;
+        }
+    }
+
+    /// <summary>Says for a moment over the board that a file was written, and as which version.</summary>
+    public void ShowSaved(string fileName) =>
+        Say(
+            Texts.Format(
+                "editor_file_saved",
+                fileName + m_kExtension,
+                m_stageSpecBufDataDict[fileName].version.ToString(CultureInfo.InvariantCulture)
+            )
+        );
+
+    /// <summary>Says something over the board for a moment, such as why a button did nothing.</summary>
+    public void Say(string message)
+    {
+        const float ShownSeconds = 2.5f;
+        m_saved.Text = message;
+        m_savedShowing?.Stop();
+        m_savedGo.SetActive(true);
+        m_savedShowing = StartRoutine(Hide());
+
+        IEnumerator<Wait> Hide()
+        {
+            yield return Wait.Seconds(ShownSeconds);
+            m_savedGo.SetActive(false);
         }
     }
 

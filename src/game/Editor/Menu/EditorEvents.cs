@@ -91,17 +91,40 @@ public sealed partial class EditorEvents : Component, IUpdatable
 
     public void OnClickInsertStage() => Editor.InsertStage();
 
-    public void OnClickSave() => Editor.Save();
+    public void OnClickSave()
+    {
+        if (Editor.Save())
+            Editor.EditorFileManager.ShowSaved(EditorManager.CurrentFileName);
+    }
 
     public void OnClickFill() => Editor.Fill();
 
-    public void OnClickRemove() => Editor.RemoveStage();
+    public void OnClickRemove()
+    {
+        if (Editor.IsLastStageOpen)
+            Say(Texts.Get("editor_stage_remove_refused_last"));
+        else
+            Editor.RemoveStage();
+    }
 
     public void OnEndInputStage(string stageNum) => Editor.EndInputStage(stageNum);
 
-    public void OnClickCopyStage() => Editor.CopyStage();
+    public void OnClickCopyStage()
+    {
+        Editor.CopyStage();
+        if (Editor.IsStageOpen)
+            Say(Texts.Format("editor_stage_copied", Editor.CurrentStageSpec.Number));
+    }
 
-    public void OnClikPasteStage() => Editor.PasteStage();
+    public void OnClikPasteStage()
+    {
+        if (Editor.IsStageOpen && !Editor.HasCopy)
+            Say(Texts.Get("editor_paste_refused"));
+        else
+            Editor.PasteStage();
+    }
+
+    private void Say(string message) => Editor.EditorFileManager.Say(message);
 
     public void OnChnagedCount(string num) => Editor.ChnageCount(num);
 

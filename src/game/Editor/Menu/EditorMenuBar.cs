@@ -72,13 +72,18 @@ public sealed partial class EditorMenuBar : Component
     /// </summary>
     public void OnClickAdd()
     {
-        if (
-            ToggleIntegralStage.IsOn
-            || !Editor.IsStageOpen
-            || m_tileBoardSpecList.Count >= m_boardToggleList.Count
-            || m_tileBoardSpecList[^1].NextSubStageDirection == 0
-        )
+        if (!Editor.IsStageOpen)
             return;
+        var refusal =
+            ToggleIntegralStage.IsOn ? "editor_board_add_refused_integral"
+            : m_tileBoardSpecList.Count >= m_boardToggleList.Count ? "editor_board_add_refused_full"
+            : m_tileBoardSpecList[^1].NextSubStageDirection == 0 ? "editor_board_add_refused_direction"
+            : null;
+        if (refusal is not null)
+        {
+            Editor.EditorFileManager.Say(Texts.Get(refusal));
+            return;
+        }
 
         OpenBoard(Editor.AddBoard());
     }
@@ -89,10 +94,19 @@ public sealed partial class EditorMenuBar : Component
     /// </summary>
     public void OnClickRemove()
     {
-        if (ToggleIntegralStage.IsOn || m_tileBoardSpecList.Count <= 1)
+        if (!Editor.IsStageOpen)
             return;
-        if (m_tileBoardSpecList.Count > 2 && IsLarge(m_tileBoardSpecList[1]) && IsOpen(0))
+        var refusal =
+            ToggleIntegralStage.IsOn ? "editor_board_remove_refused_integral"
+            : m_tileBoardSpecList.Count <= 1 ? "editor_board_remove_refused_last"
+            : m_tileBoardSpecList.Count > 2 && IsLarge(m_tileBoardSpecList[1]) && IsOpen(0)
+                ? "editor_board_remove_refused_large"
+            : null;
+        if (refusal is not null)
+        {
+            Editor.EditorFileManager.Say(Texts.Get(refusal));
             return;
+        }
 
         OpenBoard(Editor.RemoveBoard());
 

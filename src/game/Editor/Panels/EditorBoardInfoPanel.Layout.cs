@@ -25,7 +25,8 @@ public sealed partial class EditorBoardInfoPanel
                         SizeField("InputSizeX").As(out panel.m_inputSizeX),
                         EditorKit.Text("x", 12),
                         SizeField("InputSizeY").As(out panel.m_inputSizeY),
-                        EditorKit.Button("editor_board_reset", panel.OnClickResetBoard, 72)
+                        EditorKit.Button("editor_board_reset", panel.OnClickResetBoard, 72),
+                        EditorKit.Button("editor_board_resize", panel.OnClickResizeBoard, 84)
                     )
                     .Named("Size")
                     .Docked(Anchor.TopLeft, 8, -50),

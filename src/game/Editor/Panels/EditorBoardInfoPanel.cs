@@ -39,14 +39,19 @@ public sealed partial class EditorBoardInfoPanel : Component
     /// Resets the board to the typed size. Both numbers are read before anything changes; a size that cannot be read
     /// or is refused leaves the board as it is, says why, and shows its size again.
     /// </summary>
-    public void OnClickResetBoard()
+    public void OnClickResetBoard() => TakeSize(EditorManager.Current.ResetStage);
+
+    /// <summary>Gives the board the typed size and keeps what lies within it, refused as a reset is.</summary>
+    public void OnClickResizeBoard() => TakeSize(EditorManager.Current.ResizeBoard);
+
+    private void TakeSize(Func<int, int, bool> apply)
     {
         if (!EditorManager.Current.IsStageOpen)
             return;
         var isRead =
             int.TryParse(m_inputSizeX.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var x)
             & int.TryParse(m_inputSizeY.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var y);
-        if (isRead && EditorManager.Current.ResetStage(x, y))
+        if (isRead && apply(x, y))
         {
             m_refusal.SetActive(false);
             return;

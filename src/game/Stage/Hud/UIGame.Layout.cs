@@ -102,11 +102,11 @@ public sealed partial class UIGame
             .Stretched()
             .With(new RenderGroup { SortingOrder = -1 })
             .Holding(
-                Kit.Plate("ui/hud/side", 242, Screen.Height)
+                Kit.Plate("ui/hud/side_left", 242, Screen.Height)
                     .Named("LeftMask")
                     .Anchored(Anchor.Left, 121, 0)
                     .As(out m_disableUIBackLeftRect),
-                Kit.Plate("ui/hud/side", 242, Screen.Height)
+                Kit.Plate("ui/hud/side_right", 242, Screen.Height)
                     .Named("RightMask")
                     .Anchored(Anchor.Right, -121, 0)
                     .As(out m_disableUIBackRightRect)
