@@ -36,7 +36,7 @@ public sealed partial class UIPowerBlockRankingItem
                     .Select(rank => Kit.Picture($"events/badges/badge_{rank}", 58).Named($"Badge ({rank})").Inactive()),
             ]);
         item.m_topRankImages = [.. badges.Children];
-        var rewards = Kit.Row(gap: 4, [.. Enumerable.Range(0, RewardSlots).Select(item.RewardSlot)])
+        var rewards = Kit.Row(gap: 0, [.. Enumerable.Range(0, RewardSlots).Select(item.RewardSlot)])
             .Named("Rewards")
             .Docked(Anchor.Left, 440, 0);
 
@@ -82,7 +82,7 @@ public sealed partial class UIPowerBlockRankingItem
     private Node RewardSlot(int index)
     {
         var slot = new Node($"Reward ({index})")
-            .Sized(114, 60)
+            .Sized(110, 60)
             .Holding(
                 new Node("Icon").Sized(46, 46).Anchored(Anchor.Left, 24, 0).With(new Image()).As(out Image icon),
                 Kit.TextBox("", s_amount)
