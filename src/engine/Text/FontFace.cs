@@ -25,6 +25,9 @@ public sealed class FontFace(string language, params string[] families)
         set => World.Current.Font = value;
     }
 
+    /// <summary>Where lines may end in the face's language.</summary>
+    internal LineBreaks Breaks { get; } = LineBreaks.For(language);
+
     /// <summary>Whether any installed font has the character.</summary>
     public bool CanDraw(Rune character) => GlyphFor(character).Id != 0;
 

@@ -24,7 +24,7 @@ internal sealed class TextBlock
             .. m_characters.Select(entry => entry.Character.Value == '\n' ? default : face.GlyphFor(entry.Character)),
         ];
         FontSize = fontSize;
-        BreakLines(maxWidth);
+        BreakLines(face.Breaks, maxWidth);
         Size = new Vector2(m_lines.Max(line => line.Width), m_lines.Count * LineHeight * fontSize);
     }
 
@@ -64,9 +64,12 @@ internal sealed class TextBlock
         );
     }
 
-    private void BreakLines(float maxWidth)
+    private void BreakLines(LineBreaks breaks, float maxWidth)
     {
-        var (start, lastBreak, width) = (0, 0, 0f);
+        var start = 0;
+        var width = 0f;
+        // The last place of each kind where the current line could end.
+        Span<int> lastBreak = stackalloc int[(int)LineBreaks.Kind.Free + 1];
         for (var i = 0; i < m_characters.Count; i++)
         {
             var character = m_characters[i].Character;
@@ -77,19 +80,32 @@ internal sealed class TextBlock
                 continue;
             }
 
-            if (i > start && LineBreaks.Allowed(m_characters[i - 1].Character, character))
-                lastBreak = i;
+            if (i > start)
+                lastBreak[(int)breaks.Between(m_characters[i - 1].Character, character)] = i;
 
             width += m_glyphs[i].Advance * FontSize;
             if (width > maxWidth + 0.01f && i > start && character.Value != ' ')
             {
-                CutsWords |= lastBreak <= start;
-                var end = lastBreak > start ? lastBreak : i;
+                var end = BestBreak(lastBreak, start, out var cutsWord) ?? i;
+                CutsWords |= cutsWord;
                 AddLine(start, TrimmedEnd(start, end));
                 (start, width) = (end, WidthOf(end, i + 1));
             }
         }
         AddLine(start, m_characters.Count);
+    }
+
+    // The best place on the line to end it; a word is cut only when the line has no other.
+    private static int? BestBreak(ReadOnlySpan<int> lastBreak, int start, out bool cutsWord)
+    {
+        cutsWord = false;
+        foreach (var kind in (ReadOnlySpan<LineBreaks.Kind>)[LineBreaks.Kind.Free, LineBreaks.Kind.WithinKatakana])
+        {
+            if (lastBreak[(int)kind] > start)
+                return lastBreak[(int)kind];
+        }
+        cutsWord = true;
+        return lastBreak[(int)LineBreaks.Kind.WithinWord] > start ? lastBreak[(int)LineBreaks.Kind.WithinWord] : null;
     }
 
     private int TrimmedEnd(int start, int end)

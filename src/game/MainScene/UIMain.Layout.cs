@@ -14,11 +14,11 @@ public sealed partial class UIMain
         Size = 64,
         Outline = new Outline(Palette.DeepAccent, 6),
     };
-    private static readonly TextStyle s_caption = TextStyle.OnArt with { Size = 22, MinSize = 14 };
+    private static readonly TextStyle s_caption = TextStyle.OnArt with { Size = 22, MinSize = 20 };
     private static readonly TextStyle s_countdown = TextStyle.OnArt with
     {
         Size = 20,
-        MinSize = 14,
+        MinSize = 20,
         Outline = new Outline(Palette.Ink, 3),
     };
 

@@ -147,6 +147,12 @@ public sealed class ServerContentCheck(ServerContent content, LogicTables tables
         );
         foreach (var player in content.HousePlayers)
         {
+            Require(
+                player.Code.Any(letter => letter is '0' or '1' or 'I' or 'O'),
+                file,
+                player.Uid,
+                "A code needs a 0, 1, I or O, which no account's own code can hold."
+            );
             Require(s_pets.Contains(player.Character), file, player.Uid, "\"character\" must be a pet, from 3 to 7.");
             Require(player.ProfileImage is >= 0 and <= 6, file, player.Uid, "\"profileImage\" must be from 0 to 6.");
             Require(player.Level >= 0, file, player.Uid, "\"level\" cannot be below 0.");

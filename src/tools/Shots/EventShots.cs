@@ -51,6 +51,7 @@ internal static class EventShots
                 game =>
                 {
                     ShowEndContents(game, cleared: 7);
+                    ClientDataManager.Current.Nickname = "Juniper";
                     game.Click(Texts.Get("endcontents_rank_button"));
                     game.RunFor(1);
                 }

@@ -15,7 +15,7 @@ internal static class FriendShots
                 "friends_list",
                 game =>
                 {
-                    Befriend(game, "BOT-0001", "BOT-0002", "BOT-0003");
+                    Befriend(game, "HN41RBQ7", "P0XW8KTE", "MAR1NA5Q");
                     var panel = OpenFriends(game);
                     // One life sent already, and one collected, beside a friend who waits for both.
                     panel.ShownItems.First().OnClickLifeReceiveButton();
@@ -28,7 +28,7 @@ internal static class FriendShots
                 "friends_profile",
                 game =>
                 {
-                    Befriend(game, "BOT-0001");
+                    Befriend(game, "HN41RBQ7");
                     game.Click(TestGame.Named(OpenFriends(game).ShownItems.Single().Node, "Profile"));
                 }
             ),

@@ -50,7 +50,7 @@ internal static class LoginShots
                         .SetMessagePopup(
                             UIMessageType.kOkAndCancel,
                             Texts.Get("common_ui_title_alarm"),
-                            SystemString.kServerMaintenance,
+                            SystemString.ServerMaintenance,
                             Texts.Get("error.message.maintanance.info"),
                             Texts.Get("common_ui_text_cancel")
                         );

@@ -23,6 +23,38 @@ public sealed class LabelTests : WorldTest
         Assert.Equal(Device.Quads[1].Texture.Pixels, Device.Quads[0].Texture.Pixels);
     }
 
+    [Theory]
+    [InlineData("en", "stage 1-2", "stage 1-", "stage\n1-2")]
+    [InlineData("en", "well-known", "well-kn", "well-\nknown")]
+    [InlineData("ko", "나는 「고양이」집에", "나는 「고양이」", "나는\n「고양이」집에")]
+    [InlineData("ja", "ねこのケーキ", "ねこのケー", "ねこの\nケーキ")]
+    [InlineData("ja", "プレゼントボックス", "プレゼントボ", "プレゼント\nボックス")]
+    [InlineData("ja", "ねこ〔いぬ〕", "ねこ〔いぬ", "ねこ〔い\nぬ〕")]
+    [InlineData("ja", "ねこです“いぬ”", "ねこです“", "ねこです\n“いぬ”")]
+    [InlineData("ja", "ねこゝろ", "ねこ", "ね\nこゝ\nろ")]
+    [InlineData("ja", "ねこヶ丘", "ねこ", "ね\nこヶ\n丘")]
+    [InlineData("zh-TW", "小貓的〔家〕", "小貓的〔家", "小貓的\n〔家〕")]
+    [InlineData("zh-TW", "小貓說：“好”", "小貓說：“", "小貓說：\n“好”")]
+    [InlineData("zh-TW", "金幣〛多", "金幣", "金\n幣〛\n多")]
+    public void EachLanguageBreaksByItsOwnRules(string language, string text, string widthOf, string expected)
+    {
+        var family = language switch
+        {
+            "ko" => "Noto Sans CJK KR",
+            "ja" => "Noto Sans CJK JP",
+            "zh-TW" => "Noto Sans CJK TC",
+            _ => "Quicksand",
+        };
+        FontFace.Current = new FontFace(language, "Quicksand", family);
+        var (wrapped, byHand) = (Show(text), Show(expected));
+        wrapped.Node.Sized(wrapped.Measure(widthOf) + 1, 200);
+
+        Draw();
+
+        Assert.Equal(byHand.LineCount, wrapped.LineCount);
+        Assert.Equal(Device.Quads[1].Texture.Pixels, Device.Quads[0].Texture.Pixels);
+    }
+
     [Fact]
     public void TextShrinksToFitWithoutCuttingWordsButNotBelowItsMinimum()
     {

@@ -1,3 +1,4 @@
+using Mellowtail.Core;
 using Mellowtail.Stages;
 using ProtoBufClientData;
 using StageEditor;
@@ -69,12 +70,17 @@ public sealed class StageFileTests : IDisposable
         Assert.Null(files.GetStageSpeData("FourBoards"));
         Assert.NotNull(files.GetStageSpeData("Spring"));
         Assert.NotNull(files.GetStageSpeData("FourGoals"));
-        Assert.Contains("Broken.bytes could not be read", files.Notice);
-        Assert.Contains("Empty.bytes could not be read", files.Notice);
         Assert.Contains(
-            "FourBoards.bytes could not be read, so it was not opened and is left as it is. Stage 1 has 4 boards.",
+            $"Broken.bytes could not be read, so it was not opened and is left as it is. {Texts.Get("editor_file_damaged")}",
             files.Notice
         );
+        Assert.Contains("Empty.bytes could not be read", files.Notice);
+        Assert.Contains(
+            "FourBoards.bytes could not be read, so it was not opened and is left as it is. Stage 1 has 4 boards, and the editor shows 1 to 3.",
+            files.Notice
+        );
+        // The system's own words go to the log alone.
+        Assert.DoesNotContain("(", files.Notice);
         Assert.Equal(damaged, File.ReadAllBytes(PathOf("Broken")));
         Assert.Equal(EditorFileManager.kBaseFileName, files.FindFileName("Broken"));
     }
@@ -92,7 +98,7 @@ public sealed class StageFileTests : IDisposable
         Assert.False(files.SaveData("Spring"));
         Assert.Equal(before, File.ReadAllBytes(PathOf("Spring")));
         Assert.Equal(5, files.GetStageSpeData("Spring")!.version);
-        Assert.Contains("Spring.bytes was not saved", files.Notice);
+        Assert.Contains($"Spring.bytes was not saved: {Texts.Get("editor_file_locked_write")}", files.Notice);
 
         Directory.Delete(PathOf("Spring") + ".tmp");
         Assert.True(files.SaveData("Spring"));

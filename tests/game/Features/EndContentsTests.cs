@@ -157,10 +157,10 @@ public sealed class EndContentsTests
             .Current.RankingRewardDataStorage.RankingRewardDataDict[season.rewardRank]
             .rewardDataDict.Keys.ToList();
         string Unit(int rank) => Texts.Format("ui_common_rankunit", rank);
-        Assert.Equal($"{Unit(1)} ~ {Unit(bands[0])}", popup.RewardItems[0].RankRangeText);
+        Assert.Equal($"{Unit(1)}\n~\n{Unit(bands[0])}", popup.RewardItems[0].RankRangeText);
         Assert.Equal($"{Unit(bands[2] + 1)} ~ {Unit(bands[3])}", popup.RewardItems[3].RankRangeText);
         Assert.Equal(
-            $"{Unit(bands[^1])} {Texts.Get("ui_messege_remaintime_hour_under")}",
+            $"{Unit(bands[^1] + 1)} {Texts.Get("ranking_band_beyond")}",
             popup.RewardItems[bands.Count].RankRangeText
         );
         Assert.Equal(

@@ -73,7 +73,7 @@ public sealed class PiggyBankTests
         player.PiggyBank = capacity;
         Piggy.CheckPiggkBankState();
         Open(game);
-        Assert.Contains($"{capacity}/{capacity}", game.ShownTexts(Piggy.Node));
+        Assert.Contains($"MAX/{capacity}", game.ShownTexts(Piggy.Node));
         game.Click(TestGame.Named(Piggy.Node, "Break"));
         game.RunFor(0.5f);
         Assert.Contains(Texts.Get("shop_ui_purchase_unavailable"), game.ShownTexts());

@@ -40,7 +40,7 @@ public class EndContentsTests
             top.RankingList.Select(row => row.Score).OrderDescending(),
             top.RankingList.Select(row => row.Score)
         );
-        Assert.Equal("Bot Marina", top.RankingList[0].Nickname);
+        Assert.Equal("MarinaK", top.RankingList[0].Nickname);
 
         var over = await player.SendAsync<EndContentsDataResult>(new EndContentsDataRequest { EventID = 9999 });
         Assert.Equal(RequestErrorType.kEndContentsNotTime, over.Code);

@@ -65,7 +65,7 @@ public class FriendTests
 
         var recommended = await player.OkAsync<FriendRecommendResult>(new FriendRecommendRequest());
         var house = recommended.RecommendList.First();
-        Assert.StartsWith("Bot ", house.Nickname);
+        Assert.StartsWith("house-", house.FriendUID);
         await player.OkAsync<FriendAddResult>(new FriendAddRequest { FriendUID = house.FriendUID });
 
         var list = await player.OkAsync<FriendListResult>(new FriendListRequest());

@@ -70,13 +70,21 @@ public sealed partial class EditorFileManager : Component
         {
             var data = StageFile.Read(File.ReadAllBytes(path), Path.GetFileName(path));
             if (data.StageSpecList.Count == 0)
-                throw new InvalidDataException("It holds no stage.");
+                throw new UneditableFileException(Texts.Get("editor_file_empty"));
             data.StageSpecList.ForEach(RequireEditable);
             return data;
         }
-        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is UneditableFileException or InvalidDataException or IOException or UnauthorizedAccessException
+            )
         {
-            Report(Texts.Format("editor_file_unreadable", Path.GetFileName(path), error.Message), error);
+            var reason = error switch
+            {
+                UneditableFileException => error.Message,
+                InvalidDataException => Texts.Get("editor_file_damaged"),
+                _ => Texts.Get("editor_file_locked_read"),
+            };
+            Report(Texts.Format("editor_file_unreadable", Path.GetFileName(path), reason), error);
             return null;
         }
     }
@@ -88,14 +96,25 @@ public sealed partial class EditorFileManager : Component
         const int MaxBoards = 3;
         var boards = stage.TileBoardSpecList;
         if (boards.Count is 0 or > MaxBoards)
-            throw new InvalidDataException($"Stage {stage.Number} has {boards.Count} boards.");
+            throw new UneditableFileException(
+                Texts.Format("editor_file_boards", stage.Number, boards.Count, MaxBoards)
+            );
         if (
             boards.Find(board =>
                 board.XSize is < 1 or > EditorManager.MaxSizeX || board.YSize is < 1 or > EditorManager.MaxSizeY
             ) is
             { } large
         )
-            throw new InvalidDataException($"Stage {stage.Number} has a board of {large.XSize} x {large.YSize}.");
+            throw new UneditableFileException(
+                Texts.Format(
+                    "editor_file_size",
+                    stage.Number,
+                    large.XSize,
+                    large.YSize,
+                    EditorManager.MaxSizeX,
+                    EditorManager.MaxSizeY
+                )
+            );
     }
 
     public StageSpecData? GetStageSpeData(string fileName) => m_stageSpecBufDataDict.GetValueOrDefault(fileName);
@@ -129,7 +148,10 @@ public sealed partial class EditorFileManager : Component
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             data.version--;
-            Report(Texts.Format("editor_file_not_saved", saveFileName + m_kExtension, error.Message), error);
+            var reason = Texts.Get(
+                error is InvalidDataException ? "editor_file_records_unwritable" : "editor_file_locked_write"
+            );
+            Report(Texts.Format("editor_file_not_saved", saveFileName + m_kExtension, reason), error);
             return false;
         }
     }
@@ -165,7 +187,8 @@ public sealed partial class EditorFileManager : Component
 
     private void Report(string message, Exception error)
     {
-        Log.Warning(message);
+        // The notice says what a person can do about it; the log keeps the system's own words too.
+        Log.Warning($"{message} ({error.GetType().Name}: {error.Message})");
         m_notice.Text = m_noticeGo.ActiveSelf ? $"{m_notice.Text}\n{message}" : message;
         m_noticeGo.SetActive(true);
     }

@@ -55,19 +55,18 @@ public sealed partial class GachaBox
                 .At(0, 30)
                 .With(new Image { Mode = ImageMode.Fit })
                 .As(out box.boxImage),
-            // A name on one line shrinks rather than break inside a word, and keeps clear of its neighbours.
-            Kit.TextBox("", TextStyle.OnArt with { Size = 26, MinSize = 14 })
+            // A long name takes a second line, and keeps clear of its neighbours; so does the time left.
+            Kit.TextBox("", TextStyle.OnArt with { Size = 26, MinSize = 22 })
                 .Named("Name")
-                .Sized(Size.X - NameMargin, 64)
-                .At(0, -72)
-                .As(out box.boxText)
-                .Also(name => name.Require<Label>().Wraps = false),
-            Kit.Plate("ui/kit/pill", Size.X - 6, 44)
+                .Sized(Size.X - NameMargin, 58)
+                .At(0, -50)
+                .As(out box.boxText),
+            Kit.Plate("ui/kit/pill", Size.X - 6, 60)
                 .Named("RemainTime")
-                .At(0, -118)
+                .At(0, -110)
                 .Holding(
-                    Kit.TextBox("", TextStyle.Heading with { Size = 20, MinSize = 14 })
-                        .Stretched(new Insets(10, 2, 10, 6))
+                    Kit.TextBox("", TextStyle.Heading with { Size = 22, MinSize = 22 })
+                        .Stretched(new Insets(8, 1, 8, 1))
                 )
                 .As(out box.m_remainTimeGo)
                 .Inactive()

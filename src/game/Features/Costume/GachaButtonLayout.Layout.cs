@@ -5,7 +5,7 @@ public sealed partial class GachaButtonLayout
     private const float ButtonWidth = 230;
     private const float ButtonHeight = 108;
 
-    private static readonly TextStyle s_caption = TextStyle.OnArt with { Size = 26, MinSize = 16 };
+    private static readonly TextStyle s_caption = TextStyle.OnArt with { Size = 26, MinSize = 20 };
     private static readonly TextStyle s_value = TextStyle.OnArt with { Size = 32, MinSize = 20 };
 
     /// <summary>A row of the buttons; <paramref name="cancelKey"/> names the way back, which differs by screen.</summary>
@@ -85,12 +85,12 @@ public sealed partial class GachaButtonLayout
     private static Node DisabledAdButton(GachaButtonLayout row) =>
         Kit.Plate("ui/kit/button_cream", ButtonWidth, ButtonHeight)
             .Holding(
-                Kit.TextBox("", TextStyle.Caption with { Size = 20, MinSize = 14 })
+                Kit.TextBox("", TextStyle.Caption with { Size = 20, MinSize = 20 })
                     .Named("Available")
                     .Sized(ButtonWidth - 30, 30)
                     .At(0, 30)
                     .As(out row.DisabledADButtonAvailableText),
-                Kit.TextBox("", TextStyle.Heading with { Size = 26, MinSize = 16 })
+                Kit.TextBox("", TextStyle.Heading with { Size = 26, MinSize = 20 })
                     .Named("Timer")
                     .Sized(ButtonWidth - 30, 34)
                     .At(0, 2)
@@ -114,5 +114,5 @@ public sealed partial class GachaButtonLayout
         Kit.Picture("ui/kit/round_red", 44)
             .Named("Count")
             .Anchored(Anchor.TopRight, -4, -4)
-            .Holding(Kit.Text("", TextStyle.OnArt with { Size = 22, MinSize = 16 }).As(out count));
+            .Holding(Kit.Text("", TextStyle.OnArt with { Size = 22, MinSize = 20 }).As(out count));
 }

@@ -5,7 +5,7 @@ public sealed partial class ProbInformationPanel
     private const int Grades = 3;
     private const float Width = 620;
 
-    private static readonly TextStyle s_bullet = TextStyle.Body with { Size = 24, MinSize = 18 };
+    private static readonly TextStyle s_bullet = TextStyle.Body with { Size = 24, MinSize = 20 };
 
     /// <summary>The odds over a dimmed gacha: a line for each grade, then what the box holds.</summary>
     public static Node Build(Action onClose)

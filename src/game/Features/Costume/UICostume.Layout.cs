@@ -154,7 +154,7 @@ public sealed partial class UICostume
                 Kit.Plate("ui/kit/pill", 230, 64)
                     .Holding(
                         Kit.Picture("icons/rewards/coin", 52).Anchored(Anchor.Left, 32, 2),
-                        Kit.TextBox("", TextStyle.Heading with { Size = 30, MinSize = 18 })
+                        Kit.TextBox("", TextStyle.Heading with { Size = 30, MinSize = 20 })
                             .Stretched(new Insets(64, 2, 52, 8))
                             .As(out m_coinText),
                         Kit.Picture("icons/signs/plus", 34).Anchored(Anchor.Right, -30, 2)

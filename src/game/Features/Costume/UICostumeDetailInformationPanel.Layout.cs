@@ -181,7 +181,7 @@ public sealed partial class UICostumeDetailInformationPanel
             .Named("NowEquipped")
             .Tinted(Palette.Go)
             .Holding(
-                Kit.TextBox("", TextStyle.OnArt with { Size = 26, MinSize = 16 })
+                Kit.TextBox("", TextStyle.OnArt with { Size = 26, MinSize = 20 })
                     .Stretched(new Insets(14, 2, 14, 6))
                     .Localized("ui_costume_now_equipped")
             )
@@ -215,7 +215,7 @@ public sealed partial class UICostumeDetailInformationPanel
         Kit.Plate(picture, ButtonWidth, 100)
             .Named("Button")
             .Holding(
-                Kit.TextBox("", style with { Size = 28, MinSize = 18 })
+                Kit.TextBox("", style with { Size = 28, MinSize = 20 })
                     .Sized(ButtonWidth - 40, 40)
                     .At(0, 20)
                     .Localized("ui_costume_upgrade"),

@@ -56,7 +56,7 @@ public sealed partial class UICostumeItem
             )
             .Anchored(Anchor.Bottom, y: 16)
             .As(out item.m_gauge);
-        var gray = Kit.TextBox("", TextStyle.Caption with { MinSize = 16 })
+        var gray = Kit.TextBox("", TextStyle.Caption with { MinSize = 20 })
             .Named("GrayText")
             .Sized(Size.X, 34)
             .Anchored(Anchor.Bottom, y: 18)

@@ -37,7 +37,7 @@ public sealed partial class UICostumePanel
         var sort = Kit.Clickable(
                 Kit.Plate("ui/kit/field", SortWidth, 52)
                     .Holding(
-                        Kit.TextBox("", TextStyle.Body with { Size = 24, MinSize = 16 })
+                        Kit.TextBox("", TextStyle.Body with { Size = 24, MinSize = 20 })
                             .Stretched(new Insets(16, 2, 48, 4))
                             .Aligned(Anchor.Left)
                             .As(out panel.m_currentSortText),
@@ -56,7 +56,7 @@ public sealed partial class UICostumePanel
         Kit.Clickable(
                 Kit.Plate("ui/kit/inset", OptionWidth, OptionHeight)
                     .Holding(
-                        Kit.TextBox("", TextStyle.Body with { Size = 24, MinSize = 16 })
+                        Kit.TextBox("", TextStyle.Body with { Size = 24, MinSize = 20 })
                             .Stretched(new Insets(14, 2))
                             .Localized(key)
                     ),

@@ -54,7 +54,7 @@ public sealed partial class UIDetailInformation
             .Tinted(Palette.Stop)
             .Rotated(-8)
             .Holding(
-                Kit.TextBox("", TextStyle.OnArt with { Size = 24, MinSize = 16 })
+                Kit.TextBox("", TextStyle.OnArt with { Size = 24, MinSize = 20 })
                     .Stretched(new Insets(8, 2, 8, 6))
                     .Localized("ui_costume_new")
             );

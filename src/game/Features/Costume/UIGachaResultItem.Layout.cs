@@ -22,7 +22,7 @@ public sealed partial class UIGachaResultItem
                 .At(-CardSize / 2 + 36, PictureY - CardSize / 2 + 20)
                 .As(out item.m_newMark)
                 .Inactive(),
-            Kit.TextBox("", TextStyle.OnArt with { Size = 24, MinSize = 16 })
+            Kit.TextBox("", TextStyle.OnArt with { Size = 24, MinSize = 20 })
                 .Named("Name")
                 .Sized(CardSize + 20, 48)
                 .At(0, PictureY - CardSize / 2 - 30)

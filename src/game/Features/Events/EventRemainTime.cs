@@ -25,7 +25,7 @@ public static class EventRemainTime
             .Named("RemainTime")
             .Holding(
                 Kit.Picture("icons/signs/clock", 42).Anchored(Anchor.Left, 34, 2),
-                Kit.TextBox("", TextStyle.OnArt with { Size = 26, MinSize = 16 })
+                Kit.TextBox("", TextStyle.OnArt with { Size = 26, MinSize = 20 })
                     .Stretched(new Insets(62, 4, 20, 8))
                     .As(out text)
             );

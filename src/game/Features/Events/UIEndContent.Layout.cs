@@ -26,7 +26,7 @@ public sealed partial class UIEndContent
     private static readonly Vector2 s_petFromStop = new(-110, -118);
     private static readonly Vector2 s_step = s_stops[4] - s_stops[3];
 
-    private static readonly TextStyle s_time = TextStyle.Heading with { Size = 28, MinSize = 18 };
+    private static readonly TextStyle s_time = TextStyle.Heading with { Size = 28, MinSize = 20 };
 
     // After a clear the path comes one stop nearer while the pet walks, and the gift boxes start one stop back, over
     // the stage just cleared.

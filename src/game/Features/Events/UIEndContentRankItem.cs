@@ -38,13 +38,17 @@ public sealed class UIEndContentRankItem : PooledScrollRectElement<EndContentsRa
         if (shown is null)
             return;
 
-        m_parts.NickName.Text = m_parts.MyNickName.Text = shown.Nickname ?? "";
+        var isMine = shown.UID == ClientDataManager.Current.UserUID;
+        // The player's own row reads the name that the player chose, also before the ranking has caught up with it.
+        m_parts.NickName.Text = m_parts.MyNickName.Text =
+            shown.Nickname is { Length: > 0 } name ? name
+            : isMine ? ClientDataManager.Current.Nickname ?? ""
+            : "";
         m_parts.Score.Text = ((long)shown.Score).ToString();
         foreach (var (index, badge) in m_parts.TopRankImages.Index())
             badge.SetActive(shown.Rank == index + 1);
         m_parts.Rank.Node.SetActive(shown.Rank is > 3 or 0);
         m_parts.Rank.Text = shown.Rank == 0 ? "-" : shown.Rank.ToString();
-        var isMine = shown.UID == ClientDataManager.Current.UserUID;
         m_parts.MyRankItemBg.SetActive(isMine);
         m_parts.NickName.Node.SetActive(!isMine);
         m_parts.MyNickName.Node.SetActive(isMine);

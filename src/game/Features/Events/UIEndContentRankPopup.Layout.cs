@@ -9,14 +9,15 @@ public sealed partial class UIEndContentRankPopup
     private const string LargePath = "RewardPanel/EndContentRewardItem ({0})";
     private const string SmallPath = "RewardPanel/EndContentRewards/Items/EndContentRewardItem ({0})";
 
-    private static readonly TextStyle s_band = TextStyle.Heading with { Size = 24, MinSize = 14 };
+    // The large cards stack their band on three lines, so its text never needs to shrink.
+    private static readonly TextStyle s_band = TextStyle.Heading with { Size = 22, MinSize = 22 };
     private static readonly TextStyle s_amount = TextStyle.Caption with
     {
         Size = 22,
-        MinSize = 12,
+        MinSize = 20,
         Color = Palette.Ink,
     };
-    private static readonly TextStyle s_row = TextStyle.Heading with { Size = 26, MinSize = 16 };
+    private static readonly TextStyle s_row = TextStyle.Heading with { Size = 26, MinSize = 22 };
 
     private readonly List<UIEndContentRewardItem> m_uIEndContentRewardItems = [];
     private UIEndContentRankItem m_myEndContentRankItem = null!;
@@ -63,13 +64,13 @@ public sealed partial class UIEndContentRankPopup
         var (images, values) = (new Image[RewardImages], new Label[RewardImages]);
         var rewards = Kit.Column(
             gap: 2,
-            [.. Enumerable.Range(0, RewardImages).Select(i => Reward(images, values, i, 32))]
+            [.. Enumerable.Range(0, RewardImages).Select(i => Reward(images, values, i, 28))]
         );
         return Kit.Plate("ui/kit/card", 150, 226)
             .Named($"EndContentRewardItem ({index})")
             .Holding(
-                Kit.TextBox("", s_band).Sized(130, 34).Anchored(Anchor.Top, 0, -34).As(out Label band),
-                rewards.Docked(Anchor.Top, 0, -60)
+                Kit.TextBox("", s_band).Sized(136, 86).Anchored(Anchor.Top, 0, -53).As(out Label band),
+                rewards.Docked(Anchor.Top, 0, -100)
             )
             .With(Bound(band, images, values));
     }
@@ -84,8 +85,8 @@ public sealed partial class UIEndContentRankPopup
         return Kit.Plate("ui/kit/inset", 470, 34)
             .Named($"EndContentRewardItem ({index})")
             .Holding(
-                Kit.TextBox("", s_band with { Size = 20 })
-                    .Sized(170, 30)
+                Kit.TextBox("", s_band with { MinSize = 20 })
+                    .Sized(176, 30)
                     .Anchored(Anchor.Left, 94, 0)
                     .As(out Label band),
                 rewards.Docked(Anchor.Left, 190, 0)
@@ -96,7 +97,7 @@ public sealed partial class UIEndContentRankPopup
     // An icon with its amount beside it.
     private static Node Reward(Image[] images, Label[] values, int index, float size) =>
         new Node($"Reward ({index})")
-            .Sized(size + 52, size)
+            .Sized(size + 58, size)
             .Holding(
                 new Node("Icon")
                     .Sized(size, size)
@@ -105,8 +106,8 @@ public sealed partial class UIEndContentRankPopup
                     .As(out images[index]),
                 Kit.TextBox("", s_amount)
                     .Aligned(Anchor.Left)
-                    .Sized(50, size)
-                    .Anchored(Anchor.Left, size + 27, 0)
+                    .Sized(56, size)
+                    .Anchored(Anchor.Left, size + 30, 0)
                     .As(out values[index])
             );
 

@@ -40,7 +40,8 @@ public sealed partial class UIEndContentRankPopup : UIPopup
                 Texts.Format("ui_common_rankunit", lastRank + 1),
                 Texts.Format("ui_common_rankunit", rank)
             );
-            m_uIEndContentRewardItems[slot].SetInfo($"{from} ~ {to}", reward);
+            m_uIEndContentRewardItems[slot]
+                .SetInfo(slot < LargeRewardItems ? $"{from}\n~\n{to}" : $"{from} ~ {to}", reward);
             slot++;
             lastRank = rank;
         }
@@ -48,8 +49,8 @@ public sealed partial class UIEndContentRankPopup : UIPopup
         {
             if (slot >= m_kRewardBoxCount)
                 break;
-            var label =
-                $"{Texts.Format("ui_common_rankunit", lastRank)} {Texts.Get("ui_messege_remaintime_hour_under")}";
+            // The ranks after the last band's, so that no rank falls in two bands.
+            var label = $"{Texts.Format("ui_common_rankunit", lastRank + 1)} {Texts.Get("ranking_band_beyond")}";
             m_uIEndContentRewardItems[slot++].SetInfo(label, reward);
         }
     }

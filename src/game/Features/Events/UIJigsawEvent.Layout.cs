@@ -10,13 +10,13 @@ public sealed partial class UIJigsawEvent
     private const string PiecePath = "JigsawPanel/JigsawImages/Image ({0})";
     private const string RewardPath = "InfoPanel/Rewards/UIJigsawRewadItem ({0})";
 
-    private static readonly TextStyle s_time = TextStyle.Heading with { Size = 28, MinSize = 18 };
+    private static readonly TextStyle s_time = TextStyle.Heading with { Size = 28, MinSize = 20 };
     private static readonly TextStyle s_count = TextStyle.Title with { Size = 34, MinSize = 22 };
-    private static readonly TextStyle s_small = TextStyle.Caption with { Size = 22, MinSize = 16 };
+    private static readonly TextStyle s_small = TextStyle.Caption with { Size = 22, MinSize = 20 };
     private static readonly TextStyle s_state = TextStyle.Heading with
     {
         Size = 24,
-        MinSize = 16,
+        MinSize = 20,
         Color = Palette.SoftInk,
     };
 

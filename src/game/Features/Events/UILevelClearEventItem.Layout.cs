@@ -9,9 +9,9 @@ public sealed partial class UILevelClearEventItem
     private const int Layouts = 4;
     private const float SmallIcon = 56;
 
-    private static readonly TextStyle s_title = TextStyle.OnArt with { Size = 28, MinSize = 16 };
-    private static readonly TextStyle s_amount = TextStyle.Heading with { Size = 22, MinSize = 12 };
-    private static readonly TextStyle s_progress = TextStyle.OnArt with { Size = 28, MinSize = 16 };
+    private static readonly TextStyle s_title = TextStyle.OnArt with { Size = 28, MinSize = 20 };
+    private static readonly TextStyle s_amount = TextStyle.Heading with { Size = 22, MinSize = 20 };
+    private static readonly TextStyle s_progress = TextStyle.OnArt with { Size = 28, MinSize = 20 };
 
     private readonly Picture DisableBack = Resources.Picture("ui/kit/inset");
     private readonly Picture ActiveBack = Resources.Picture("ui/kit/card");
@@ -64,7 +64,7 @@ public sealed partial class UILevelClearEventItem
                 Kit.Plate("ui/kit/button_cream", 176, 72)
                     .Named("Claimed")
                     .Holding(
-                        Kit.TextBox("", TextStyle.Heading with { Size = 26, MinSize = 14, Color = Palette.SoftInk })
+                        Kit.TextBox("", TextStyle.Heading with { Size = 26, MinSize = 20, Color = Palette.SoftInk })
                             .Stretched(new Insets(16, 4, 16, 14))
                             .Localized("levelclear_ui_button_claimed")
                     )
@@ -78,7 +78,7 @@ public sealed partial class UILevelClearEventItem
     // Two rewards to a row, the rows centred, so that a third sits in the middle under the first two.
     private static Node RewardLayout(int layout) =>
         layout == 0
-            ? new Node().Stretched().Holding(Slot(m_singleCostumeItemSizeMax, 180))
+            ? new Node().Stretched().Holding(Single())
             : Kit.Column(
                 gap: 4,
                 [
@@ -88,6 +88,21 @@ public sealed partial class UILevelClearEventItem
                         .Select(row => Kit.Row(gap: 6, [.. row.Select(_ => Slot(SmallIcon, 88))])),
                 ]
             );
+
+    // A lone reward names itself under its large picture, on two lines where its name is long.
+    private static Node Single()
+    {
+        var icon = new Node("Icon")
+            .Sized(m_singleCostumeItemSizeMax, m_singleCostumeItemSizeMax)
+            .At(0, 36)
+            .With(new Image())
+            .As(out Image image);
+        var name = Kit.TextBox("", s_amount).Sized(180, 58).Anchored(Anchor.Bottom, 0, 38).As(out Label text);
+        return new Node("UILevelClearEventRewardItem")
+            .Stretched()
+            .Holding(icon, name)
+            .With(new UILevelClearEventRewardItem(image, text));
+    }
 
     private static Node Slot(float iconSize, float width)
     {

@@ -7,11 +7,11 @@ public sealed partial class UIPowerBlockRankingItem
 
     private const int RewardSlots = 4;
 
-    private static readonly TextStyle s_row = TextStyle.Heading with { Size = 28, MinSize = 16 };
+    private static readonly TextStyle s_row = TextStyle.Heading with { Size = 28, MinSize = 20 };
     private static readonly TextStyle s_amount = TextStyle.Caption with
     {
         Size = 22,
-        MinSize = 18,
+        MinSize = 20,
         Color = Palette.Ink,
     };
 
@@ -36,7 +36,7 @@ public sealed partial class UIPowerBlockRankingItem
                     .Select(rank => Kit.Picture($"events/badges/badge_{rank}", 58).Named($"Badge ({rank})").Inactive()),
             ]);
         item.m_topRankImages = [.. badges.Children];
-        var rewards = Kit.Row(gap: 4, [.. Enumerable.Range(0, RewardSlots).Select(item.RewardSlot)])
+        var rewards = Kit.Row(gap: 0, [.. Enumerable.Range(0, RewardSlots).Select(item.RewardSlot)])
             .Named("Rewards")
             .Docked(Anchor.Left, 440, 0);
 
@@ -82,12 +82,12 @@ public sealed partial class UIPowerBlockRankingItem
     private Node RewardSlot(int index)
     {
         var slot = new Node($"Reward ({index})")
-            .Sized(104, 60)
+            .Sized(110, 60)
             .Holding(
                 new Node("Icon").Sized(46, 46).Anchored(Anchor.Left, 24, 0).With(new Image()).As(out Image icon),
                 Kit.TextBox("", s_amount)
-                    .Sized(60, 30)
-                    .Anchored(Anchor.Right, -30, -10)
+                    .Sized(70, 30)
+                    .Anchored(Anchor.Right, -35, -10)
                     .Aligned(Anchor.Left)
                     .As(out Label amount)
             )

@@ -44,7 +44,7 @@ public sealed partial class UIPowerBlockRankingPopup
             .Named("Buttons");
 
         var title = Kit.Title("", width: 460).As(out popup.m_textTitle);
-        var content = Kit.Column(gap: 12, EventRemainTime.Plate(600, out popup.m_textRemainTime), mine, list, buttons);
+        var content = Kit.Column(gap: 12, EventRemainTime.Plate(820, out popup.m_textRemainTime), mine, list, buttons);
         return Kit.Popup(popup, title, UIPowerBlockRankingItem.Size.X + 130, content, popup.Close);
     }
 }

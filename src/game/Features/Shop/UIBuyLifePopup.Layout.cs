@@ -24,7 +24,7 @@ public sealed partial class UIBuyLifePopup
             .Named("AdWaiting")
             .Holding(
                 Kit.Picture("icons/signs/clock", 48).Anchored(Anchor.Left, 44, 4),
-                Kit.TextBox("", TextStyle.Heading with { Size = 28, MinSize = 18 })
+                Kit.TextBox("", TextStyle.Heading with { Size = 28, MinSize = 20 })
                     .Stretched(new Insets(76, 4, 24, 14))
                     .As(out Label timer)
             );

@@ -39,7 +39,7 @@ public sealed partial class UIPiggyBankPopup
         {
             case PiggyBankState.kFull:
                 Show(m_gaugeBack, m_maxGaugeBar, m_buttonBuyItem, m_textTopDescription.Node);
-                m_textGauge.Text = string.Format("{0}/{1}", capacity, capacity);
+                m_textGauge.Text = string.Format("{0}/{1}", Texts.Get("piggybank_gauge_max"), capacity);
                 m_textTopDescription.Text = Texts.Get("ui_popup_golden_pigbank_msg_full_bank");
                 m_textBottomDescription.Text = Texts.Get("ui_popup_golden_pigbank_msg_full_policy");
                 break;

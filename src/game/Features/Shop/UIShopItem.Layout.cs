@@ -25,7 +25,7 @@ public sealed partial class UIShopItem
             .Named("LimitedTime")
             .Holding(
                 Kit.Picture("icons/signs/clock", 32).Anchored(Anchor.Left, 22, 1),
-                Kit.TextBox("", TextStyle.Caption with { Color = Palette.Ink, MinSize = 14 })
+                Kit.TextBox("", TextStyle.Caption with { Color = Palette.Ink, MinSize = 20 })
                     .Stretched(new Insets(40, 2, 12, 6))
                     .As(out Label limitedTime)
             );
@@ -35,14 +35,14 @@ public sealed partial class UIShopItem
             .Stretched()
             .With(tile)
             .Holding(
-                Kit.TextBox("", TextStyle.Heading with { Size = 26, MinSize = 16 })
+                Kit.TextBox("", TextStyle.Heading with { Size = 26, MinSize = 20 })
                     .Sized(PackageSize.X - 110, 32)
                     .Anchored(Anchor.Top, 0, -24)
                     .As(out tile.m_textTitle),
                 Kit.Row(gap: 8, [.. Enumerable.Range(0, MostContents).Select(_ => tile.Content(48))])
                     .Anchored(Anchor.Center, 0, 12),
                 // The purchases left and the price share the bottom edge with a blank between them.
-                Kit.TextBox("", TextStyle.Caption with { MinSize = 14 })
+                Kit.TextBox("", TextStyle.Caption with { MinSize = 20 })
                     .Sized(124, 44)
                     .Anchored(Anchor.BottomLeft, 82, 34)
                     .As(out Label remain)
@@ -63,7 +63,7 @@ public sealed partial class UIShopItem
             .Holding(
                 tile.Content(50).Anchored(Anchor.Left, 54, 6),
                 // The name spans from the coins to the right edge, over the price, so that it keeps its full size.
-                Kit.TextBox("", TextStyle.Caption with { Color = Palette.Ink, MinSize = 16 })
+                Kit.TextBox("", TextStyle.Caption with { Color = Palette.Ink, MinSize = 20 })
                     .Sized(200, 30)
                     .Anchored(Anchor.TopRight, -112, -20)
                     .As(out tile.m_textTitle),
@@ -85,7 +85,7 @@ public sealed partial class UIShopItem
             .Sized(iconSize + 18, iconSize + 20)
             .Holding(
                 new Node("Icon").Sized(iconSize, iconSize).At(0, 10).With(new Image()).As(out Image icon),
-                Kit.TextBox("", TextStyle.OnArt with { Size = 22, MinSize = 14, Outline = new Outline(Palette.Ink, 3) })
+                Kit.TextBox("", TextStyle.OnArt with { Size = 22, MinSize = 20, Outline = new Outline(Palette.Ink, 3) })
                     .Sized(iconSize + 18, 26)
                     .Anchored(Anchor.Bottom, 0, 10)
                     .As(out Label amount)

@@ -38,7 +38,7 @@ public sealed partial class AttendanceItem
             .Also(node => tile.m_imageBackground = node.Require<Image>())
             .Holding(
                 Kit.Picture("icons/signs/paw", 22).Anchored(Anchor.Top, -48, -24).As(out tile.m_dotImage),
-                Kit.Text("", TextStyle.Heading with { Size = 24, MinSize = 16 })
+                Kit.Text("", TextStyle.Heading with { Size = 24, MinSize = 20 })
                     .Anchored(Anchor.Top, 10, -24)
                     .As(out tile.m_textDay),
                 Kit.Sunburst(170).At(0, -8).As(out tile.m_effectGo).Inactive(),

@@ -34,7 +34,7 @@ public sealed partial class UIAttendancePopup
         var tomorrow = Kit.Plate("ui/kit/pill", 140, 44)
             .Named("Tomorrow")
             .Holding(
-                Kit.TextBox("", TextStyle.Caption with { Size = 22, MinSize = 14, Color = Palette.Ink })
+                Kit.TextBox("", TextStyle.Caption with { Size = 22, MinSize = 20, Color = Palette.Ink })
                     .Stretched(new Insets(10, 2, 10, 6))
                     .Localized("main.ui.attendance.tomorrow")
             )

@@ -61,13 +61,13 @@ public sealed partial class UIMainPopup
     private static Node Tab(string key, string icon, int index, ToggleGroup group, Action<bool> onChange)
     {
         var tab = Kit.ToggleOf(
-                Face("ui/kit/tab_off", TextStyle.Heading with { Size = 28, MinSize = 18 }),
+                Face("ui/kit/tab_off", TextStyle.Heading with { Size = 28, MinSize = 20 }),
                 Face(
                         "ui/kit/tab_on",
                         TextStyle.Title with
                         {
                             Size = 30,
-                            MinSize = 18,
+                            MinSize = 20,
                             Outline = new Outline(Palette.DeepAccent, 3),
                         }
                     )

@@ -56,15 +56,16 @@ public sealed partial class UIQuestPanel
     // The chapter's plaque and name on the left, its gauge beside them, and the ad for gold on the right.
     private static Node Header(UIQuestPanel panel)
     {
-        var plaque = Kit.Space(300, 116)
+        var plaque = Kit.Space(360, 140)
             .Named("Chapter")
             .Holding(
                 new Node("ChapterTitle")
                     .Stretched()
                     .With(new Image { Mode = ImageMode.Fit })
                     .As(out panel.m_imageChapterTitle),
-                Kit.TextBox("", TextStyle.OnArt with { Size = 30, MinSize = 18 })
-                    .Stretched(new Insets(48, 34, 48, 34))
+                // Ink on the plaque's cream, and a long chapter name takes two lines there rather than shrink.
+                Kit.TextBox("", TextStyle.Heading with { Size = 28, MinSize = 22 })
+                    .Stretched(new Insets(48, 40, 48, 34))
                     .As(out panel.m_textTitleChapter)
             );
 

@@ -13,7 +13,7 @@ public sealed partial class UIStagePopup
     private const string MissionPath = "MissionBack/MissionItemLayout/MissionItemImage ({0})";
 
     private static readonly TextStyle s_count = TextStyle.OnArt with { Size = 34 };
-    private static readonly TextStyle s_small = TextStyle.OnArt with { Size = 24, MinSize = 18 };
+    private static readonly TextStyle s_small = TextStyle.OnArt with { Size = 24, MinSize = 20 };
 
     private readonly BoostSlot[] m_slots = new BoostSlot[m_kItemMax];
     private readonly Image[] m_lockedIcons = new Image[m_kItemMax];
@@ -241,7 +241,7 @@ public sealed partial class UIStagePopup
                 Kit.Plate("ui/kit/pill", 120, 40)
                     .Anchored(Anchor.TopRight, -70, 4)
                     .Holding(
-                        Kit.TextBox("", TextStyle.Caption with { Color = Palette.Ink, MinSize = 16 })
+                        Kit.TextBox("", TextStyle.Caption with { Color = Palette.Ink, MinSize = 20 })
                             .Stretched(new Insets(10, 2, 10, 6))
                             .As(out m_textAdBoostRemain)
                     )
@@ -267,7 +267,7 @@ public sealed partial class UIStagePopup
                             .Anchored(Anchor.TopRight, -6, 6)
                             .Holding(
                                 Kit.Picture("icons/rewards/coin", 36).Anchored(Anchor.Left, 20, 1),
-                                Kit.TextBox("", TextStyle.Caption with { Color = Palette.Ink, MinSize = 16 })
+                                Kit.TextBox("", TextStyle.Caption with { Color = Palette.Ink, MinSize = 20 })
                                     .Stretched(new Insets(40, 2, 10, 6))
                                     .As(out m_textJigsawGoldPrice)
                             )

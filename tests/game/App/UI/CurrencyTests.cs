@@ -18,7 +18,7 @@ public sealed class CurrencyTests : HomeTest
         (int Lives, int NextLifeIn, double UnlimitedMinutes, string Shown)[] states =
         [
             (3, 0, 0, "00:00|3"),
-            (5, 0, 0, "Full|5"),
+            (5, 0, 0, "Max|5"),
             (5, 0, 0.5, "00:00|"),
             (4, 3700, 0, "1h|4"),
             (4, 3599, 0, "59:59|4"),

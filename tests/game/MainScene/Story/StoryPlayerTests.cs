@@ -34,7 +34,7 @@ public sealed class StoryPlayerTests
         game.RunFor(0.2f);
         Assert.True(dialog.IsTypingNow);
         Assert.NotEqual(Texts.Get(lines[0]), dialog.Line);
-        Assert.Equal("Nora & Clover", dialog.Names);
+        Assert.Equal("Nora, Clover", dialog.Names);
         Assert.Equal([true, true, false], dialog.ShownPortraits.Select(portrait => portrait.IsFront));
         // The sad cat in front sounds; the one standing back does not.
         Assert.Single(game.PlayedSounds, SoundType.out_cat_sad);

@@ -13,7 +13,7 @@ public class FriendRequestTests
         var player = session.Player;
         LoseALife(session);
 
-        var found = Send<List<FriendInfo>>(session, done => session.Facade.SendFriendSearchReqeust("BOT-0001", done));
+        var found = Send<List<FriendInfo>>(session, done => session.Facade.SendFriendSearchReqeust("HN41RBQ7", done));
         var friend = Assert.Single(found).FriendUID!;
         Send(session, done => session.Facade.SendFriendAddRequest(friend, done));
         var (friends, links) = Send<(List<FriendInfo>, List<FriendRelationshipInfo>)>(

@@ -430,7 +430,7 @@ public sealed class FaultTableTests
     ];
 
     // One of the server's own players, who befriends whoever asks and always has a life to give.
-    private const string HouseFriend = "BOT-0001";
+    private const string HouseFriend = "HN41RBQ7";
 
     private static string FriendUid(ServerGame session)
     {

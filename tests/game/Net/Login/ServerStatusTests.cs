@@ -27,18 +27,20 @@ public sealed class ServerStatusTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2, "", "Maintenance Mode.")]
-    [InlineData(2, "Back at noon", "Back at noon")]
-    [InlineData(3, "", "Server Closed.")]
-    [InlineData(0, "", "Unknown error")]
-    public void A_server_that_takes_no_players_says_why_and_either_button_ends_the_game(
+    [InlineData(2, "", "Maintenance Mode.", SupportLanguage.kEnglish)]
+    [InlineData(2, "", "점검 중입니다.", SupportLanguage.kKorean)]
+    [InlineData(2, "Back at noon", "Back at noon", SupportLanguage.kJapanese)]
+    [InlineData(3, "", "伺服器已關閉。", SupportLanguage.kChineseTC)]
+    [InlineData(0, "", "Unknown error", SupportLanguage.kEnglish)]
+    public void A_server_that_takes_no_players_says_why_in_the_players_language_and_either_button_ends_the_game(
         int state,
         string notice,
-        string shown
+        string shown,
+        SupportLanguage language
     )
     {
         m_peer.Status = StatusDocuments.Make(topState: state, topNotice: notice);
-        using var game = Start();
+        using var game = Start(language: language);
         game.RunUntilShowing(shown);
 
         game.Click(Texts.Get(state == 2 ? "error.message.maintanance.info" : "common_ui_text_confirm"));
@@ -130,11 +132,11 @@ public sealed class ServerStatusTests : IDisposable
             return m_peer.Asked.Contains(request);
     }
 
-    private TestGame Start(string? version = null)
+    private TestGame Start(string? version = null, SupportLanguage language = SupportLanguage.kEnglish)
     {
         var options = version is null
-            ? TestGame.Options()
-            : TestGame.Options().Replacing(ApplicationMain.VersionFile, version);
+            ? TestGame.Options(language)
+            : TestGame.Options(language).Replacing(ApplicationMain.VersionFile, version);
         var game = new TestGame(options);
         NetworkConfig.StatusServer = m_peer.Address;
         return game;

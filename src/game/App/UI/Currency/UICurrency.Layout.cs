@@ -4,7 +4,7 @@ public sealed partial class UICurrency
 {
     private const float HiddenRise = 110;
 
-    private static readonly TextStyle s_amount = TextStyle.Body with { Size = 30, MinSize = 18 };
+    private static readonly TextStyle s_amount = TextStyle.Body with { Size = 30, MinSize = 20 };
 
     private static readonly AnimatorState[] s_barStates =
     [

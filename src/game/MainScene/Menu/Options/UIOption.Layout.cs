@@ -146,8 +146,8 @@ public sealed partial class UIOption
         Kit.Plate("ui/kit/inset", ButtonWidth, ButtonHeight)
             .Named(name + "Card")
             .Holding(
-                Kit.TextBox("", TextStyle.Body with { Size = 24, MinSize = 16 })
-                    .Stretched(new Insets(16, 4, 112, 4))
+                Kit.TextBox("", TextStyle.Body with { Size = 24, MinSize = 22 })
+                    .Stretched(new Insets(12, 4, 104, 4))
                     .Aligned(Anchor.Left)
                     .Localized(key),
                 Kit.Switch(onChange).Named(name).As(out toggle).Anchored(Anchor.Right, -54, 0)

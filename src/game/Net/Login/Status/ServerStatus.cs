@@ -132,7 +132,7 @@ public sealed partial class ServerStatus
                 Forbid(
                     new MessagePopupData
                     {
-                        message = notice.Length > 0 ? notice : SystemString.kServerMaintenance,
+                        message = notice.Length > 0 ? notice : SystemString.ServerMaintenance,
                         messageType = UIMessageType.kOkAndCancel,
                         okayButtonString = Texts.Get("error.message.maintanance.info"),
                         cancelButtonString = Texts.Get("common_ui_text_cancel"),
@@ -143,13 +143,13 @@ public sealed partial class ServerStatus
                 Forbid(
                     new MessagePopupData
                     {
-                        message = notice.Length > 0 ? notice : SystemString.kServerClosed,
+                        message = notice.Length > 0 ? notice : SystemString.ServerClosed,
                         messageType = UIMessageType.kOk,
                     }
                 );
                 break;
             case ServerStateType.kInvalid:
-                Forbid(new MessagePopupData { message = "Unknown error", messageType = UIMessageType.kOk });
+                Forbid(new MessagePopupData { message = SystemString.UnknownError, messageType = UIMessageType.kOk });
                 break;
         }
     }
