@@ -59,20 +59,22 @@ internal static class BenchCommand
             ["start_ms"] = 1500,
             ["peak_rss_mb"] = 400,
             ["server_p99_ms"] = 20,
+            // The other players' pace while someone guesses passwords: the guesses wait for the hasher, not them.
+            ["server_guessed_p50_ms"] = Math.Max(3 * figures["server_p50_ms"], 5),
             ["stage_load_ms"] = 300,
             ["first_use_max_ms"] = 50,
             ["stages_50_vs_5_pct"] = 10,
         };
         var floors = new Dictionary<string, double> { ["server_rps"] = 500 };
 
-        Console.WriteLine($"{"", -18}{"measured", 10}{"limit", 10}");
+        Console.WriteLine($"{"", -22}{"measured", 10}{"limit", 10}");
         foreach (var (name, value) in figures)
         {
             var verdict =
                 limits.TryGetValue(name, out var limit) ? $"{limit, 10:0.##}  {(value <= limit ? "ok" : "OVER")}"
                 : floors.TryGetValue(name, out var floor) ? $"{floor, 10:0.##}  {(value >= floor ? "ok" : "UNDER")}"
                 : "";
-            Console.WriteLine($"{name, -18}{value, 10:0.##}{verdict}");
+            Console.WriteLine($"{name, -22}{value, 10:0.##}{verdict}");
         }
         Console.WriteLine(JsonSerializer.Serialize(figures));
     }
