@@ -27,6 +27,11 @@ internal sealed class RequestPipeline(ServerContext server)
         {
             prepared = await handler.PrepareAsync(request, server);
         }
+        // A request outside a session that is refused before its turn needs no turn: nothing is stored for it.
+        catch (RequestRefusal early) when (!handler.NeedsSession)
+        {
+            return Error(early.Code);
+        }
         catch (Exception e)
         {
             // Only a head start: the request's turn meets the same fault and answers it.

@@ -60,7 +60,7 @@ internal static class BenchCommand
             ["peak_rss_mb"] = 400,
             ["server_p99_ms"] = 20,
             // The other players' pace while someone guesses passwords: the guesses wait for the hasher, not them.
-            ["server_guessed_p50_ms"] = Math.Max(3 * figures["server_p50_ms"], 5),
+            ["server_guessed_p50_ms"] = Math.Max(3 * figures.GetValueOrDefault("server_p50_ms"), 5),
             ["stage_load_ms"] = 300,
             ["first_use_max_ms"] = 50,
             ["stages_50_vs_5_pct"] = 10,

@@ -9,14 +9,20 @@ namespace Mellowtail.Server.Handlers.Account;
 /// </summary>
 internal sealed record PasswordCheck(string Uid, IReadOnlyCollection<string> Checked, string? Matched)
 {
-    /// <summary>Checks the password of the account with that login id, off the turn; none when there is nothing to check.</summary>
+    /// <summary>
+    /// Checks the password of the account with that login id, off the turn; none when there is nothing to check. An
+    /// account that pauses refuses at once, so that a crowd of guesses never queues for the turn.
+    /// </summary>
+    /// <exception cref="RequestRefusal">The account pauses after too many wrong passwords.</exception>
     public static async Task<object?> PrepareAsync(ServerContext server, string? loginId, string? password)
     {
         if (!Credentials.IsWellFormed(loginId) || !Credentials.IsWellFormed(password))
             return null;
         var (uid, hashes) = Read(server, loginId!);
-        if (uid is null || server.Credentials.Guard.IsLocked(uid, server.Now))
+        if (uid is null)
             return null;
+        if (server.Credentials.Guard.IsLocked(uid, server.Now))
+            throw new RequestRefusal(PasswordGuard.Refusal, "Too many wrong passwords in a row.");
         return await server.Credentials.OffTurnAsync(() =>
         {
             var checkedHashes = new List<string>();
