@@ -29,6 +29,8 @@ public class StageCheckTests
     [InlineData($"goal power 1, R 5;{Grid}")]
     [InlineData($"goal bomb 1, power+power 1;{Grid}")]
     [InlineData($"start at 5,1;line-clear column 10, row 1;{Wide}")]
+    [InlineData($"when chain 4, next;{Grid};covers chain at 0,0 1,0 2,0 3,0;board up;{Grid}")]
+    [InlineData($"goal ice 2, R 9;when ice 5, honey 1, next;{Grid};covers honey at 1,0;board up;{Grid}")]
     public void ASoundStagePasses(string text) => Assert.Empty(StageCheck.Problems(Stage(text), "s"));
 
     [Theory]
@@ -53,6 +55,10 @@ public class StageCheckTests
     [InlineData($"when R 4, next;{Grid};board up;{Large}", "s: each of several boards is at most")]
     [InlineData($"when G 4, next;{Grid};board up;{Grid}", "s: trigger 1 waits for G 4, but totals stop")]
     [InlineData($"when R 9, next;{Grid};board up;{Grid}", "s: every goal is met before trigger 1")]
+    [InlineData(
+        $"when chain 4, next;{Grid};covers chain at 0,0;board up;{Grid}",
+        "s: trigger 1 waits for chain 4, but the boards hold only 1"
+    )]
     [InlineData($"goal bomb 2;when bomb 1, next;{Grid};board up;{Grid}", "s: trigger 1 waits for bomb 1, but power")]
     [InlineData($"start at 5,1;when R 4, pan to 6,1;when R 3, pan to 5,1;{Large}", "s: trigger 3 waits for R 3")]
     [InlineData($"when R 4, next;{Grid};board up;{Grid};gravity o at 1,0", "s, board 2, cell 1,0: the cell has no")]

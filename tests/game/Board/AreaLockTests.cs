@@ -26,6 +26,19 @@ public class AreaLockTests
     }
 
     [Fact]
+    public void A_walker_that_arrives_is_collected_for_the_goal_and_never_for_a_lock()
+    {
+        using var game = TestGame.OnBoard("goal dog 1\nR G B\nexit dog entry\n\nways < at 0,0..2,0\nlock dog 1 at 0,1");
+        var walker = game.BlockAt(1, 0);
+        walker.missionWayObjectMoveCount = 1;
+        game.Run(game.Board.MissionWayProcess());
+        game.Run(game.Board.DestroyProcess());
+
+        Assert.Equal((true, 0), (walker.reachToDestination, game.Remaining(TileType.MissionWayObject)));
+        Assert.Equal(1, game.Board.AreaLockClearCountDict[1300].RemainCount);
+    }
+
+    [Fact]
     public void A_lock_for_boxes_counts_a_box_of_any_table()
     {
         using var game = TestGame.OnBoard("box:1 box:2 R G\n\ntable 1 R 1\ntable 2 G 1\nlock box 2 at 3,0");

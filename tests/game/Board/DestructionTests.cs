@@ -1,5 +1,6 @@
 using Mellowtail.App;
 using Mellowtail.Board;
+using Mellowtail.Stage;
 using Mellowtail.Stages;
 using Mellowtail.Tools;
 
@@ -82,6 +83,27 @@ public class DestructionTests
 
         game.AssertGrid("R bowl G");
         Assert.Equal(breaks, game.Board.OverLayer[1, 0] is null);
+    }
+
+    [Theory]
+    [InlineData("R 9", "chain")]
+    [InlineData("chain 1", "chain")]
+    [InlineData("R 9", "honey")]
+    public void A_broken_cover_is_totalled_for_the_triggers_where_it_is_no_goal_or_beyond_its_goal(
+        string goal,
+        string cover
+    )
+    {
+        using var game = TestGame.OnBoard(
+            $"goal {goal}\nwhen {cover} 2, next\nR G B\n\ncovers {cover} at 0,0 1,0\ncells plain\n\nboard up\nY P V"
+        );
+        game.Board.DestroyTile(0, 0, MatchResult.DestroyByPowerBlock, 0);
+        game.Board.DestroyTile(1, 0, MatchResult.DestroyByPowerBlock, 0);
+        game.Run(game.Board.DestroyProcess());
+
+        game.AssertGrid("R G B");
+        Assert.Equal(0, game.Remaining(TileType.ChainBlock));
+        Assert.Equal(2, GameManager.Current.CheckTriggerQueue());
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public class FinalBonusTests
     }
 
     [Fact]
-    public void A_continue_places_what_fits_rainbows_first_and_counts_the_pieces_it_turns_for_the_goals()
+    public void A_continue_places_what_fits_rainbows_first_locked_pieces_too_and_counts_them_for_goals_and_locks()
     {
         using var game = TestGame.OnBoard(
             """
@@ -72,7 +72,7 @@ public class FinalBonusTests
 
             cells plain
             goal R 5
-            lock G 5 at 2,1
+            lock R 5 at 2,1
             """
         );
         var grant = new StageContinueData(
@@ -80,7 +80,7 @@ public class FinalBonusTests
             {
                 ["price"] = 0,
                 ["move"] = 5,
-                ["missile"] = 2,
+                ["missile"] = 3,
                 ["bomb"] = 0,
                 ["plane"] = 0,
                 ["rainbow"] = 1,
@@ -88,11 +88,12 @@ public class FinalBonusTests
         );
         game.Run(game.Board.AddMoveProcess(grant));
 
-        var kinds = new[] { game.BlockAt(0, 1).TileType, game.BlockAt(1, 1).TileType };
-        Assert.Contains(TileType.Rainbow, kinds);
-        Assert.Single(kinds, kind => kind is TileType.HorizontalMissile or TileType.VerticalMissile);
-        Assert.Equal(TileType.Normal, game.BlockAt(2, 1).TileType);
-        Assert.Equal(3, game.Remaining(TileType.Normal, TileColor.Red));
+        var kinds = Enumerable.Range(0, 3).Select(x => game.BlockAt(x, 1).TileType).ToList();
+        Assert.Single(kinds, TileType.Rainbow);
+        Assert.Equal(2, kinds.Count(kind => kind is TileType.HorizontalMissile or TileType.VerticalMissile));
+        Assert.True(game.Board.IsAreaLocked(2, 1));
+        Assert.Equal(2, game.Remaining(TileType.Normal, TileColor.Red));
+        Assert.Equal(2, game.Board.AreaLockClearCountDict[102].RemainCount);
         Assert.True(EffectManager.Current.IsEffectOn(EffectType.PowerBlockSkillEffect));
         Assert.Equal(GameState.InputWait, GameManager.Current.gameState);
         game.RunFor(0.5f);

@@ -61,18 +61,19 @@ public class ObstacleTests
         Assert.True(game.Board.needUpdateDropLine && !crate.IsAlive());
     }
 
-    [Theory]
-    [InlineData("cat3", false)]
-    [InlineData("cat2", true)]
-    [InlineData("cat", false)]
-    [InlineData("nocat2", false)]
-    public void A_kitten_mews_after_the_hit_that_opens_its_box(string box, bool mews)
+    [Fact]
+    public void A_cat_box_sounds_its_collect_at_every_hit_and_nothing_after_its_last()
     {
-        using var game = TestGame.OnBoard(box);
-        game.BlockAt(0, 0).DecreaseLife(matchCount: 1);
-        game.RunFor(0.5f);
+        using var game = TestGame.OnBoard("cat3");
+        var box = game.BlockAt(0, 0);
+        bool survives;
+        do
+        {
+            survives = box.DecreaseLife(matchCount: 1);
+            game.RunFor(0.5f);
+        } while (survives);
 
-        Assert.Equal(mews, game.PlayedSounds.Contains(SoundType.in_obstacle_catbox_find));
+        Assert.Equal(Enumerable.Repeat(SoundType.in_obstacle_catbox_collect, 3), game.PlayedSounds);
     }
 
     [Fact]

@@ -64,6 +64,22 @@ internal sealed partial class StageRules
             Require(board.Bounds().Contains(centre), $"the window centre {centre} is off the board");
     }
 
+    /// <summary>
+    /// Covers, floors and buried objects are totalled whenever they go, goal or no goal; a piece of the block layer
+    /// only while a goal still needs it.
+    /// </summary>
+    private static bool IsTotalledAlways(int key) =>
+        (TileType)ClearCondition.GetType(key)
+            is TileType.ChainBlock
+                or TileType.HoldBlock
+                or TileType.ObstacleTile
+                or TileType.FillingTile
+                or TileType.BelowTileObject;
+
+    /// <summary>How many covers of a kind lie on the boards that have been played when a trigger can fire.</summary>
+    private int CoversBy(int trigger, TileType cover) =>
+        Boards.Take(Boards.Count > 1 ? trigger + 1 : 1).Sum(board => board.Find(Layer.Over, cover).Count());
+
     private void CheckTriggerCounts()
     {
         var reached = new Dictionary<int, int>();
@@ -82,7 +98,15 @@ internal sealed partial class StageRules
                     ClearCondition.GetType(key) != (int)TileType.PowerBlockInClearCondition,
                     $"{waits}, but power blocks are never totalled"
                 );
-                Require(count <= Goals.GetValueOrDefault(key), $"{waits}, but totals stop at the stage's goal");
+                Require(
+                    IsTotalledAlways(key) || count <= Goals.GetValueOrDefault(key),
+                    $"{waits}, but totals stop at the stage's goal"
+                );
+                if ((TileType)ClearCondition.GetType(key) is TileType.ChainBlock or TileType.HoldBlock)
+                {
+                    var covers = CoversBy(i, (TileType)ClearCondition.GetType(key));
+                    Require(count <= covers, $"{waits}, but the boards hold only {covers} to break by then");
+                }
                 Require(count >= before, $"{waits}, but totals run on from {before}");
                 reached[key] = count;
             }

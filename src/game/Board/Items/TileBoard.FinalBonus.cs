@@ -113,7 +113,8 @@ public sealed partial class TileBoard
     {
         yield return Yielders.WaitForSeconds(ContinueBonusStartPause);
 
-        var targets = GetTransformableTiles().FindAll(tile => !IsAreaLocked(tile.X, tile.Y));
+        // A piece in a lock may take one too: it counts for the lock, and its power block waits there to be freed.
+        var targets = GetTransformableTiles();
         var grants = Enumerable
             .Repeat(TileType.Rainbow, sData.rainbow)
             .Concat(Enumerable.Repeat(TileType.Plane, sData.plane))

@@ -262,7 +262,9 @@ public sealed partial class TileBoard
 
         if (!block.CanDrop)
             needUpdateDropLine = true;
-        AreaLockCheckProcess(block);
+        // A walker that arrives is collected for the goal alone: no lock ever counts it.
+        if (block.TileType != TileType.MissionWayObject)
+            AreaLockCheckProcess(block);
         switch (block.TileType)
         {
             case TileType.Normal:
@@ -313,7 +315,7 @@ public sealed partial class TileBoard
             return;
         }
 
-        CountForGoals(cover);
+        CountAlways(cover);
         needUpdateDropLine = true;
         cover.Destroy();
         OverLayer[block.X, block.Y] = null;
@@ -357,6 +359,7 @@ public sealed partial class TileBoard
         GameManager.Current.AddMatchedTile(floor);
     }
 
+    /// <summary>Counts a piece for the goals, and for the totals that triggers wait for, while a goal needs it.</summary>
     private void CountForGoals(Tile piece)
     {
         if (!GameManager.Current.NeedThisTile(piece))
@@ -364,5 +367,16 @@ public sealed partial class TileBoard
 
         CreateFlyingTileToUI(piece);
         GameManager.Current.AddMatchedTile(piece);
+    }
+
+    /// <summary>
+    /// Counts a broken cover for the totals that triggers wait for, whether or not a goal still needs it; only a
+    /// needed one is shown reaching the goal panel.
+    /// </summary>
+    private void CountAlways(Tile cover)
+    {
+        if (GameManager.Current.NeedThisTile(cover))
+            CreateFlyingTileToUI(cover);
+        GameManager.Current.AddMatchedTile(cover);
     }
 }

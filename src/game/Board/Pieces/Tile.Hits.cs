@@ -2,9 +2,6 @@ namespace Mellowtail.Board;
 
 public sealed partial class Tile
 {
-    /// <summary>Lets the sound of the hit end before the kitten is heard.</summary>
-    private const float MewDelay = 0.4f;
-
     /// <summary>Takes one hit, with its effect and sound.</summary>
     /// <param name="matchCount">Which match of the move this is; the sound of a plain piece rises with it.</param>
     /// <returns>Whether the piece survives.</returns>
@@ -17,10 +14,6 @@ public sealed partial class Tile
         ShowDestroyEffect(matchCount);
         TileCount--;
         RibbonAddon?.DecreaseCountTo(TileCount);
-        if (TileType == TileType.CatBox && TileCount == 0)
-            StartRoutine(
-                Utility.SleepEndEvent(MewDelay, () => SoundManager.Current.PlayFX(SoundType.in_obstacle_catbox_find))
-            );
         return TileCount >= 0;
     }
 
