@@ -59,8 +59,10 @@ internal static class BenchCommand
             ["start_ms"] = 1500,
             ["peak_rss_mb"] = 400,
             ["server_p99_ms"] = 20,
-            // The other players' pace while someone guesses passwords: the guesses wait for the hasher, not them.
-            ["server_guessed_p50_ms"] = Math.Max(3 * figures.GetValueOrDefault("server_p50_ms"), 5),
+            // The other players' pace while a hundred loops guess passwords as fast as they are answered. Those loops
+            // take their share of this machine, as any hundred busy players would; what must not happen is that the
+            // others wait on the password work, which once took them past a second.
+            ["server_guessed_p50_ms"] = 100,
             ["stage_load_ms"] = 300,
             ["first_use_max_ms"] = 50,
             ["stages_50_vs_5_pct"] = 10,
