@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Mellowtail.App;
+using Mellowtail.Content;
 using Mellowtail.MainScene;
 using Mellowtail.Net;
 using Mellowtail.Tools;
 using Microsoft.Data.Sqlite;
 using VQClient.Logic;
+using VQCore.Logic;
 
 namespace Mellowtail.Desktop.Tests;
 
@@ -20,6 +22,13 @@ public sealed class KillTests : IDisposable
         TestGame.MarkTutorialsSeen(preferences);
         preferences.Save();
     });
+
+    // What a life costs in gold in the shop's table.
+    private static readonly int s_lifePrice = new LogicTables(new LogicDataSource(ContentFolder.Locate()))
+        .StoreStockDataStorage.StoreStockDataDict.Values.Single(stock =>
+            stock.reward.RewardType == VQProtocol.RewardType.kLife
+        )
+        .priceValue;
 
     private GameProcess Game => m_window.Game;
     private static WindowPlaces Places => WindowPlaces.Current;
@@ -69,7 +78,8 @@ public sealed class KillTests : IDisposable
             Assert.True(paid.Elapsed < TimeSpan.FromSeconds(10), $"Nothing was bought:\n{Game.LogText}");
         Game.Kill();
         var bought = Purse();
-        Assert.True(bought.Gold < Gold && bought.Lives == 2, $"{bought}");
+        // Charged its price once, whatever the kill cut short.
+        Assert.Equal((Gold - s_lifePrice, 2), bought);
 
         // Killed while the first move of stage 1 falls: the stage was entered and never ended.
         LogInAgain();

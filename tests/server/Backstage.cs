@@ -31,6 +31,16 @@ internal static class Backstage
         return state!;
     }
 
+    /// <summary>The account's stored state as the store holds it, to compare whole.</summary>
+    public static string StoredState(this ServerFixture fixture, TestPlayer player)
+    {
+        string? state = null;
+        fixture.Sql(database =>
+            state = database.Scalar<string>("SELECT state FROM accounts WHERE uid = $uid", ("$uid", player.Login!.UID!))
+        );
+        return state!;
+    }
+
     public static void Sql(this ServerFixture fixture, Action<Database> act)
     {
         using var database = Database.Open(Path.Join(fixture.Folder, Database.FileName));

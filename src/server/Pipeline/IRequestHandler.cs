@@ -21,9 +21,10 @@ internal interface IRequestHandler
 
     /// <summary>
     /// Runs before the request waits for its turn, alongside other requests: for slow work whose result its turn
-    /// then finds ready. It may read the database through a connection of its own, and changes nothing.
+    /// then finds in <see cref="RequestContext.Prepared"/>. It may read the database through a connection of its own,
+    /// and changes nothing.
     /// </summary>
-    void Prepare(object request, ServerContext server);
+    Task<object?> PrepareAsync(object request, ServerContext server);
 
     /// <exception cref="RequestRefusal">The request is refused.</exception>
     IMessage Execute(object request, RequestContext context);

@@ -15,10 +15,11 @@ internal sealed class RequestContext
     private string? m_uid;
     private PlayerState? m_state;
 
-    public RequestContext(ServerContext server, RequestPacket envelope, string? uid)
+    public RequestContext(ServerContext server, RequestPacket envelope, string? uid, object? prepared = null)
     {
         m_server = server;
         Envelope = envelope;
+        Prepared = prepared;
         m_uid = uid;
         Now = server.Now;
         Accounts = new Accounts(server.Database);
@@ -31,6 +32,9 @@ internal sealed class RequestContext
     public LogicTables Tables => m_server.Tables;
     public GameConstantsData Constants => m_server.Tables.GameConstantsDataStorage.GameConstantsData;
     public ServerContext Server => m_server;
+
+    /// <summary>What the handler worked out before the request's turn, if anything.</summary>
+    public object? Prepared { get; }
 
     /// <summary>The request's envelope: device, region and version.</summary>
     public RequestPacket Envelope { get; }

@@ -21,10 +21,11 @@ internal abstract class RequestHandler<TRequest, TResult> : IRequestHandler
 
     public IMessage Execute(object request, RequestContext context) => Handle((TRequest)request, context);
 
-    public void Prepare(object request, ServerContext server) => Prepare((TRequest)request, server);
+    public Task<object?> PrepareAsync(object request, ServerContext server) => PrepareAsync((TRequest)request, server);
 
-    /// <summary>Slow work to do before the request's turn; nothing by default.</summary>
-    protected virtual void Prepare(TRequest request, ServerContext server) { }
+    /// <summary>Slow work to do before the request's turn, whose result the turn finds; nothing by default.</summary>
+    protected virtual Task<object?> PrepareAsync(TRequest request, ServerContext server) =>
+        Task.FromResult<object?>(null);
 
     /// <exception cref="RequestRefusal">The request is refused; nothing it changed is kept.</exception>
     protected abstract TResult Handle(TRequest request, RequestContext context);

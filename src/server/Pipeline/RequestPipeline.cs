@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Mellowtail.Server.Storage;
 using Microsoft.Data.Sqlite;
 using ProtoBuf;
@@ -21,9 +22,15 @@ internal sealed class RequestPipeline(ServerContext server)
         if (!TryDecode(text, out var envelope, out var handler, out var request, out var session, out var refusal))
             return Error(refusal);
 
+        object? prepared = null;
         try
         {
-            await Task.Run(() => handler.Prepare(request, server));
+            prepared = await handler.PrepareAsync(request, server);
+        }
+        // A request outside a session that is refused before its turn needs no turn: nothing is stored for it.
+        catch (RequestRefusal early) when (!handler.NeedsSession)
+        {
+            return Error(early.Code);
         }
         catch (Exception e)
         {
@@ -34,7 +41,7 @@ internal sealed class RequestPipeline(ServerContext server)
         await server.Database.WriteLock.WaitAsync();
         try
         {
-            return Run(envelope, handler, request, session);
+            return Run(envelope, handler, request, session, prepared);
         }
         finally
         {
@@ -93,7 +100,8 @@ internal sealed class RequestPipeline(ServerContext server)
         return true;
     }
 
-    private static AuthenticationSessionInfo? ReadSession(AuthenticationInfo? auth)
+    /// <summary>The session record that an envelope carries, if it is well formed.</summary>
+    internal static AuthenticationSessionInfo? ReadSession(AuthenticationInfo? auth)
     {
         if (auth is not { AuthType: AuthenticaionType.kSession, Payload: { } payload })
             return null;
@@ -108,7 +116,13 @@ internal sealed class RequestPipeline(ServerContext server)
         }
     }
 
-    private string Run(RequestPacket envelope, IRequestHandler handler, object request, AuthenticationSessionInfo? auth)
+    private string Run(
+        RequestPacket envelope,
+        IRequestHandler handler,
+        object request,
+        AuthenticationSessionInfo? auth,
+        object? prepared
+    )
     {
         var database = server.Database;
         var type = envelope.RequestMessage!.MessageType;
@@ -117,7 +131,7 @@ internal sealed class RequestPipeline(ServerContext server)
         {
             string reply;
             if (auth is null)
-                reply = Execute(new RequestContext(server, envelope, null), handler, request);
+                reply = Execute(new RequestContext(server, envelope, null, prepared), handler, request);
             else
             {
                 var session = m_sessions.Find(auth.SessionKey!);
@@ -134,8 +148,11 @@ internal sealed class RequestPipeline(ServerContext server)
                 if (auth.RequestNum <= session.LastNum)
                     return Abandon(RequestErrorType.kUnknownLogicError);
 
-                reply = Execute(new RequestContext(server, envelope, session.Uid), handler, request);
-                m_replies.Store(session.Uid, session.Id, auth.RequestNum, type, reply);
+                var digest = SHA256.HashData(envelope.RequestMessage.Payload ?? []);
+                reply =
+                    RanBeforeRelogin(session, auth.RequestNum, type, digest)
+                    ?? Execute(new RequestContext(server, envelope, session.Uid, prepared), handler, request);
+                m_replies.Store(session.Uid, session.Id, auth.RequestNum, type, digest, reply);
                 m_sessions.SetLastNum(session, auth.RequestNum);
             }
             database.Execute("COMMIT");
@@ -152,6 +169,16 @@ internal sealed class RequestPipeline(ServerContext server)
             return Abandon(RequestErrorType.kUnknownLogicError);
         }
     }
+
+    /// <summary>
+    /// The reply that the replaced session gave, when this is the first request of a session that a relogin made and
+    /// the same request already ran in the session that the relogin replaced: its reply was lost, and the game renewed
+    /// its session before it tried again.
+    /// </summary>
+    private string? RanBeforeRelogin(Sessions.Session session, int requestNum, MessageType type, byte[] digest) =>
+        requestNum == 1 && session.CarriedFrom is { } replaced
+            ? m_replies.FindSame(replaced, session.CarriedNum, type, digest)
+            : null;
 
     /// <summary>Runs the handler, and keeps what it changed only when it succeeds.</summary>
     private static string Execute(RequestContext context, IRequestHandler handler, object request)

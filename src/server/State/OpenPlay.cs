@@ -12,4 +12,10 @@ internal sealed class OpenPlay
 
     /// <summary>The next paid continue's row in the continue table: 1 for the first.</summary>
     public int ContinueStep { get; set; } = 1;
+
+    /// <summary>The continues bought or earned with an ad in this play.</summary>
+    public int Continues { get; set; }
+
+    /// <summary>The moves that the ad boost and the continues have added to the stage's own.</summary>
+    public int AddedMoves { get; set; }
 }

@@ -19,14 +19,31 @@ internal sealed class Replies(Database database)
             ("$type", (int)type)
         );
 
-    public void Store(string uid, long session, int requestNum, MessageType type, string reply)
+    /// <summary>The reply to a request of that number in that session, only when it was the same request.</summary>
+    public string? FindSame(long session, int requestNum, MessageType type, byte[] requestHash) =>
+        database.Scalar<string>(
+            """
+            SELECT reply FROM replies
+                WHERE session = $session AND request_num = $num AND type = $type AND request_hash = $hash
+            """,
+            ("$session", session),
+            ("$num", requestNum),
+            ("$type", (int)type),
+            ("$hash", requestHash)
+        );
+
+    public void Store(string uid, long session, int requestNum, MessageType type, byte[] requestHash, string reply)
     {
         database.Execute(
-            "INSERT INTO replies (uid, session, request_num, type, reply) VALUES ($uid, $session, $num, $type, $reply)",
+            """
+            INSERT INTO replies (uid, session, request_num, type, request_hash, reply)
+                VALUES ($uid, $session, $num, $type, $hash, $reply)
+            """,
             ("$uid", uid),
             ("$session", session),
             ("$num", requestNum),
             ("$type", (int)type),
+            ("$hash", requestHash),
             ("$reply", reply)
         );
         database.Execute(

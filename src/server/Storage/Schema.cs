@@ -104,6 +104,14 @@ internal static class Schema
             );
             CREATE INDEX end_contents_by_points ON end_contents_entries(event, point DESC, updated);
             """,
+        // A session made by a relogin names the one that it replaced and the number of the request that the game will
+        // send again in it, so that a copy of a request that ran in the old session is answered, not run. A reply keeps
+        // a digest of its request to tell such a copy from another request.
+        """
+            ALTER TABLE sessions ADD COLUMN carried_from INTEGER;
+            ALTER TABLE sessions ADD COLUMN carried_num INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE replies ADD COLUMN request_hash BLOB;
+            """,
     ];
 
     /// <summary>The number of steps; a database newer than this program is refused.</summary>

@@ -59,20 +59,24 @@ internal static class BenchCommand
             ["start_ms"] = 1500,
             ["peak_rss_mb"] = 400,
             ["server_p99_ms"] = 20,
+            // The other players' pace while a hundred loops guess passwords as fast as they are answered. Those loops
+            // take their share of this machine, as any hundred busy players would; what must not happen is that the
+            // others wait on the password work, which once took them past a second.
+            ["server_guessed_p50_ms"] = 100,
             ["stage_load_ms"] = 300,
             ["first_use_max_ms"] = 50,
             ["stages_50_vs_5_pct"] = 10,
         };
         var floors = new Dictionary<string, double> { ["server_rps"] = 500 };
 
-        Console.WriteLine($"{"", -18}{"measured", 10}{"limit", 10}");
+        Console.WriteLine($"{"", -22}{"measured", 10}{"limit", 10}");
         foreach (var (name, value) in figures)
         {
             var verdict =
                 limits.TryGetValue(name, out var limit) ? $"{limit, 10:0.##}  {(value <= limit ? "ok" : "OVER")}"
                 : floors.TryGetValue(name, out var floor) ? $"{floor, 10:0.##}  {(value >= floor ? "ok" : "UNDER")}"
                 : "";
-            Console.WriteLine($"{name, -18}{value, 10:0.##}{verdict}");
+            Console.WriteLine($"{name, -22}{value, 10:0.##}{verdict}");
         }
         Console.WriteLine(JsonSerializer.Serialize(figures));
     }

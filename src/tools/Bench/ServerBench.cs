@@ -6,13 +6,14 @@ using VQProtocol.Utility;
 namespace Mellowtail.Tools;
 
 /// <summary>
-/// The game server's speed over real loopback HTTP: how long a stage clear takes to answer, and how many requests
-/// 32 players playing at once get answered in a second.
+/// The game server's speed over real loopback HTTP: how long a stage clear takes to answer, alone and while 100
+/// others guess one account's password, and how many requests 32 players playing at once get answered in a second.
 /// </summary>
 internal static class ServerBench
 {
     private const int Clears = 300;
     private const int Players = 32;
+    private const int Guessers = 100;
     private static readonly TimeSpan s_loadTime = TimeSpan.FromSeconds(3);
 
     public static Dictionary<string, double> Measure()
@@ -35,15 +36,23 @@ internal static class ServerBench
         using var http = new HttpClient();
 
         var player = await BenchPlayer.JoinAsync(http, server.Address);
-        var times = new List<double>();
-        for (var clear = 0; clear < Clears; clear++)
-        {
-            await player.EnterAsync();
-            var watch = Stopwatch.StartNew();
-            await player.ClearAsync();
-            times.Add(watch.Elapsed.TotalMilliseconds);
-        }
-        times.Sort();
+        var times = await ClearTimesAsync(player);
+
+        var guessed = await BenchPlayer.JoinAsync(http, server.Address);
+        using var stop = new CancellationTokenSource();
+        var guessers = Enumerable
+            .Range(0, Guessers)
+            .Select(_ =>
+                Task.Run(async () =>
+                {
+                    while (!stop.IsCancellationRequested)
+                        await guessed.GuessAsync();
+                })
+            )
+            .ToList();
+        var whileGuessed = await ClearTimesAsync(player);
+        await stop.CancelAsync();
+        await Task.WhenAll(guessers);
 
         var players = await Task.WhenAll(
             Enumerable.Range(0, Players).Select(_ => BenchPlayer.JoinAsync(http, server.Address))
@@ -64,15 +73,33 @@ internal static class ServerBench
 
         return new()
         {
+            ["server_p50_ms"] = times[times.Count / 2],
             ["server_p99_ms"] = times[(int)Math.Ceiling(times.Count * 0.99) - 1],
+            ["server_guessed_p50_ms"] = whileGuessed[whileGuessed.Count / 2],
             ["server_rps"] = answered / load.Elapsed.TotalSeconds,
         };
+    }
+
+    // How long each of a run of clears takes to answer, in order of length.
+    private static async Task<List<double>> ClearTimesAsync(BenchPlayer player)
+    {
+        var times = new List<double>();
+        for (var clear = 0; clear < Clears; clear++)
+        {
+            await player.EnterAsync();
+            var watch = Stopwatch.StartNew();
+            await player.ClearAsync();
+            times.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        times.Sort();
+        return times;
     }
 
     /// <summary>A player who plays stage 1 over and over, as the game would send it.</summary>
     private sealed class BenchPlayer(HttpClient http, Uri request)
     {
         private AuthenticationSessionInfo? m_session;
+        private string m_id = "";
 
         public static async Task<BenchPlayer> JoinAsync(HttpClient http, Uri server)
         {
@@ -83,7 +110,26 @@ internal static class ServerBench
                 await player.SendAsync(new UserLoginRequestMessage { ID = id, Password = password })
             )!;
             player.m_session = new AuthenticationSessionInfo { UID = login.UID, SessionKey = login.SessionKey };
+            player.m_id = id;
             return player;
+        }
+
+        /// <summary>Tries a wrong password on this player's account, and takes whatever refusal comes.</summary>
+        public async Task GuessAsync()
+        {
+            var packet = new RequestPacket
+            {
+                RequestMessage = MessagePacket.PackMessage(
+                    new UserLoginRequestMessage { ID = m_id, Password = Guid.NewGuid().ToString() }
+                ),
+            };
+            using var response = await http.PostAsync(
+                request,
+                new FormUrlEncodedContent([
+                    new(RequestPacket.FormField, HttpBinaryEncodingUtility.ToBase64UrlString(packet.Encode())),
+                ])
+            );
+            await response.Content.ReadAsStringAsync();
         }
 
         public Task EnterAsync() => SendAsync(new StageEnterRequestMessage { Stage = 1, PlayType = PlayType.kNormal });

@@ -110,4 +110,61 @@ public class JoinAndLoginTests
         // The framework's hash keeps its round count after a format byte and the name of its digest.
         Assert.Equal(1, BinaryPrimitives.ReadInt32BigEndian(Convert.FromBase64String(hash!).AsSpan(5, 4)));
     }
+
+    [Fact]
+    public async Task TenWrongPasswordsInARowPauseTheAccountAndTheRightOneWorksAfterThePause()
+    {
+        await using var fixture = await ServerFixture.StartAsync();
+        var player = await fixture.NewPlayerAsync();
+        var someoneElse = await fixture.NewPlayerAsync();
+        async Task<RequestErrorType> LogIn(TestPlayer who, string password) =>
+            (
+                await who.SendAsync<UserLoginResultMessage>(
+                    new UserLoginRequestMessage { ID = who.Id, Password = password }
+                )
+            ).Code;
+
+        var wrong = await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => LogIn(player, "guess")));
+        var paused = await LogIn(player, player.Password);
+        var joinDuringThePause = await player.SendAsync<UserJoinResultMessage>(
+            new UserJoinRequestMessage { Id = player.Id, Password = player.Password }
+        );
+        var others = await LogIn(someoneElse, someoneElse.Password);
+        fixture.Clock.Advance(TimeSpan.FromMinutes(5));
+        var afterThePause = await LogIn(player, player.Password);
+
+        Assert.All(wrong, code => Assert.Equal(RequestErrorType.kUserInvalidPassword, code));
+        Assert.Equal(RequestErrorType.kSessionRequestOverflow, paused);
+        Assert.Equal(RequestErrorType.kSessionRequestOverflow, joinDuringThePause.Code);
+        Assert.Equal(RequestErrorType.kNoError, others);
+        Assert.Equal(RequestErrorType.kNoError, afterThePause);
+    }
+
+    [Fact]
+    public async Task AfterThePauseEachWrongPasswordPausesAgainUntilTheRightOne()
+    {
+        await using var fixture = await ServerFixture.StartAsync();
+        var player = await fixture.NewPlayerAsync();
+        async Task<RequestErrorType> LogIn(string password) =>
+            (
+                await player.SendAsync<UserLoginResultMessage>(
+                    new UserLoginRequestMessage { ID = player.Id, Password = password }
+                )
+            ).Code;
+        for (var guess = 0; guess < 10; guess++)
+            await LogIn("guess");
+
+        fixture.Clock.Advance(TimeSpan.FromMinutes(5));
+        var oneMore = await LogIn("guess");
+        var right = await LogIn(player.Password);
+        fixture.Clock.Advance(TimeSpan.FromMinutes(5));
+        var rightAfter = await LogIn(player.Password);
+        var wrongAgain = await LogIn("guess");
+
+        Assert.Equal(
+            (RequestErrorType.kUserInvalidPassword, RequestErrorType.kSessionRequestOverflow),
+            (oneMore, right)
+        );
+        Assert.Equal((RequestErrorType.kNoError, RequestErrorType.kUserInvalidPassword), (rightAfter, wrongAgain));
+    }
 }

@@ -1,3 +1,4 @@
+using Mellowtail.Server.Handlers.Events;
 using VQProtocol;
 
 namespace Mellowtail.Server.Tests.Events;
@@ -66,5 +67,40 @@ public class PowerBlockRankingTests
                 await late.OkAsync<RankingBoomerangResultMessage>(new RankingBoomerangRequestMessage())
             ).RankingBoomerangUserInfoList
         );
+    }
+
+    [Fact]
+    public void PlayersWhoReachedAScoreAtTheSameMomentShareTheirPlace()
+    {
+        var (early, late) = (new DateTime(2026, 1, 1), new DateTime(2026, 1, 2));
+        List<RankingBoomerangUserInfo> group =
+        [
+            new()
+            {
+                UID = "b",
+                Score = 5,
+                Lastcheck = early,
+            },
+            new()
+            {
+                UID = "c",
+                Score = 5,
+                Lastcheck = late,
+            },
+            new()
+            {
+                UID = "a",
+                Score = 5,
+                Lastcheck = early,
+            },
+            new()
+            {
+                UID = "d",
+                Score = 9,
+                Lastcheck = late,
+            },
+        ];
+
+        Assert.Equal([2, 4, 2, 1], group.Select(row => PowerBlockRanking.Rank(group, row.UID!)));
     }
 }

@@ -6,9 +6,12 @@ namespace Mellowtail.Server.Tests.Stage;
 
 public class JigsawPlayTests
 {
-    private static readonly int s_event = new LogicTables(
-        new LogicDataSource(ContentFolder.Locate())
-    ).JigsawEventDataStorage.JigsawEventDataDict.Keys.First();
+    // The event under way at the fixture's start.
+    private static readonly int s_event = new LogicTables(new LogicDataSource(ContentFolder.Locate()))
+        .JigsawEventDataStorage.JigsawEventDataDict.Values.First(e =>
+            e.endTime > new DateTime(2026, 3, 2, 12, 0, 0, DateTimeKind.Utc)
+        )
+        .eventID;
 
     private static StageEnterRequestMessage Enter(bool gold = false, bool ad = false) =>
         new()
@@ -52,7 +55,7 @@ public class JigsawPlayTests
 
         foreach (var success in new[] { true, true, false })
         {
-            await player.OkAsync<StageEnterResultMessage>(Enter(ad: true));
+            await player.OkAsync<StageEnterResultMessage>(Enter());
             await player.OkAsync<StageClearResultMessage>(
                 new StageClearRequestMessage
                 {

@@ -193,7 +193,7 @@ public class StageTests
         while (have < gold)
         {
             await player.OkAsync<StageEnterResultMessage>(Enter(1));
-            have += (await player.OkAsync<StageClearResultMessage>(Clear(1, 20))).ClearReward!.Gold;
+            have += (await player.OkAsync<StageClearResultMessage>(Clear(1, 16))).ClearReward!.Gold;
         }
     }
 

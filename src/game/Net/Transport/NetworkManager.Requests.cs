@@ -16,24 +16,35 @@ public sealed partial class NetworkManager
         {
             request.TryCount++;
             m_currentTryCount = request.TryCount;
-            var url = NetworkConfig.RequestUrl;
-            sendPacket(
-                () =>
-                    new WWWPostJob<RequestPacket, ResultPacket>(
-                        url,
-                        request.Envelope ??= createRequest(request.Message),
-                        reply => onRequestMessageReceiveSuccessed(request, reply, onSucceeded, onFailed),
-                        error => onTransportFailed(request, error),
-                        request.TimeOut
-                    ),
-                isUrgent || request.TryCount > 1
-            );
+            Post(request, onSucceeded, onFailed, isUrgent || request.TryCount > 1);
         };
         m_currentTryCount = 0;
         // While a failed request awaits the player's retry, the retry must still be that request's.
         if (!m_isHeld)
             m_lastReqeustFunction = request.Send;
         request.Send();
+    }
+
+    // Posts the request's envelope, which is built as it is first posted and then kept for its retries.
+    private void Post(
+        NetworkRequest request,
+        Func<ResultPacket, bool> onSucceeded,
+        Action<RequestErrorType>? onFailed,
+        bool isUrgent
+    )
+    {
+        var url = NetworkConfig.RequestUrl;
+        sendPacket(
+            () =>
+                new WWWPostJob<RequestPacket, ResultPacket>(
+                    url,
+                    request.Envelope ??= createRequest(request.Message),
+                    reply => onRequestMessageReceiveSuccessed(request, reply, onSucceeded, onFailed),
+                    error => onTransportFailed(request, error),
+                    request.TimeOut
+                ),
+            isUrgent
+        );
     }
 
     /// <summary>Acts on a reply's outcome code.</summary>
@@ -45,6 +56,12 @@ public sealed partial class NetworkManager
     )
     {
         var code = reply.ErrorType;
+        // A request sent again under a renewed session that still fails gives up for good.
+        if (request.IsResent && code != RequestErrorType.kNoError)
+        {
+            ToLoginScene();
+            return;
+        }
         switch (code)
         {
             case RequestErrorType.kNoError:

@@ -28,31 +28,17 @@ public sealed partial class NetworkManager
         );
     }
 
-    // The message again, in a new envelope under the new session. It counts no try, and a failure in it is final.
+    // The request again, in a new envelope under the new session, before any other. The resend counts no try; when its
+    // reply is lost it is tried again like any request, with the same envelope, and the server answers that copy
+    // with the reply that it stored, so that what the request paid for is neither paid twice nor lost to the player.
     private void ResendLastRequest(
         NetworkRequest request,
         Func<ResultPacket, bool> onSucceeded,
         Action<RequestErrorType>? onFailed
     )
     {
-        var url = NetworkConfig.RequestUrl;
-        sendPacket(
-            () =>
-                new WWWPostJob<RequestPacket, ResultPacket>(
-                    url,
-                    createRequest(request.Message),
-                    reply =>
-                    {
-                        if (reply.ErrorType != RequestErrorType.kNoError)
-                            ToLoginScene();
-                        else if (!onSucceeded(reply))
-                            onRequestMessageReceiveFailed("The result could not be read.", onFailed);
-                    },
-                    error => onRequestMessageReceiveFailed(error, onFailed),
-                    RequestTimeOut
-                ),
-            isUrgent: true
-        );
+        (request.IsResent, request.Envelope) = (true, null);
+        Post(request, onSucceeded, onFailed, isUrgent: true);
     }
 
     private static void ToLoginScene() =>

@@ -13,6 +13,9 @@ internal sealed class NetworkRequest(MessagePacket message, bool isFriendRequest
     /// <summary>Built as the request is first posted, so that it carries the session of that moment.</summary>
     public RequestPacket? Envelope { get; set; }
 
+    /// <summary>Sent again under a renewed session: a refusal now is final.</summary>
+    public bool IsResent { get; set; }
+
     /// <summary>How many times it has been posted.</summary>
     public int TryCount { get; set; }
 

@@ -9,15 +9,14 @@ internal sealed class JoinHandler : RequestHandler<UserJoinRequestMessage, UserJ
 {
     public override bool NeedsSession => false;
 
-    protected override void Prepare(UserJoinRequestMessage request, ServerContext server)
+    // The hash of a new account's password, or the check of the password of the account that the id names.
+    protected override async Task<object?> PrepareAsync(UserJoinRequestMessage request, ServerContext server)
     {
         if (!Credentials.IsWellFormed(request.Id) || !Credentials.IsWellFormed(request.Password))
-            return;
-        using var reader = server.Database.OpenReader();
-        if (new Accounts(reader).FindByLoginId(request.Id!) is { } existing)
-            server.Credentials.Verify(existing.PasswordHash, request.Password!);
-        else
-            server.Credentials.Prepare(request.Password!);
+            return null;
+        if (await PasswordCheck.PrepareAsync(server, request.Id, request.Password) is { } check)
+            return check;
+        return new NewPassword(await server.Credentials.OffTurnAsync(() => server.Credentials.Hash(request.Password!)));
     }
 
     protected override UserJoinResultMessage Handle(UserJoinRequestMessage request, RequestContext context)
@@ -27,13 +26,20 @@ internal sealed class JoinHandler : RequestHandler<UserJoinRequestMessage, UserJ
 
         if (context.Accounts.FindByLoginId(request.Id!) is { } existing)
         {
+            if (context.Server.Credentials.Guard.IsLocked(existing.Uid, context.Now))
+                throw Refuse(PasswordGuard.Refusal, "Too many wrong passwords in a row.");
             // The same join again, after its reply was lost, is no duplicate.
-            if (context.Server.Credentials.Verify(existing.PasswordHash, request.Password!))
+            if (PasswordCheck.Matches(context, existing.Uid, [existing.PasswordHash], request.Password!))
                 return new UserJoinResultMessage();
             throw Refuse(RequestErrorType.kUserDuplicateID);
         }
 
-        NewAccount.Create(context, request.Id!, request.Password!);
+        var hash = context.Prepared is NewPassword made
+            ? made.Hash
+            : context.Server.Credentials.Hash(request.Password!);
+        NewAccount.Create(context, request.Id!, hash);
         return new UserJoinResultMessage();
     }
+
+    private sealed record NewPassword(string Hash);
 }

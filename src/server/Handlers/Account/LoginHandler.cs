@@ -60,31 +60,22 @@ internal sealed class LoginHandler : RequestHandler<UserLoginRequestMessage, Use
         return result;
     }
 
-    protected override void Prepare(UserLoginRequestMessage request, ServerContext server) =>
-        PrepareCheck(server, request.ID, request.Password);
-
-    /// <summary>Checks the password of the account with that login id, before the request's turn.</summary>
-    public static void PrepareCheck(ServerContext server, string? loginId, string? password)
-    {
-        if (!Credentials.IsWellFormed(loginId) || !Credentials.IsWellFormed(password))
-            return;
-        using var reader = server.Database.OpenReader();
-        var accounts = new Accounts(reader);
-        if (accounts.FindByLoginId(loginId!) is { } account)
-            server.Credentials.Prepare(accounts.PasswordHashes(account.Uid), password!);
-    }
+    protected override Task<object?> PrepareAsync(UserLoginRequestMessage request, ServerContext server) =>
+        PasswordCheck.PrepareAsync(server, request.ID, request.Password);
 
     /// <summary>The account's uid.</summary>
-    /// <exception cref="RequestRefusal">No account has that id, or the password is wrong.</exception>
+    /// <exception cref="RequestRefusal">
+    /// No account has that id, the password is wrong, or too many wrong ones came in a row just now.
+    /// </exception>
     public static string Authenticate(RequestContext context, string? loginId, string? password)
     {
         if (!Credentials.IsWellFormed(loginId) || context.Accounts.FindByLoginId(loginId!) is not { } account)
             throw Refuse(RequestErrorType.kUserNotExists);
+        if (context.Server.Credentials.Guard.IsLocked(account.Uid, context.Now))
+            throw Refuse(PasswordGuard.Refusal, "Too many wrong passwords in a row.");
         if (
             !Credentials.IsWellFormed(password)
-            || !context
-                .Accounts.PasswordHashes(account.Uid)
-                .Any(hash => context.Server.Credentials.Verify(hash, password!))
+            || !PasswordCheck.Matches(context, account.Uid, context.Accounts.PasswordHashes(account.Uid), password!)
         )
             throw Refuse(RequestErrorType.kUserInvalidPassword);
         return account.Uid;

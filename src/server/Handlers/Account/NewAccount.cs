@@ -11,8 +11,8 @@ internal static class NewAccount
 
     private static readonly List<INewAccountSetup> s_setups = HandlerRegistry.Instances<INewAccountSetup>();
 
-    /// <summary>Creates the account and gives its uid.</summary>
-    public static string Create(RequestContext context, string loginId, string password)
+    /// <summary>Creates the account, with the hash of its password, and gives its uid.</summary>
+    public static string Create(RequestContext context, string loginId, string passwordHash)
     {
         var uid = Guid.NewGuid().ToString("N");
         var constants = context.Constants;
@@ -26,14 +26,7 @@ internal static class NewAccount
         foreach (var setup in s_setups)
             setup.Setup(state, context);
 
-        context.Accounts.Create(
-            uid,
-            loginId,
-            context.Server.Credentials.Hash(password),
-            MakeCsid(context),
-            context.Now,
-            state
-        );
+        context.Accounts.Create(uid, loginId, passwordHash, MakeCsid(context), context.Now, state);
         return uid;
     }
 

@@ -66,12 +66,16 @@ internal static class PowerBlockRanking
         return [.. players.Concat(house)];
     }
 
-    /// <summary>The player's rank in a group: by score, then by who got there first.</summary>
-    public static int Rank(List<RankingBoomerangUserInfo> group, string uid) =>
-        group
-            .OrderByDescending(row => row.Score)
-            .ThenBy(row => row.Lastcheck)
-            .ThenBy(row => row.UID, StringComparer.Ordinal)
-            .ToList()
-            .FindIndex(row => row.UID == uid) + 1;
+    /// <summary>
+    /// The player's rank in a group: by score, then by who got there first. Players who reached the same score at the
+    /// same moment share the better place, so that neither is ranked by chance.
+    /// </summary>
+    public static int Rank(List<RankingBoomerangUserInfo> group, string uid)
+    {
+        var player = group.Single(row => row.UID == uid);
+        return 1
+            + group.Count(row =>
+                row.Score > player.Score || (row.Score == player.Score && row.Lastcheck < player.Lastcheck)
+            );
+    }
 }

@@ -25,7 +25,7 @@ internal sealed class AdHandler : RequestHandler<ADRequest, ADResult>
             )
         )
             throw Refuse(RequestErrorType.kADRequestInvalidType);
-        AdViewRules.Record(context, type, enforce: true);
+        AdViewRules.Record(context, type);
 
         var policy = context.Tables.ADPolicyDataStorage.GetADPolicyData(type);
         var result = new ADResult();

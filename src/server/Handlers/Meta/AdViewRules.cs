@@ -9,16 +9,18 @@ namespace Mellowtail.Server.Handlers.Meta;
 /// </summary>
 internal static class AdViewRules
 {
-    /// <summary>Counts a view of <paramref name="type"/>.</summary>
-    /// <param name="enforce">Refuse a view that the policy does not allow.</param>
+    /// <summary>
+    /// Counts a view of <paramref name="type"/>, and refuses one that the policy does not allow: every grant paid with
+    /// an ad goes through here, so that no more are paid than the game itself would offer.
+    /// </summary>
     /// <exception cref="RequestRefusal">The view is not allowed now.</exception>
-    public static void Record(RequestContext context, ADType type, bool enforce)
+    public static void Record(RequestContext context, ADType type)
     {
         var policy = context.Tables.ADPolicyDataStorage.GetADPolicyData(type);
         var view = context.State.AdView(type);
         if (policy?.refreshType == ADRefreshType.kDaily && view.LastCheck < context.LatestDailyReset())
             view.Count = 0;
-        if (enforce && policy?.refreshType is ADRefreshType.kDaily or ADRefreshType.kOnce)
+        if (policy?.refreshType is ADRefreshType.kDaily or ADRefreshType.kOnce)
         {
             if (policy.refreshType == ADRefreshType.kDaily && view.AvailableTime > context.LatestNow())
                 throw new RequestRefusal(RequestErrorType.kADDelayTime);

@@ -16,9 +16,8 @@ internal sealed class SubCharacterRewardHandler : RequestHandler<CharacterSubRew
         count.Count++;
         count.LastCheckTime = context.Now;
 
-        // The game does not count this ad in its own copy, so it is counted but never limited.
         if (request.IsAD)
-            AdViewRules.Record(context, ADType.kSubCharacterReward, enforce: false);
+            AdViewRules.Record(context, ADType.kSubCharacterReward);
         var gold = request.IsAD ? context.Constants.SubCharacterRewardGoldAD : context.Constants.SubCharacterRewardGold;
         return new CharacterSubRewardResult { RewardResult = context.Grant().Add(RewardType.kGold, 0, gold).Result };
     }

@@ -9,13 +9,10 @@ namespace Mellowtail.Server.Handlers.Stage;
 /// <summary>
 /// Ends the open play, cleared or failed. A clear pays the coins that the result screen counts itself, any coin
 /// skill of the worn costumes and the piggy bank's share; a fail costs a life. The in-game items used are taken
-/// either way.
+/// either way. A clear that claims more moves left than the play could leave is refused.
 /// </summary>
 internal sealed class StageClearHandler : RequestHandler<StageClearRequestMessage, StageClearResultMessage>
 {
-    /// <summary>More moves than any stage can leave.</summary>
-    private const int MaxMovesLeft = 999;
-
     protected override StageClearResultMessage Handle(StageClearRequestMessage request, RequestContext context)
     {
         var state = context.State;
@@ -36,7 +33,7 @@ internal sealed class StageClearHandler : RequestHandler<StageClearRequestMessag
         RequestContext context
     )
     {
-        if (request.Score is < 0 or > MaxMovesLeft || request.Boomerang < 0)
+        if (request.Score < 0 || request.Score > MoveBudget.MostLeft(context, play) || request.Boomerang < 0)
             throw Refuse(RequestErrorType.kStageInvalidSore);
 
         var state = context.State;

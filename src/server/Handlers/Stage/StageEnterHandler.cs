@@ -8,20 +8,21 @@ namespace Mellowtail.Server.Handlers.Stage;
 
 /// <summary>
 /// Starts a play: takes the ready items chosen and, for a jigsaw stage, its ticket. It takes no life; a failed play
-/// does. A new enter replaces a play that never ended.
+/// does, so a play that can cost one needs one, or unlimited lives. A new enter replaces a play that never ended.
 /// </summary>
 internal sealed class StageEnterHandler : RequestHandler<StageEnterRequestMessage, StageEnterResultMessage>
 {
     protected override StageEnterResultMessage Handle(StageEnterRequestMessage request, RequestContext context)
     {
         var state = context.State;
+        var addedMoves = 0;
         switch (request.PlayType)
         {
             case PlayType.kNormal:
                 if (!context.Server.Stages.IsNormal(request.Stage) || request.Stage > state.LastClearStage + 1)
                     throw Refuse(RequestErrorType.kStageEnterStageNotUnlocked);
-                if (request.IsAD)
-                    AdViewRules.Record(context, ADType.kStartBoost, enforce: false);
+                RequireLife(context);
+                addedMoves = StartBoost(request, context);
                 break;
             case PlayType.KJigsaw:
                 PayJigsawEntry(request, context);
@@ -30,6 +31,8 @@ internal sealed class StageEnterHandler : RequestHandler<StageEnterRequestMessag
                 if (!context.Tables.EndContentsEventDataStorage.EndContentsEventDataDict.ContainsKey(request.EventID))
                     throw Refuse(RequestErrorType.kEndContentsPlayNotFound);
                 EndContentsDataHandler.CurrentSeason(context, request.EventID);
+                RequireLife(context);
+                addedMoves = StartBoost(request, context);
                 break;
             default:
                 throw Refuse(RequestErrorType.kStageInvalidPlayType);
@@ -50,23 +53,59 @@ internal sealed class StageEnterHandler : RequestHandler<StageEnterRequestMessag
             PlayType = request.PlayType,
             EventID = request.EventID,
             EnterTime = context.Now,
+            AddedMoves = addedMoves,
         };
         return new StageEnterResultMessage();
     }
 
-    /// <summary>An ad entry is free; otherwise a bought ticket costs gold, and a daily ticket costs only itself.</summary>
+    /// <summary>
+    /// A life to lose, as the game's copy may already count it: refilled by the time that the game may think it is, or
+    /// unlimited until a moment ago. The refill is only looked at here; the fail counts it.
+    /// </summary>
+    private static void RequireLife(RequestContext context)
+    {
+        var state = context.State;
+        if (state.UnlimitedLife > context.Now - MetaRules.ClockSlack)
+            return;
+        var constants = context.Constants;
+        var life = new RefreshableInfo { Value = state.Life.Value, LastRefreshTime = state.Life.LastRefreshTime };
+        life.Refresh(
+            constants.LifeRefreshAmount,
+            constants.LifeRefreshMinute * 60,
+            constants.MaxLife,
+            context.LatestNow()
+        );
+        if (life.Value < 1)
+            throw Refuse(RequestErrorType.kStageEnterUserLifeNotEnough);
+    }
+
+    /// <summary>The moves of the ad boost, within the ad table's limits; none without one.</summary>
+    private static int StartBoost(StageEnterRequestMessage request, RequestContext context)
+    {
+        if (!request.IsAD)
+            return 0;
+        AdViewRules.Record(context, ADType.kStartBoost);
+        return context.Constants.ADBoostMoveIncrease;
+    }
+
+    /// <summary>
+    /// Only while the event lasts, its last second included. An ad entry is free, within the ad table's limits;
+    /// otherwise a bought ticket costs gold, and a daily ticket costs only itself.
+    /// </summary>
     private static void PayJigsawEntry(StageEnterRequestMessage request, RequestContext context)
     {
         var jigsaw = context.Tables.JigsawEventDataStorage.JigsawEventDataDict.GetValueOrDefault(request.EventID);
         if (jigsaw is null)
             throw Refuse(RequestErrorType.kJigsawEventNotExists);
+        if (jigsaw.startTime > context.LatestNow() || jigsaw.endTime < context.Now - MetaRules.ClockSlack)
+            throw Refuse(RequestErrorType.kJigsawEventExpired);
         if (!jigsaw.jigsawEventStageDataList.Any(stage => stage.jigsawEventStage == request.Stage))
             throw Refuse(RequestErrorType.kJigsawEventStageNotExists);
 
         var state = context.State;
         state.RefreshJigsawTickets(context.Constants, context.LastDailyReset, context.Now);
         if (request.IsAD)
-            AdViewRules.Record(context, ADType.kJigsawEventTicket, enforce: false);
+            AdViewRules.Record(context, ADType.kJigsawEventTicket);
         else if (request.IsGold)
         {
             if (state.JigsawGoldTickets.Count < 1)

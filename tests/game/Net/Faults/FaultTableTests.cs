@@ -43,7 +43,8 @@ public sealed class FaultTableTests
         var (accounts, retries) = Run(plan);
 
         Assert.Equal(s_steps.SelectMany(step => step.Spoils), plan.Spoiled);
-        // An expired session is renewed without a word; a failed exchange is the player's to retry.
+        // An expired session is renewed without a word; a failed exchange is the player's to retry, also when the
+        // session was renewed before or after it.
         var asked = fault == Fault.SessionExpired ? 0 : plan.Spoiled.Count(type => !s_friendRequests.Contains(type));
         Assert.Equal(asked, retries);
         for (var step = 0; step < s_steps.Length; step++)

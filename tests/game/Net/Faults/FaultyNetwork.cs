@@ -25,11 +25,18 @@ public enum Fault
 
     /// <summary>The server ran the request and went down before it replied; it came back at once.</summary>
     ServerRestarted,
+
+    /// <summary>The server ran the request and its reply never arrived; the retry met an expired session.</summary>
+    LostThenSessionExpired,
+
+    /// <summary>The server did not know the session; the request sent again under a new one ran, and its reply was lost.</summary>
+    SessionUnknownThenLost,
 }
 
 /// <summary>
 /// Stands between a game and the test server and spoils the first exchange of the request that it is told to, in the
-/// way that it is told to. Everything else passes on unchanged. One plan serves the networks of several worlds.
+/// way that it is told to, and for the faults of two parts its second exchange too. Everything else passes on
+/// unchanged. One plan serves the networks of several worlds.
 /// </summary>
 public sealed class FaultyNetwork(FaultyNetwork.Plan plan)
     : DelegatingHandler(
@@ -45,7 +52,9 @@ public sealed class FaultyNetwork(FaultyNetwork.Plan plan)
     public sealed class Plan(Fault? fault)
     {
         private TaskCompletionSource m_release = new(TaskCreationOptions.RunContinuationsAsynchronously);
-        private readonly HashSet<MessageType> m_armed = [];
+
+        // The armed requests, with how many of their exchanges have been spoiled.
+        private readonly Dictionary<MessageType, int> m_armed = [];
 
         public Fault? Fault { get; } = fault;
 
@@ -59,7 +68,8 @@ public sealed class FaultyNetwork(FaultyNetwork.Plan plan)
             {
                 m_armed.Clear();
                 if (Fault is not null)
-                    m_armed.UnionWith(types);
+                    foreach (var type in types)
+                        m_armed[type] = 0;
             }
         }
 
@@ -81,14 +91,28 @@ public sealed class FaultyNetwork(FaultyNetwork.Plan plan)
             }
         }
 
-        internal bool TakeArmed(MessageType type)
+        /// <summary>How to spoil this exchange of the request: none when it passes unchanged.</summary>
+        internal Fault? TakeArmed(MessageType type)
         {
             lock (Spoiled)
             {
-                if (!m_armed.Remove(type))
-                    return false;
-                Spoiled.Add(type);
-                return true;
+                if (Fault is not { } fault || !m_armed.TryGetValue(type, out var spoiled))
+                    return null;
+                (Faults.Fault First, Faults.Fault? Second) parts = fault switch
+                {
+                    Faults.Fault.LostThenSessionExpired => (Faults.Fault.Lost, Faults.Fault.SessionExpired),
+                    Faults.Fault.SessionUnknownThenLost => (Faults.Fault.SessionExpired, Faults.Fault.Lost),
+                    _ => (fault, null),
+                };
+                var (first, second) = parts;
+                if (spoiled == 0)
+                    Spoiled.Add(type);
+                var now = spoiled == 0 ? first : second;
+                if (spoiled == 0 && second is not null)
+                    m_armed[type] = 1;
+                else
+                    m_armed.Remove(type);
+                return now;
             }
         }
     }
@@ -99,15 +123,17 @@ public sealed class FaultyNetwork(FaultyNetwork.Plan plan)
             return await base.SendAsync(request, token);
 
         var type = await MessageTypeOf(request.Content);
-        if (plan.Fault is not { } fault || !plan.TakeArmed(type))
+        if (plan.TakeArmed(type) is not { } fault)
             return await base.SendAsync(request, token);
 
         if (fault == Fault.SessionExpired)
-            return Reply(
-                HttpBinaryEncodingUtility.ToBase64UrlString(
-                    new ResultPacket { ErrorType = RequestErrorType.kSessionExpired }.Encode()
-                )
-            );
+        {
+            var code =
+                plan.Fault == Fault.SessionUnknownThenLost
+                    ? RequestErrorType.kSessionNotExists
+                    : RequestErrorType.kSessionExpired;
+            return Reply(HttpBinaryEncodingUtility.ToBase64UrlString(new ResultPacket { ErrorType = code }.Encode()));
+        }
 
         var reply = await base.SendAsync(request, token);
         switch (fault)

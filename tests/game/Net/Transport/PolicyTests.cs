@@ -117,20 +117,32 @@ public sealed class PolicyTests : NetworkTest
     }
 
     [Fact]
-    public void A_resend_that_fails_in_transport_reaches_the_caller_as_a_network_error_without_a_retry()
+    public void A_resend_that_fails_in_transport_is_tried_again_with_its_own_envelope()
     {
         var peer = Serve(
             Refusal(kSessionExpired),
             Answer(new UserReloginResultMessage { SessionKey = "k2" }),
-            Status("502 Bad Gateway")
+            Status("502 Bad Gateway"),
+            Answer(new FriendListResult { FriendList = [new(), new()] })
         );
         SignIn();
         AskFriends();
         RunUntilIdle();
-        Game.RunFor(2);
+        Assert.Equal(Texts.Get("error.message.network1"), ShownMessage);
+        Game.Click(Texts.Get("error.message.network1.button"));
+        Game.RunFor(1.5f);
+        RunUntilIdle();
 
-        Assert.Equal(["friends kNetworkError"], Heard);
-        Assert.Equal((3, null), (peer.Bodies.Count, ShownMessage));
+        Assert.Equal(["friends 2"], Heard);
+        Assert.Equal(
+            [
+                (MessageType.kFriendListRequest, "k1", 5),
+                (MessageType.kUserReloginRequest, "k1", 6),
+                (MessageType.kFriendListRequest, "k2", 1),
+                (MessageType.kFriendListRequest, "k2", 1),
+            ],
+            peer.Envelopes.Select(Sent)
+        );
     }
 
     private static void SignIn()
