@@ -77,6 +77,11 @@ public static partial class Kit
             .TakingHits();
         return onClose is null
             ? frame
-            : frame.Holding(CloseButton(onClose).Floating().Anchored(Anchor.TopRight, -22, -22));
+            : frame
+                .Holding(CloseButton(onClose).Floating().Anchored(Anchor.TopRight, -22, -22))
+                .With(new TitleRoom(title, width, CloseRoom));
     }
+
+    // Keeps a long title's pill off the close button on its right, and by symmetry off the frame's left corner.
+    private const float CloseRoom = 72;
 }
