@@ -25,6 +25,7 @@ internal static class HomeShots
             new("home_unlocked", SceneType.kMain, ShowEverything),
             new("home_attendance", SceneType.kMain, game => ShowAttendance(game, stamped: 3)),
             new("home_pet_gift", SceneType.kMain, ShowPetGift),
+            new("home_attendance_tomorrow", SceneType.kMain, game => ShowAttendance(game, stamped: 3).ShowTomorrow(3)),
             new(
                 "home_attendance_stamp",
                 SceneType.kMain,
