@@ -129,10 +129,10 @@ public sealed partial class UIQuestPanel : Component
             return;
 
         // It stands at the button's upper right corner, as a badge does, and leaves the cost on the button readable; low
-        // enough that its bounce stays within the list.
+        // enough and far enough in that it and its bounce stay within the list.
         m_questAlertGo.SetParent(first.ButtonsParent);
         m_questAlertGo.SetAsLastSibling();
-        m_questAlertGo.Anchored(Anchor.TopRight, -2, -AlertDrop);
+        m_questAlertGo.Anchored(Anchor.TopRight, -AlertDrop, -AlertDrop);
         m_alertRoutine?.Stop();
         m_alertRoutine = StartRoutine(ShowAlertLater());
     }
