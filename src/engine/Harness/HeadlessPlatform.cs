@@ -10,10 +10,13 @@ public sealed class HeadlessPlatform : IPlatform
     public bool HasQuit { get; private set; }
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>Whether a browser opens the addresses asked for, as <see cref="OpenUrl"/> answers.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public bool OpenUrl(string url)
     {
         OpenedUrls.Add(url);
-        return true;
+        return HasBrowser;
     }
 
     public void Quit() => HasQuit = true;

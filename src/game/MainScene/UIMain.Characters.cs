@@ -143,9 +143,11 @@ public sealed partial class UIMain
             OnClickGiftBoxBalloon();
             return;
         }
+        // The gift coin has a collider of its own, over its pet's, so a tap on both counts once for the slot.
+        var touched = new HashSet<HousingCharacterSlot>();
         foreach (var box in BoxCollider.FindAllAt(point, HousingCharacterSlot.TouchLayer))
         {
-            if (box.Node.Get<HousingCharacterSlot>() is not { } slot)
+            if (box.Node.GetInParents<HousingCharacterSlot>() is not { } slot || !touched.Add(slot))
                 continue;
 
             if (slot.IsShowCoin())

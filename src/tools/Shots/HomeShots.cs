@@ -24,6 +24,8 @@ internal static class HomeShots
             new("home_new_player", SceneType.kMain, game => game.RunFor(1)),
             new("home_unlocked", SceneType.kMain, ShowEverything),
             new("home_attendance", SceneType.kMain, game => ShowAttendance(game, stamped: 3)),
+            new("home_pet_gift", SceneType.kMain, ShowPetGift),
+            new("home_attendance_tomorrow", SceneType.kMain, game => ShowAttendance(game, stamped: 3).ShowTomorrow(3)),
             new(
                 "home_attendance_stamp",
                 SceneType.kMain,
@@ -55,6 +57,17 @@ internal static class HomeShots
                 SceneShots.ShowPlayer(game);
             }
         );
+
+    // The visiting pet's daily gift, offered after a tap on its coin.
+    private static void ShowPetGift(TestGame game)
+    {
+        SceneShots.ShowPlayer(game);
+        var slot = UIManager
+            .Current.GetUI<UIMain>(UIType.kMain)!
+            .HousingCharacterSlots.Single(slot => slot.IsShowCoin());
+        game.Click(Camera.Main!.WorldToScreen(slot.CoinImage!.WorldPosition));
+        game.RunFor(1);
+    }
 
     // A player past the last stage and every unlock, with news in two tabs and a gift box ready.
     private static void ShowEverything(TestGame game)

@@ -11,6 +11,18 @@ internal static class LoginShots
     public static IEnumerable<Shot> All =>
         [
             new("login_terms", game => game.RunUntilLoginScreen()),
+            new(
+                "login_terms_page",
+                game =>
+                {
+                    // With no browser to open it, the page is read in the game.
+                    var screen = game.RunUntilLoginScreen();
+                    game.Platform.HasBrowser = false;
+                    game.Click(TestGame.Named(TestGame.Named(screen, "Terms"), "Button"));
+                    game.RunUntil(() => UIManager.Current.IsPopupOpened());
+                    game.RunFor(0.5f);
+                }
+            ),
             new("login_join", game => Agreed(game)),
             new(
                 "login_guest",

@@ -16,6 +16,16 @@ internal static class MenuShots
         [
             AtHome("menu_quest", _ => OpenMenu(UIMainPopup.toggleType.kQuest)),
             AtHome(
+                "menu_quest_alert",
+                game =>
+                {
+                    var menu = OpenMenu(UIMainPopup.toggleType.kQuest);
+                    game.RunFor(0.5f);
+                    menu.UIQuestPanel.SetQuestAlert();
+                    game.RunFor(1.6f);
+                }
+            ),
+            AtHome(
                 "menu_quest_timed",
                 _ =>
                 {

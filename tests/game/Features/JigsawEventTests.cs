@@ -228,7 +228,7 @@ public sealed class JigsawEventTests
     }
 
     private static int CoversShown() =>
-        Enumerable.Range(0, 9).Count(i => Screen.Node[$"JigsawPanel/JigsawImages/Image ({i})"].ActiveSelf);
+        Enumerable.Range(0, 9).Count(i => Screen.Node[$"Panel/JigsawPanel/JigsawImages/Image ({i})"].ActiveSelf);
 
     private static string CountdownOf(Node button) => button.GetAllInChildren<Label>().Single().Text;
 

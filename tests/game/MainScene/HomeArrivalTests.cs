@@ -96,7 +96,10 @@ public sealed class HomeArrivalTests
         Assert.Same(main.HousingCharacterSlots[0], slot);
         var gold = player.Coin;
 
-        game.Click(Camera.Main!.WorldToScreen(slot.Node.WorldPosition + new Vector2(0, 90)));
+        // The coin floats clear of its pet, and takes the tap itself.
+        var coin = Camera.Main!.WorldToScreen(slot.CoinImage!.WorldPosition);
+        Assert.DoesNotContain(slot.Node.Require<BoxCollider>(), BoxCollider.FindAllAt(slot.CoinImage.WorldPosition));
+        game.Click(coin);
         game.RunFor(0.5f);
         var name = LogicDataManager.Current.StringBagStorage.GetCharacterName(slot.CurrentCharacterType);
         Assert.Contains(Texts.Format("ui_popup_sub_character_gift_title", name), game.ShownTexts());
@@ -108,6 +111,10 @@ public sealed class HomeArrivalTests
 
         Assert.False(slot.IsShowCoin());
         Assert.Equal(gold + constants.SubCharacterRewardGold, player.Coin);
+        game.RunFor(1.5f);
+        game.Click(coin);
+        game.RunFor(0.5f);
+        Assert.False(UIManager.Current.IsPopupOpened());
         var server = session.LogInAfresh();
         Assert.Equal(1, server.SubCharacterCountInfo!.Count);
         Assert.Equal(player.Coin, server.Gold);

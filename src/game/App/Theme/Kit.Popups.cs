@@ -57,7 +57,11 @@ public static partial class Kit
                 Dim().Stretched(new Insets(-PanelDimReach, -PanelDimReach)),
                 Frame(Title("").Localized(titleKey), width, content, onClose)
             )
-            .With(new Animator(s_popupStates), new UIPopupAnimationAction(panel.OnOpenEnd, panel.OnCloseEnd));
+            .With(
+                new Animator(s_popupStates),
+                new UIPopupAnimationAction(panel.OnOpenEnd, panel.OnCloseEnd),
+                new OwnerTitleCover()
+            );
 
     // A panel may fill only part of its popup; its backdrop reaches past that part, so that it darkens the whole screen
     // evenly rather than leave a bright band where the popup's own area ends.
@@ -73,6 +77,11 @@ public static partial class Kit
             .TakingHits();
         return onClose is null
             ? frame
-            : frame.Holding(CloseButton(onClose).Floating().Anchored(Anchor.TopRight, -22, -22));
+            : frame
+                .Holding(CloseButton(onClose).Floating().Anchored(Anchor.TopRight, -22, -22))
+                .With(new TitleRoom(title, width, CloseRoom));
     }
+
+    // Keeps a long title's pill off the close button on its right, and by symmetry off the frame's left corner.
+    private const float CloseRoom = 72;
 }

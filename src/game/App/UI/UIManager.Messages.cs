@@ -11,6 +11,10 @@ public sealed partial class UIManager
     public void OpenAlertMessage(string message) =>
         OpenMessage()?.SetMessagePopup(UIMessageType.kOk, AlarmTitle, message, ConfirmText);
 
+    /// <summary>A page's text, over the screen that asked for it.</summary>
+    public void OpenPageMessage(string title, string text) =>
+        OpenMessage()?.SetMessagePopup(UIMessageType.kOk, title, text, ConfirmText, isOver: true);
+
     /// <summary>Tells of something that the game cannot go on from. However it is dismissed, the game ends.</summary>
     public void OpenFatalMessage(string message) =>
         OpenMessage()

@@ -5,10 +5,13 @@ public sealed partial class UIJigsawEvent
     private const int m_kJigsawNumMax = 9;
     private const int m_kJigsawItemNumMax = 3;
     private const int RewardSlots = 4;
-    private const float PictureSize = 540;
+    private const float PictureSize = 480;
     private const float PieceSize = PictureSize / 3;
-    private const string PiecePath = "JigsawPanel/JigsawImages/Image ({0})";
-    private const string RewardPath = "InfoPanel/Rewards/UIJigsawRewadItem ({0})";
+    private const float PanelWidth = 1240;
+    private const float PanelHeight = 640;
+    private const float InfoWidth = 500;
+    private const string PiecePath = "Panel/JigsawPanel/JigsawImages/Image ({0})";
+    private const string RewardPath = "Panel/InfoPanel/Rewards/UIJigsawRewadItem ({0})";
 
     private static readonly TextStyle s_time = TextStyle.Heading with { Size = 28, MinSize = 20 };
     private static readonly TextStyle s_count = TextStyle.Title with { Size = 34, MinSize = 22 };
@@ -46,18 +49,21 @@ public sealed partial class UIJigsawEvent
     public static Node Build()
     {
         var screen = new UIJigsawEvent();
-        var root = Kit.Screen(
-            screen,
-            Kit.Dim(0.78f).Named("Dim"),
-            Kit.Title("", width: 460).Localized("jigsaw_event_title").Anchored(Anchor.Top, y: -40),
-            screen.BuildPicture().Named("JigsawPanel").At(-290, -36),
-            screen.BuildInfo().Named("InfoPanel").At(330, -36),
-            Kit.IconButton("icons/signs/info", screen.OnClickInfo, 68)
-                .Named("InfoButton")
-                .Anchored(Anchor.TopRight, -150, -56),
-            Kit.CloseButton(screen.OnClickClose).Anchored(Anchor.TopRight, -70, -56),
-            screen.BuildRules()
-        );
+        // The screen's own frame, so that nothing of the home shows through between its parts.
+        var panel = Kit.Plate("ui/kit/frame", PanelWidth, PanelHeight)
+            .Named("Panel")
+            .At(0, -30)
+            .TakingHits()
+            .Holding(
+                screen.BuildPicture().Named("JigsawPanel").Anchored(Anchor.Left, PictureSize / 2 + 64, -8),
+                screen.BuildInfo().Named("InfoPanel").Anchored(Anchor.Right, -InfoWidth / 2 - 56, -8),
+                Kit.Title("", width: 460).Localized("jigsaw_event_title").Anchored(Anchor.Top, y: -4),
+                Kit.IconButton("icons/signs/info", screen.OnClickInfo, 68)
+                    .Named("InfoButton")
+                    .Anchored(Anchor.TopRight, -104, -22),
+                Kit.CloseButton(screen.OnClickClose).Anchored(Anchor.TopRight, -22, -22)
+            );
+        var root = Kit.Screen(screen, Kit.Dim(0.78f).Named("Dim"), panel, screen.BuildRules());
 
         for (var i = 0; i < m_kJigsawNumMax; i++)
             screen.m_jigsawObjectList.Add(root[string.Format(PiecePath, i)]);
@@ -119,7 +125,8 @@ public sealed partial class UIJigsawEvent
             .As(out m_buttonEnterEvent)
             .Inactive();
 
-        return Kit.Column(gap: 14, time, rewards, new Node("Buttons").Sized(360, 92).Holding(enter, allClear, daily));
+        return Kit.Column(gap: 14, time, rewards, new Node("Buttons").Sized(360, 92).Holding(enter, allClear, daily))
+            .Sized(InfoWidth, 0);
     }
 
     private Node RewardItem(int index)

@@ -20,7 +20,8 @@ public sealed partial class UIBuyItemPopup
                         Kit.Text("x", TextStyle.OnArt with { Size = 30 }),
                         Kit.Text("", TextStyle.OnArt with { Size = 40 }).As(out popup.m_textAmount)
                     )
-                    .Anchored(Anchor.BottomRight, -10, 14)
+                    // Within the card's lower corner, over the picture's foot.
+                    .Anchored(Anchor.BottomRight, -38, 34)
             );
         var content = Kit.Column(
             gap: 24,

@@ -18,7 +18,7 @@ public sealed partial class UIBuyLifePopup
         var life = Kit.Plate("ui/kit/card", 180, 160)
             .Holding(
                 Kit.Picture("icons/rewards/life", 120),
-                Kit.Text("+1", TextStyle.OnArt with { Size = 40 }).Anchored(Anchor.BottomRight, -16, 14)
+                Kit.Text("+1", TextStyle.OnArt with { Size = 40 }).Anchored(Anchor.BottomRight, -34, 32)
             );
         var disabledAd = Kit.Plate("ui/kit/button_cream", ButtonWidth, 88)
             .Named("AdWaiting")

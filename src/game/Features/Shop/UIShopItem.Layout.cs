@@ -6,7 +6,7 @@ public sealed partial class UIShopItem
     public static readonly Vector2 PackageSize = new(320, 172);
 
     /// <summary>A coin tile, and the buttons that take its place, have this size.</summary>
-    public static readonly Vector2 CoinSize = new(320, 88);
+    public static readonly Vector2 CoinSize = new(320, 108);
 
     private const int MostContents = 4;
 
@@ -61,14 +61,14 @@ public sealed partial class UIShopItem
             .Named($"Coins{iapId}")
             .With(tile)
             .Holding(
-                tile.Content(50).Anchored(Anchor.Left, 54, 6),
-                // The name spans from the coins to the right edge, over the price, so that it keeps its full size.
+                // The coins stand clear of the corner's badge, and the name over the price, all within the card.
+                tile.Content(50).Anchored(Anchor.Left, 66, 2),
                 Kit.TextBox("", TextStyle.Caption with { Color = Palette.Ink, MinSize = 20 })
                     .Sized(200, 30)
-                    .Anchored(Anchor.TopRight, -112, -20)
+                    .Anchored(Anchor.TopRight, -112, -24)
                     .As(out tile.m_textTitle),
-                tile.PriceButton(width: 160).Anchored(Anchor.BottomRight, -96, 30),
-                tile.Balloon().Anchored(Anchor.TopLeft, 14, -12)
+                tile.PriceButton(width: 160).Anchored(Anchor.BottomRight, -96, 40),
+                tile.Balloon().Anchored(Anchor.TopLeft, 8, -8)
             );
     }
 

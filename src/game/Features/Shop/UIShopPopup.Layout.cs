@@ -4,7 +4,7 @@ public sealed partial class UIShopPopup
 {
     private const float Width = 1110;
     private const float Gap = 10;
-    private const float FrameY = -44;
+    private const float FrameY = -40;
     private const float ExtendSeconds = 0.4f;
 
     // Every package tile by its product; each can be on sale at once, so there is a slot for each.

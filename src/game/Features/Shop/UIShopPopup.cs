@@ -136,6 +136,7 @@ public sealed partial class UIShopPopup : UIPopup
     // Unextended, the first slots show even when empty; extended, exactly those that hold a product.
     private void setPackagePanels()
     {
+        PlaceTiles();
         if (!m_isExtend)
         {
             foreach (var panel in m_packagePanels)
@@ -149,7 +150,40 @@ public sealed partial class UIShopPopup : UIPopup
                 panel.SetActive(panel.Children.Any(child => child.ActiveSelf));
         }
         foreach (var row in m_packageRows)
+        {
             row.SetActive(row.Children.Any(panel => panel.ActiveSelf));
+            FitRow(row, m_isExtend ? row.Children.Count(panel => panel.ActiveSelf) : m_kBaseShowPackageSize);
+        }
+    }
+
+    // Extended, the products share the rows evenly, in their order, so that four make two rows of two rather than
+    // three and one alone; before that they fill the first row, in the same order.
+    private void PlaceTiles()
+    {
+        var tiles = m_packagePanels.SelectMany(panel => panel.Children).Where(tile => tile.ActiveSelf).ToList();
+        var rows = m_isExtend ? (tiles.Count + m_kBaseShowPackageSize - 1) / m_kBaseShowPackageSize : 1;
+        var next = 0;
+        for (var row = 0; row < rows; row++)
+        {
+            var inRow = m_isExtend
+                ? (tiles.Count - next + (rows - row) - 1) / (rows - row)
+                : Math.Min(tiles.Count, m_kBaseShowPackageSize);
+            for (var column = 0; column < inRow; column++)
+            {
+                var tile = tiles[next++];
+                tile.SetParent(m_packagePanels[row * m_kBaseShowPackageSize + column]);
+                tile.Position = Vector2.Zero;
+            }
+        }
+    }
+
+    // Fewer tiles in a row grow wider, so that every row spans the shop's width.
+    private static void FitRow(Node row, int tiles)
+    {
+        var full = m_kBaseShowPackageSize * UIShopItem.PackageSize.X + (m_kBaseShowPackageSize - 1) * Gap;
+        var width = tiles >= m_kBaseShowPackageSize ? UIShopItem.PackageSize.X : (full - Gap) / 2;
+        foreach (var panel in row.Children)
+            panel.Size = panel.Size with { X = width };
     }
 
     private static string AdGold() =>

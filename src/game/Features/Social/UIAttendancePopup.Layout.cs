@@ -52,10 +52,19 @@ public sealed partial class UIAttendancePopup
             .Holding(tomorrow);
     }
 
-    // The marker hangs over the top of tomorrow's tile.
+    // The marker takes the place of tomorrow's day on its tile, within the tile, clear of the line over the grid.
     private void PlaceTomorrowMarker(AttendanceItem tile)
     {
         m_tomorrowTransform.SetParent(tile.Node);
-        m_tomorrowTransform.Anchored(Anchor.Top, 0, 6);
+        m_tomorrowTransform.Anchored(Anchor.Top, 0, -28);
+    }
+
+    /// <summary>Marks the tile of the day after <paramref name="stamped"/> days, as after the day's stamp.</summary>
+    public void ShowTomorrow(int stamped)
+    {
+        if (stamped >= m_attendanceItems.Count)
+            return;
+        PlaceTomorrowMarker(m_attendanceItems[stamped]);
+        m_tomorrowTransform.SetActive(true);
     }
 }

@@ -4,13 +4,14 @@ public sealed partial class UIEventPopup
 {
     private const string BuiltInFolder = "banners/builtin/";
 
-    // Banners are drawn 900 by 560 and shown a little smaller, in a frame that leaves room for the tick box below.
-    private static readonly Vector2 PictureSize = new(880, 548);
-    private static readonly Vector2 FrameSize = new(940, 690);
+    // Banners are drawn 900 by 560 and shown a little smaller, in a frame that leaves room for the title above, which
+    // says what the picture is, and for the tick box below.
+    private static readonly Vector2 PictureSize = new(800, 498);
+    private static readonly Vector2 FrameSize = new(860, 640);
 
     // The plaque at the foot of a built-in picture holds two lines, or one over the stage range.
-    private static readonly Vector2 CaptionSize = new(700, 96);
-    private const float CaptionOverRange = 50;
+    private static readonly Vector2 CaptionSize = new(630, 88);
+    private const float CaptionOverRange = 46;
 
     // The texts that the popup writes over the free band at the foot of a built-in picture.
     private static readonly Dictionary<EventPopupType, string> s_captionKeys = new()
@@ -49,7 +50,7 @@ public sealed partial class UIEventPopup
             .As(out popup.m_contentImage);
         var caption = Kit.Column(
                 gap: 4,
-                Kit.TextBox("", TextStyle.Heading with { Size = 38, MinSize = 26 })
+                Kit.TextBox("", TextStyle.Heading with { Size = 34, MinSize = 24 })
                     .Sized(CaptionSize.X, CaptionSize.Y)
                     .As(out popup.m_textCaption),
                 Kit.Plate("ui/kit/pill", 240, 46)
@@ -63,7 +64,7 @@ public sealed partial class UIEventPopup
                     .Inactive()
             )
             .Named("Caption")
-            .Anchored(Anchor.Bottom, 0, 84)
+            .Anchored(Anchor.Bottom, 0, 76)
             .As(out popup.m_captionGo)
             .Inactive();
         var content = Kit.Clickable(
@@ -82,8 +83,9 @@ public sealed partial class UIEventPopup
         var frame = Kit.Plate("ui/kit/frame", FrameSize.X, FrameSize.Y)
             .TakingHits()
             .Holding(
-                Kit.Plate("ui/kit/inset", PictureSize.X + 12, PictureSize.Y + 12).At(0, 36).Holding(content),
-                notToday.Anchored(Anchor.Bottom, 0, 52),
+                Kit.Plate("ui/kit/inset", PictureSize.X + 12, PictureSize.Y + 12).At(0, 18).Holding(content),
+                notToday.Anchored(Anchor.Bottom, 0, 48),
+                Kit.Title("").Localized("common_ui_title_alarm").Anchored(Anchor.Top, y: -4),
                 Kit.CloseButton(popup.OnClickClose).Anchored(Anchor.TopRight, -22, -22)
             );
         return Kit.Popup(popup, frame);

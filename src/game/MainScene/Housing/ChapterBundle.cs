@@ -74,12 +74,7 @@ public sealed record ChapterBundle(RoomLayout Layout, IReadOnlyList<Picture> Pic
             Scale = new Vector2(PetScale),
             Layer = HousingCharacterSlot.TouchLayer,
         };
-        var coin =
-            index == 0
-                ? new Node("Coin") { Offset = new Vector2(0, CoinHeight), Scale = new Vector2(CoinScale) }
-                    .With(new SpriteRenderer(Resources.Picture("icons/rewards/coin")) { SortingOrder = order + 1 })
-                    .Inactive()
-                : null;
+        var coin = index == 0 ? BuildCoin(order + 1) : null;
         if (coin is not null)
             node.Holding(coin);
         return node.With(
@@ -93,6 +88,26 @@ public sealed record ChapterBundle(RoomLayout Layout, IReadOnlyList<Picture> Pic
             new BoxCollider(PetSize, new Vector2(0, PetSize.Y / 2))
         );
     }
+
+    // The coin takes a tap on itself, a little beyond its edge, as the pet under it does: it floats clear of the pet's
+    // head, and is what a player reaches for.
+    private static Node BuildCoin(int order)
+    {
+        var picture = Resources.Picture("icons/rewards/coin");
+        return new Node("Coin")
+        {
+            Offset = new Vector2(0, CoinHeight),
+            Scale = new Vector2(CoinScale),
+            Layer = HousingCharacterSlot.TouchLayer,
+        }
+            .With(
+                new SpriteRenderer(picture) { SortingOrder = order },
+                new BoxCollider(picture.Size + new Vector2(CoinTouchMargin * 2))
+            )
+            .Inactive();
+    }
+
+    private const float CoinTouchMargin = 24;
 
     private Node BuildGroup(RoomGroup group, int order)
     {

@@ -3,7 +3,7 @@ namespace Mellowtail.MainScene;
 public sealed partial class UIHousing
 {
     private const float CardWidth = 148;
-    private const float CardHeight = 168;
+    private const float CardHeight = 152;
 
     /// <summary>The rows that the player chooses among; the others are placed or changed by the story.</summary>
     private const int ChoiceType = 1;
@@ -41,9 +41,9 @@ public sealed partial class UIHousing
                     .As(out panel.m_closeButtonGo)
             )
             .Named("Panel")
-            .Backed("ui/kit/frame", new Insets(40, 64, 40, 34))
+            .Backed("ui/kit/frame", new Insets(40, 58, 40, 30))
             .TakingHits()
-            .Docked(Anchor.Bottom, 0, 10)
+            .Docked(Anchor.Bottom, 0, TrayMargin)
             .As(out panel.m_panelLayout);
         return Kit.Screen(panel, tray, Kit.Blocker().Named("RequestBlocker").Inactive().As(out panel.m_requestBlocker));
     }
@@ -52,7 +52,32 @@ public sealed partial class UIHousing
     {
         Layout.Rebuild(m_itemLayout);
         Layout.Rebuild(m_panelLayout);
+        KeepPieceInView();
     }
+
+    // The tray stands at the bottom of the screen, or at the top where it would cover less of the piece being chosen,
+    // so that the player sees each choice in place.
+    private void KeepPieceInView()
+    {
+        var reach = m_panelLayout.Size.Y + TitleReach + TrayMargin;
+        var screen = Node.WorldRect;
+        var piece = m_currentHousingItem.IfAlive()?.Node.Get<BoxCollider>()?.WorldBounds;
+        var (low, high) = piece is { } area
+            ? (Overlap(area, screen.Min.Y, screen.Min.Y + reach), Overlap(area, screen.Max.Y - reach, screen.Max.Y))
+            : (0, 0);
+        if (high < low)
+            m_panelLayout.Docked(Anchor.Top, 0, -(TrayMargin + TitleReach));
+        else
+            m_panelLayout.Docked(Anchor.Bottom, 0, TrayMargin);
+        Layout.Rebuild(Node);
+
+        static float Overlap(Rect piece, float bottom, float top) =>
+            MathF.Max(0, MathF.Min(piece.Max.Y, top) - MathF.Max(piece.Min.Y, bottom));
+    }
+
+    // How far the title's pill stands out over the tray's top edge, and the room kept between the tray and the screen's.
+    private const float TitleReach = 38;
+    private const float TrayMargin = 4;
 
     private Node BuildCard(int index)
     {
@@ -60,13 +85,13 @@ public sealed partial class UIHousing
         var face = Kit.Plate("ui/kit/card", CardWidth, CardHeight)
             .Named("Back")
             .Holding(
-                new Node("ItemImage").At(0, 22).With(new Image()).As(out Image icon),
+                new Node("ItemImage").At(0, 18).With(new Image()).As(out Image icon),
                 Kit.Row(
                         gap: 6,
                         Kit.Picture("icons/rewards/coin", 34).Named("CostImage").As(out Node cost),
                         Kit.Text("", s_info).Named("TextInfo").As(out Label info)
                     )
-                    .At(0, -52),
+                    .At(0, -46),
                 Kit.Plate("ui/kit/pill", 138, 58)
                     .Named("DisableInfo")
                     .At(0, 0)

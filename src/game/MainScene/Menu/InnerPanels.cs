@@ -7,7 +7,7 @@ internal static class InnerPanels
         panel
             .Anchored(Anchor.Center)
             .Sized(Engine.Screen.Size.X, Engine.Screen.Size.Y)
-            .With(new RenderGroup { SortingOrder = PanelOrder });
+            .With(new RenderGroup { SortingOrder = PanelOrder }, new ScreenCentered());
 
     // Above the menu's own tabs and close button, which are drawn after its panels.
     private const int PanelOrder = 50;

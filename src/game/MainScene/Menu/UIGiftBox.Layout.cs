@@ -77,7 +77,8 @@ public sealed partial class UIGiftBox
             .Holding(
                 time.Anchored(Anchor.Bottom, y: 178),
                 bottom.Anchored(Anchor.Bottom, y: 74),
-                Kit.CloseButton(screen.OnClickClose).Anchored(Anchor.TopRight, -70, -64)
+                // Beside the home's round shop button rather than on it, whose dimmed rim would ring it.
+                Kit.CloseButton(screen.OnClickClose).Anchored(Anchor.TopRight, -170, -64)
             )
             .As(out screen.m_buttomSet);
 

@@ -6,8 +6,10 @@ public sealed partial class UIDialogPanel
     private const float BoxHeight = 200;
     private const float BoxBottom = 18;
     private const float PortraitFoot = 120;
-    private const float PortraitSpacing = 110;
-    private const float GroupCentre = 330;
+
+    // Three portraits a side stand apart enough to show each face, and the outermost still within the screen.
+    private const float PortraitSpacing = 180;
+    private const float GroupCentre = 360;
 
     private static readonly Color s_dimming = Palette.Shadow.WithAlpha(0.6f);
 

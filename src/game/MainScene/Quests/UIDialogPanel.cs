@@ -88,6 +88,11 @@ public sealed partial class UIDialogPanel : Component
                     m_textName.Text == "" ? name : Texts.Format("character.name.together", m_textName.Text, name);
                 PlayEmotionSound(key);
                 speech.SetActive(true);
+                // The box's tail points at whoever speaks.
+                speech.Offset = speech.Offset with
+                {
+                    X = portrait.Node.Offset.X,
+                };
                 portrait.Node.Size = size;
                 // Whoever speaks stands over the others of the side.
                 portrait.Node.SetAsLastSibling();

@@ -6,6 +6,8 @@ public sealed partial class UIQuest
     private const float TapDelay = 0;
 
     private const float CutsceneFadeSeconds = 0.3f;
+    private static readonly Vector2 CutsceneSize = new(1056, 594);
+    private const float CutsceneFrame = 22;
 
     private static readonly AnimatorState[] s_cutsceneStates =
     [
@@ -40,10 +42,16 @@ public sealed partial class UIQuest
                 .As(out ui.m_cutsceneAnimator)
                 .Holding(
                     Kit.Fill(Palette.Shadow.WithAlpha(0.85f)),
-                    new Node("ImageCutscene")
-                        .Stretched(new Insets(60, 40))
-                        .With(new Image { Mode = ImageMode.Fit })
-                        .As(out ui.m_imageCutscene)
+                    // A framed picture, under a band at the top that holds the skip button clear of it.
+                    Kit.Plate("ui/kit/frame", CutsceneSize.X + 2 * CutsceneFrame, CutsceneSize.Y + 2 * CutsceneFrame)
+                        .Named("CutsceneFrame")
+                        .Anchored(Anchor.Bottom, 0, CutsceneSize.Y / 2 + CutsceneFrame + 14)
+                        .Holding(
+                            new Node("ImageCutscene")
+                                .Sized(CutsceneSize.X, CutsceneSize.Y)
+                                .With(new Image { Mode = ImageMode.Fit })
+                                .As(out ui.m_imageCutscene)
+                        )
                 )
                 .As(out ui.m_cutScenePanel)
                 .Inactive(),

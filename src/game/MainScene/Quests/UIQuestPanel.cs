@@ -13,6 +13,7 @@ public sealed partial class UIQuestPanel : Component
     private const float GaugeSeconds = 0.3f;
     private const float GaugeRestSeconds = 0.4f;
     private const float AlertDelaySeconds = 2;
+    private const float AlertDrop = 20;
     private const float RewardDelaySeconds = 0.2f;
     private const float RewardBlockSeconds = 1.5f;
 
@@ -127,9 +128,11 @@ public sealed partial class UIQuestPanel : Component
         if (m_uiQuestItemList.FirstOrDefault(entry => entry.Node.ActiveSelf) is not { } first)
             return;
 
+        // It stands at the button's upper right corner, as a badge does, and leaves the cost on the button readable; low
+        // enough and far enough in that it and its bounce stay within the list.
         m_questAlertGo.SetParent(first.ButtonsParent);
         m_questAlertGo.SetAsLastSibling();
-        m_questAlertGo.Position = Vector2.Zero;
+        m_questAlertGo.Anchored(Anchor.TopRight, -AlertDrop, -AlertDrop);
         m_alertRoutine?.Stop();
         m_alertRoutine = StartRoutine(ShowAlertLater());
     }

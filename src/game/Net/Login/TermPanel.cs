@@ -54,13 +54,13 @@ public sealed partial class TermPanel : Component
     public void OnClickTerms()
     {
         m_agree2.IsOn = true;
-        World.Platform.OpenUrl(PageAddress("terms"));
+        PageReader.Open(this, PageAddress("terms"));
     }
 
     public void OnClickPersonalInformation()
     {
         m_agree1.IsOn = true;
-        World.Platform.OpenUrl(PageAddress("privacy"));
+        PageReader.Open(this, PageAddress("privacy"));
     }
 
     private void OnPressAgree()

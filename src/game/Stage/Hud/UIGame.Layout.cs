@@ -280,6 +280,8 @@ public sealed partial class UIGame
                     .As(out count)
             );
 
+    private const float GuideSize = 84;
+
     /// <summary>While an item is armed: a dim over everything but the cells it may aim at, the slot lit, and what it does.</summary>
     private Node ArmedItem()
     {
@@ -299,8 +301,14 @@ public sealed partial class UIGame
                 .As(out highlight)
                 .Inactive();
 
-        Node Guide(string name, string picture, out Node guide) =>
-            Kit.Picture(picture, 64).Named(name).Tinted(Palette.Gold).Breathing().As(out guide).Inactive();
+        // The item's own picture, with the shape of its aim in the corner.
+        Node Guide(string name, int slot, string aim, out Node guide) =>
+            Kit.Picture($"icons/{s_slotIcons[slot]}", GuideSize)
+                .Named(name)
+                .Holding(Kit.Picture(aim, GuideSize * 0.45f).Tinted(Palette.Gold).Anchored(Anchor.BottomRight, -6, 6))
+                .Breathing()
+                .As(out guide)
+                .Inactive();
 
         // The board's cells rise above the dim, so the item's card stands in the column, where the pet was, and
         // reaches up over the dimmed top buttons rather than letting their rims peep out above it.
@@ -311,11 +319,11 @@ public sealed partial class UIGame
                 Kit.Column(
                     gap: 8,
                     new Node("Guides")
-                        .Sized(64, 64)
+                        .Sized(GuideSize, GuideSize)
                         .Holding(
-                            Guide("OneClearGuide", "ui/hud/aim_one", out OneClearHighlight),
-                            Guide("CrossClearGuide", "ui/hud/aim_cross", out CrossClearHighlight),
-                            Guide("SwapGuide", "ui/hud/aim_swap", out SwapHighlight)
+                            Guide("OneClearGuide", 0, "ui/hud/aim_one", out OneClearHighlight),
+                            Guide("CrossClearGuide", 1, "ui/hud/aim_cross", out CrossClearHighlight),
+                            Guide("SwapGuide", 2, "ui/hud/aim_swap", out SwapHighlight)
                         ),
                     // Sized for the longest name, eight kana, on one line, so that no name breaks inside a word.
                     Kit.TextBox("", TextStyle.Heading with { Size = 26, Color = Palette.DeepAccent })

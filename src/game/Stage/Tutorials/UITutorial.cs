@@ -172,9 +172,38 @@ public sealed partial class UITutorial : UIBase
     {
         m_overUITranform = ui;
         ui?.SetParent(m_overUIPivot, Keep.WorldPlacement);
-        // The skip button keeps out of the way of what the step points at, such as the home's menu in its corner.
+        PlaceSkip(ui);
+    }
+
+    // The skip button keeps out of the way of what the step points at, such as the home's menu in its corner, and off
+    // the buttons under the dim, such as the home's Play: the lower left corner, else the lower right, else between.
+    private void PlaceSkip(Node? pointedAt)
+    {
+        Node[] buttons =
+        [
+            .. World
+                .Scene.FindAll<Button>()
+                .Select(button => button.Node)
+                .Where(button => !button.IsWithin(Node) && (pointedAt is null || !button.IsWithin(pointedAt))),
+        ];
+        (Vector2 Anchor, float X)[] places =
+        [
+            (Anchor.BottomLeft, SkipInset.X),
+            (Anchor.BottomRight, -SkipInset.X),
+            (Anchor.Bottom, 0),
+        ];
+        foreach (var (anchor, x) in places)
+        {
+            m_skipGo.Anchored(anchor, x, SkipInset.Y);
+            var skip = m_skipGo.ScreenRect();
+            if (pointedAt is not null && Overlaps(pointedAt.ScreenRect(), skip))
+                continue;
+            if (!buttons.Any(button => Overlaps(button.ScreenRect(), skip)))
+                return;
+        }
+        // Nowhere is clear of every button: only what the step points at must stay uncovered.
         m_skipGo.Anchored(Anchor.BottomLeft, SkipInset.X, SkipInset.Y);
-        if (ui is not null && Overlaps(ui.ScreenRect(), m_skipGo.ScreenRect()))
+        if (pointedAt is not null && Overlaps(pointedAt.ScreenRect(), m_skipGo.ScreenRect()))
             m_skipGo.Anchored(Anchor.BottomRight, -SkipInset.X, SkipInset.Y);
     }
 

@@ -73,6 +73,29 @@ public sealed class LoginFlowTests
         Assert.True(ClientDataManager.Current.IsResetClientData);
     }
 
+    [Fact]
+    public void Without_a_browser_a_page_that_was_read_shows_its_text_in_the_game_or_says_where_it_is()
+    {
+        using var game = new TestGame(m_device);
+        var screen = game.RunUntilLoginScreen();
+        game.Platform.HasBrowser = false;
+
+        game.Click(TestGame.Named(TestGame.Named(screen, "Privacy"), "Button"));
+        game.RunUntil(() => game.ShownTexts().Any(text => text.Contains("Mellowtail: privacy")));
+        Assert.Contains(game.ShownTexts(), text => text.StartsWith("The server keeps what the game needs"));
+        Assert.True(game.Find<TermPanel>().Node.ActiveSelf);
+        game.Click(Texts.Get("common_ui_text_confirm"));
+        game.RunFor(0.5f);
+        Assert.False(UIManager.Current.IsPopupOpened());
+
+        // A page that cannot be fetched either is named by its address.
+        var missing = new Uri(NetworkConfig.StatusServer!, "no-such-page").AbsoluteUri;
+        PageReader.Open(game.Find<TermPanel>(), missing);
+        game.RunUntil(() => UIManager.Current.IsPopupOpened());
+        game.RunFor(0.5f);
+        Assert.Contains(Texts.Format("main.ui.terms.unopened", missing), game.ShownTexts());
+    }
+
     private static Renderer AgreeFace(Node screen) => TestGame.Named(screen, "Agree")["Face"].Require<Renderer>();
 
     [Fact]

@@ -4,6 +4,8 @@ namespace Mellowtail.App;
 public abstract class MessagePopupBase : UIPopup
 {
     private const float MaxMessageHeight = 330;
+    private const float Width = 660;
+    private const float MascotRoom = 124;
 
     private Label m_title = null!;
     private Label m_message = null!;
@@ -33,13 +35,17 @@ public abstract class MessagePopupBase : UIPopup
         var root = Kit.Popup(
             this,
             Kit.Title("").As(out m_title),
-            width: 660,
+            Width,
             Kit.Column(gap: 22, message, buttons),
             onClose
         );
         m_mascot = mascot.Require<Image>();
         m_defaultMascot = m_mascot.Picture;
-        mascot.Floating().Anchored(Anchor.TopLeft, 62, 14).Rotated(12).SetParent(root["Frame"]);
+        var frame = root["Frame"];
+        mascot.Floating().Anchored(Anchor.TopLeft, 62, 14).Rotated(12).SetParent(frame);
+        // The pet peeps over the frame's left corner, so a long title moves out to keep clear of it.
+        var room = frame.Get<TitleRoom>() ?? frame.Add(new TitleRoom(m_title.Node.Parent!, Width, 0));
+        room.Room = MathF.Max(room.Room, MascotRoom);
         Kit.Dim().As(out m_disabledBack).Inactive().SetParent(root);
         m_disabledBack.SiblingIndex = 0;
         return root;

@@ -88,9 +88,9 @@ public sealed partial class UIOption : Component
 
     public void OnClickLanguage() => m_popups[LanguageIndex].Open();
 
-    public void OnClickTerms() => World.Platform.OpenUrl(TermPanel.PageAddress("terms"));
+    public void OnClickTerms() => PageReader.Open(this, TermPanel.PageAddress("terms"));
 
-    public void OnClickPersonalInformation() => World.Platform.OpenUrl(TermPanel.PageAddress("privacy"));
+    public void OnClickPersonalInformation() => PageReader.Open(this, TermPanel.PageAddress("privacy"));
 
     public void OnClickCS() => m_popups[CsIndex].Open();
 
