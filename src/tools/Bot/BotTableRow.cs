@@ -1,5 +1,4 @@
 using System.Globalization;
-
 using Mellowtail.Stage;
 
 namespace Mellowtail.Tools;
