@@ -13,6 +13,7 @@ internal static class Program
                 ArtCommand.Create(),
                 BenchCommand.Create(),
                 BotCommand.Create(),
+                ChartCommand.Create(),
                 CheckCommand.Create(),
                 JourneyCommand.Create(),
                 MonkeyCommand.Create(),

@@ -30,6 +30,11 @@ internal static class BotCommand
             Description = "Processes to play in, one game at a time each",
             DefaultValueFactory = _ => Environment.ProcessorCount,
         };
+        var table = new Option<string>("--table")
+        {
+            Description = "Also write the per-stage table to this file, as comma-separated values",
+            DefaultValueFactory = _ => "",
+        };
         var games = new Option<string>("--games") { Hidden = true };
 
         var command = new Command("bot", "Play stages headless, check the board whenever it waits, and report")
@@ -40,6 +45,7 @@ internal static class BotCommand
             random,
             list,
             workers,
+            table,
             games,
         };
         command.SetAction(line =>
@@ -59,7 +65,7 @@ internal static class BotCommand
                 select (stage.Number, line.GetValue(seed) + run)
             ).ToList();
             var results = BotWorker.Fan(listName, isRandom, planned, Math.Max(1, line.GetValue(workers)));
-            return Report(round, results, listName, isRandom);
+            return Report(round, results, listName, isRandom, line.GetRequiredValue(table));
         });
         return command;
     }
@@ -74,17 +80,14 @@ internal static class BotCommand
         return (int.Parse(ends[0]), int.Parse(ends[^1]));
     }
 
-    private static int Report(List<BotStage> round, List<BotResult> results, string list, bool random)
+    private static int Report(List<BotStage> round, List<BotResult> results, string list, bool random, string table)
     {
-        foreach (var stage in round)
-        {
-            var played = results.Where(result => result.Stage == stage.Name).ToList();
-            var won = played.Where(result => result.Won).ToList();
-            var movesLeft = won.Count > 0 ? $"{won.Average(result => result.MovesLeft):0.0} moves left" : "";
-            Console.WriteLine(
-                $"stage {stage.Name, -18} {won.Count, 3}/{played.Count, -3} won {100.0 * won.Count / Math.Max(played.Count, 1), 4:0}%  {movesLeft}"
-            );
-        }
+        var rows = round.Select(stage => BotTableRow.Of(stage, results)).ToList();
+        Console.WriteLine(BotTableRow.Header);
+        foreach (var row in rows)
+            Console.WriteLine(row.Line());
+        if (table != "")
+            File.WriteAllLines(table, [BotTableRow.CsvHeader, .. rows.Select(row => row.Csv())]);
 
         var failures = results.Where(result => result.Fault != BotFault.None).ToList();
         foreach (var failure in failures)
