@@ -35,7 +35,7 @@ public enum Fault
 
 /// <summary>
 /// Stands between a game and the test server and spoils the first exchange of the request that it is told to, in the
-/// way that it is told to, and for the faults of two parts its second exchange too. Everything else passes on
+/// way that it is told to, and for a fault of two steps its second exchange too. Everything else passes on
 /// unchanged. One plan serves the networks of several worlds.
 /// </summary>
 public sealed class FaultyNetwork(FaultyNetwork.Plan plan)
