@@ -18,4 +18,13 @@ internal sealed class OpenPlay
 
     /// <summary>The moves that the ad boost and the continues have added to the stage's own.</summary>
     public int AddedMoves { get; set; }
+
+    /// <summary>
+    /// The extra moves of the worn costumes' active and passive skills as the play began, since a costume put on during
+    /// the play does not take part in it; none in a play stored before they were kept.
+    /// </summary>
+    public int? ActiveSkillMoves { get; set; }
+
+    /// <inheritdoc cref="ActiveSkillMoves"/>
+    public int? PassiveSkillMoves { get; set; }
 }

@@ -59,6 +59,12 @@ public class ForgedRequestTests
                 Clear(1, FirstStageMoves + Backstage.Constants.ADBoostMoveIncrease + 1)
             ),
             new(
+                "a clear with the moves of a skill whose costume was put on after the enter",
+                RequestErrorType.kStageInvalidSore,
+                Then(Enter(1), Wear(ExtraMoveHat)),
+                Clear(1, FirstStageMoves + 1)
+            ),
+            new(
                 "an enter without a life",
                 RequestErrorType.kStageEnterUserLifeNotEnough,
                 Lives(0, unlimitedFor: TimeSpan.FromDays(-1)),
@@ -158,6 +164,18 @@ public class ForgedRequestTests
     }
 
     [Fact]
+    public async Task AWornSkillOfExtraMovesMayHavePlayedAfterEveryMove()
+    {
+        await using var fixture = await ServerFixture.StartAsync(s_start);
+        var player = await fixture.NewPlayerAsync();
+
+        await Wear(ExtraMoveHat)(fixture, player);
+        await Enter(1)(fixture, player);
+        // One move at the start and after each of the stage's moves and its own.
+        await player.OkAsync<StageClearResultMessage>(Clear(1, FirstStageMoves + FirstStageMoves + 1));
+    }
+
+    [Fact]
     public async Task ALifeThatTheGameSawRefillAMomentEarlyLetsThePlayerIn()
     {
         await using var fixture = await ServerFixture.StartAsync(s_start);
@@ -195,6 +213,31 @@ public class ForgedRequestTests
 
     private static Func<ServerFixture, TestPlayer, Task> Continue(bool ad) =>
         (_, player) => player.OkAsync<StageContinueResultMessage>(new StageContinueRequestMessage { IsAD = ad });
+
+    // A hat of the sixth pet whose active skill adds one move.
+    private const int ExtraMoveHat = 601;
+
+    private static Func<ServerFixture, TestPlayer, Task> Wear(int costume) =>
+        (fixture, player) =>
+        {
+            fixture.Edit(
+                player,
+                state =>
+                {
+                    state.CurrentCharacter = costume / 100;
+                    state.Costumes.Add(
+                        new CostumeInfo
+                        {
+                            CostumeID = costume,
+                            Count = 1,
+                            Level = 1,
+                            IsEquip = true,
+                        }
+                    );
+                }
+            );
+            return Task.CompletedTask;
+        };
 
     private static Func<ServerFixture, TestPlayer, Task> Lives(int lives, TimeSpan unlimitedFor) =>
         (fixture, player) =>

@@ -9,20 +9,23 @@ namespace Mellowtail.Server.Handlers.Stage;
 /// and what the worn costumes' skills of extra moves can have added. The passive skill has one chance at the start,
 /// which the game draws, so it counts as taken. The active skill plays at most once a settle of the board, and there is
 /// one settle at the start, one after each continue and one after each move; it counts as having played on every move
-/// that the play could make without it, which is more than any real play has.
+/// that the play could make without it, which a real play never comes near, since each time needs a board's worth of
+/// pieces of one colour. The skills are those of the costumes worn when the play began.
 /// </summary>
 internal static class MoveBudget
 {
     public static int MostLeft(RequestContext context, OpenPlay play)
     {
         var limit = context.Server.Stages.MoveLimit(play.PlayType, play.Stage) ?? 0;
-        var (active, passive) = SkillMoves(context);
+        var (active, passive) = play is { ActiveSkillMoves: { } activeAtEnter, PassiveSkillMoves: { } passiveAtEnter }
+            ? (activeAtEnter, passiveAtEnter)
+            : SkillMoves(context);
         var withoutActive = limit + play.AddedMoves + passive;
         return withoutActive + active * (withoutActive + play.Continues + 1);
     }
 
-    // The extra moves of the current pet's worn costumes' skills: of each kind the last one counts, as in the stage.
-    private static (int Active, int Passive) SkillMoves(RequestContext context)
+    /// <summary>The extra moves of the current pet's worn costumes' skills: of each kind the last one counts, as in the stage.</summary>
+    public static (int Active, int Passive) SkillMoves(RequestContext context)
     {
         var state = context.State;
         var (active, passive) = (0, 0);

@@ -55,6 +55,7 @@ internal sealed class StageEnterHandler : RequestHandler<StageEnterRequestMessag
             EnterTime = context.Now,
             AddedMoves = addedMoves,
         };
+        (state.Play.ActiveSkillMoves, state.Play.PassiveSkillMoves) = MoveBudget.SkillMoves(context);
         return new StageEnterResultMessage();
     }
 
