@@ -52,6 +52,9 @@ public sealed partial class QLPNetworkManager
         Log.Warning($"The server refused a request: {errorType}.");
         if (errorType == RequestErrorType.kUserAlreadyRelogin)
             ShowBackToLogin("error.message.useralreadyrelogin");
+        // The server pauses an account's sign-in after a run of wrong passwords, which someone else may have tried.
+        else if (errorType == RequestErrorType.kSessionRequestOverflow)
+            ShowBackToLogin("error.message.signinpaused");
         else
             ShowMessage(
                 UIMessageType.kOkAndCancel,

@@ -23,6 +23,7 @@ public sealed class PolicyTests : NetworkTest
             { kScoreDBGetUserRangkingError, false, "error.message.network2", "" },
             { kUserAlreadyRelogin, false, "error.message.useralreadyrelogin", "" },
             { kSessionKeyInvalid, false, "error.message.useralreadyrelogin", "" },
+            { kSessionRequestOverflow, false, "error.message.signinpaused", "" },
             { kFriendsMax, true, "friend_messege_error_nomore_friend", "friends kFriendsMax" },
             { kFriendsDBError, true, "friend_messege_error_not_connect_DB", "friends kFriendsDBError" },
             { kUserAlreadyRelogin, true, "", "friends kUserAlreadyRelogin" },
