@@ -95,7 +95,7 @@ internal sealed class Routes(ServerContext server)
             http.Response.StatusCode = StatusCodes.Status400BadRequest;
             return;
         }
-        var reply = await m_pipeline.ProcessAsync(field[0] ?? "");
+        var reply = await m_pipeline.ProcessAsync(field[0] ?? "", http.Connection.RemoteIpAddress?.ToString() ?? "");
         http.Response.ContentType = "text/plain";
         await http.Response.WriteAsync(reply);
     }

@@ -24,7 +24,8 @@ internal interface IRequestHandler
     /// then finds in <see cref="RequestContext.Prepared"/>. It may read the database through a connection of its own,
     /// and changes nothing.
     /// </summary>
-    Task<object?> PrepareAsync(object request, ServerContext server);
+    /// <param name="peer">The address that the request came from.</param>
+    Task<object?> PrepareAsync(object request, ServerContext server, string peer);
 
     /// <exception cref="RequestRefusal">The request is refused.</exception>
     IMessage Execute(object request, RequestContext context);

@@ -21,10 +21,11 @@ internal abstract class RequestHandler<TRequest, TResult> : IRequestHandler
 
     public IMessage Execute(object request, RequestContext context) => Handle((TRequest)request, context);
 
-    public Task<object?> PrepareAsync(object request, ServerContext server) => PrepareAsync((TRequest)request, server);
+    public Task<object?> PrepareAsync(object request, ServerContext server, string peer) =>
+        PrepareAsync((TRequest)request, server, peer);
 
     /// <summary>Slow work to do before the request's turn, whose result the turn finds; nothing by default.</summary>
-    protected virtual Task<object?> PrepareAsync(TRequest request, ServerContext server) =>
+    protected virtual Task<object?> PrepareAsync(TRequest request, ServerContext server, string peer) =>
         Task.FromResult<object?>(null);
 
     /// <exception cref="RequestRefusal">The request is refused; nothing it changed is kept.</exception>

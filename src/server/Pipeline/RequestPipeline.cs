@@ -17,7 +17,8 @@ internal sealed class RequestPipeline(ServerContext server)
     private readonly Sessions m_sessions = new(server.Database);
     private readonly Replies m_replies = new(server.Database);
 
-    public async Task<string> ProcessAsync(string text)
+    /// <param name="peer">The address that the request came from: one address's password work waits behind its own.</param>
+    public async Task<string> ProcessAsync(string text, string peer)
     {
         if (!TryDecode(text, out var envelope, out var handler, out var request, out var session, out var refusal))
             return Error(refusal);
@@ -25,7 +26,7 @@ internal sealed class RequestPipeline(ServerContext server)
         object? prepared = null;
         try
         {
-            prepared = await handler.PrepareAsync(request, server);
+            prepared = await handler.PrepareAsync(request, server, peer);
         }
         // A request outside a session that is refused before its turn needs no turn: nothing is stored for it.
         catch (RequestRefusal early) when (!handler.NeedsSession)

@@ -10,13 +10,19 @@ internal sealed class JoinHandler : RequestHandler<UserJoinRequestMessage, UserJ
     public override bool NeedsSession => false;
 
     // The hash of a new account's password, or the check of the password of the account that the id names.
-    protected override async Task<object?> PrepareAsync(UserJoinRequestMessage request, ServerContext server)
+    protected override async Task<object?> PrepareAsync(
+        UserJoinRequestMessage request,
+        ServerContext server,
+        string peer
+    )
     {
         if (!Credentials.IsWellFormed(request.Id) || !Credentials.IsWellFormed(request.Password))
             return null;
-        if (await PasswordCheck.PrepareAsync(server, request.Id, request.Password) is { } check)
+        if (await PasswordCheck.PrepareAsync(server, peer, request.Id, request.Password) is { } check)
             return check;
-        return new NewPassword(await server.Credentials.OffTurnAsync(() => server.Credentials.Hash(request.Password!)));
+        return new NewPassword(
+            await server.Credentials.OffTurnAsync(peer, () => server.Credentials.Hash(request.Password!))
+        );
     }
 
     protected override UserJoinResultMessage Handle(UserJoinRequestMessage request, RequestContext context)

@@ -60,8 +60,8 @@ internal sealed class LoginHandler : RequestHandler<UserLoginRequestMessage, Use
         return result;
     }
 
-    protected override Task<object?> PrepareAsync(UserLoginRequestMessage request, ServerContext server) =>
-        PasswordCheck.PrepareAsync(server, request.ID, request.Password);
+    protected override Task<object?> PrepareAsync(UserLoginRequestMessage request, ServerContext server, string peer) =>
+        PasswordCheck.PrepareAsync(server, peer, request.ID, request.Password);
 
     /// <summary>The account's uid.</summary>
     /// <exception cref="RequestRefusal">

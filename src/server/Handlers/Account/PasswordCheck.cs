@@ -14,7 +14,7 @@ internal sealed record PasswordCheck(string Uid, IReadOnlyCollection<string> Che
     /// account that pauses refuses at once, so that a crowd of guesses never queues for the turn.
     /// </summary>
     /// <exception cref="RequestRefusal">The account pauses after too many wrong passwords.</exception>
-    public static async Task<object?> PrepareAsync(ServerContext server, string? loginId, string? password)
+    public static async Task<object?> PrepareAsync(ServerContext server, string peer, string? loginId, string? password)
     {
         if (!Credentials.IsWellFormed(loginId) || !Credentials.IsWellFormed(password))
             return null;
@@ -23,17 +23,20 @@ internal sealed record PasswordCheck(string Uid, IReadOnlyCollection<string> Che
             return null;
         if (server.Credentials.Guard.IsLocked(uid, server.Now))
             throw new RequestRefusal(PasswordGuard.Refusal, "Too many wrong passwords in a row.");
-        return await server.Credentials.OffTurnAsync(() =>
-        {
-            var checkedHashes = new List<string>();
-            foreach (var hash in hashes)
+        return await server.Credentials.OffTurnAsync(
+            peer,
+            () =>
             {
-                checkedHashes.Add(hash);
-                if (server.Credentials.Verify(hash, password!))
-                    return new PasswordCheck(uid, checkedHashes, hash);
+                var checkedHashes = new List<string>();
+                foreach (var hash in hashes)
+                {
+                    checkedHashes.Add(hash);
+                    if (server.Credentials.Verify(hash, password!))
+                        return new PasswordCheck(uid, checkedHashes, hash);
+                }
+                return new PasswordCheck(uid, checkedHashes, null);
             }
-            return new PasswordCheck(uid, checkedHashes, null);
-        });
+        );
     }
 
     /// <summary>

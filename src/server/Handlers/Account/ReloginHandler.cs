@@ -15,8 +15,11 @@ internal sealed class ReloginHandler : RequestHandler<UserReloginRequestMessage,
 {
     public override bool NeedsSession => false;
 
-    protected override Task<object?> PrepareAsync(UserReloginRequestMessage request, ServerContext server) =>
-        PasswordCheck.PrepareAsync(server, request.ID, request.Password);
+    protected override Task<object?> PrepareAsync(
+        UserReloginRequestMessage request,
+        ServerContext server,
+        string peer
+    ) => PasswordCheck.PrepareAsync(server, peer, request.ID, request.Password);
 
     protected override UserReloginResultMessage Handle(UserReloginRequestMessage request, RequestContext context)
     {
