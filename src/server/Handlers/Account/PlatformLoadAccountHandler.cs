@@ -15,6 +15,20 @@ internal sealed class PlatformLoadAccountHandler
 {
     public override bool NeedsSession => false;
 
+    // The device's new password and its slow hash are made before the turn, like every other password work.
+    protected override async Task<object?> PrepareAsync(
+        PlatformLoadAccountRequestMessage request,
+        ServerContext server,
+        string peer
+    )
+    {
+        var password = HttpBinaryEncodingUtility.ToBase64UrlString(RandomNumberGenerator.GetBytes(24));
+        return new DevicePassword(
+            password,
+            await server.Credentials.OffTurnAsync(peer, () => server.Credentials.Hash(password))
+        );
+    }
+
     protected override PlatformLoadAccountResultMessage Handle(
         PlatformLoadAccountRequestMessage request,
         RequestContext context
@@ -25,8 +39,10 @@ internal sealed class PlatformLoadAccountHandler
             identity.BoundAccount(new PlatformLinks(context.Database))
             ?? throw Refuse(RequestErrorType.kPlatformBaseUserNotFind);
 
-        var password = HttpBinaryEncodingUtility.ToBase64UrlString(RandomNumberGenerator.GetBytes(24));
-        context.Accounts.AddPasswordHash(uid, context.Server.Credentials.Hash(password));
+        var (password, hash) = (DevicePassword)context.Prepared!;
+        context.Accounts.AddPasswordHash(uid, hash);
         return new PlatformLoadAccountResultMessage { ID = context.Accounts.LoginId(uid), Password = password };
     }
+
+    private sealed record DevicePassword(string Password, string Hash);
 }
