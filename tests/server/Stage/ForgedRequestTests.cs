@@ -55,7 +55,7 @@ public class ForgedRequestTests
             new(
                 "a clear with more moves than an ad boost added",
                 RequestErrorType.kStageInvalidSore,
-                Enter(1, ad: true),
+                Then(BoostOffered, Enter(1, ad: true)),
                 Clear(1, FirstStageMoves + Backstage.Constants.ADBoostMoveIncrease + 1)
             ),
             new(
@@ -103,7 +103,18 @@ public class ForgedRequestTests
             new(
                 "an ad boost beyond the day's count",
                 RequestErrorType.kADRequestOverflow,
-                Watched(ADType.kStartBoost, times: 5, lastAgo: TimeSpan.FromHours(1)),
+                Then(BoostOffered, Watched(ADType.kStartBoost, times: 5, lastAgo: TimeSpan.FromHours(1))),
+                new StageEnterRequestMessage
+                {
+                    Stage = 1,
+                    PlayType = PlayType.kNormal,
+                    IsAD = true,
+                }
+            ),
+            new(
+                "an ad boost before the game offers it",
+                RequestErrorType.kADRequestOverflow,
+                Nothing,
                 new StageEnterRequestMessage
                 {
                     Stage = 1,
@@ -154,6 +165,7 @@ public class ForgedRequestTests
         fixture.Edit(player, state => state.Gold = 10_000);
         var constants = Backstage.Constants;
 
+        await BoostOffered(fixture, player);
         await Enter(1, ad: true)(fixture, player);
         await Continue(ad: false)(fixture, player);
         await Continue(ad: true)(fixture, player);
@@ -189,6 +201,14 @@ public class ForgedRequestTests
     }
 
     private static Func<ServerFixture, TestPlayer, Task> Nothing => (_, _) => Task.CompletedTask;
+
+    // The game offers the ad boost once a later stage than the boost's level is cleared.
+    private static Func<ServerFixture, TestPlayer, Task> BoostOffered =>
+        (fixture, player) =>
+        {
+            fixture.Edit(player, state => state.LastClearStage = Backstage.Constants.ADBoostEnableLevel + 1);
+            return Task.CompletedTask;
+        };
 
     private static Func<ServerFixture, TestPlayer, Task> Then(
         Func<ServerFixture, TestPlayer, Task> first,

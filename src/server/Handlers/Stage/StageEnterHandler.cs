@@ -80,11 +80,16 @@ internal sealed class StageEnterHandler : RequestHandler<StageEnterRequestMessag
             throw Refuse(RequestErrorType.kStageEnterUserLifeNotEnough);
     }
 
-    /// <summary>The moves of the ad boost, within the ad table's limits; none without one.</summary>
+    /// <summary>
+    /// The moves of the ad boost, within the ad table's limits and only once the game offers it: after a later stage
+    /// than its level is cleared. None without one.
+    /// </summary>
     private static int StartBoost(StageEnterRequestMessage request, RequestContext context)
     {
         if (!request.IsAD)
             return 0;
+        if (context.State.LastClearStage <= context.Constants.ADBoostEnableLevel)
+            throw Refuse(RequestErrorType.kADRequestOverflow);
         AdViewRules.Record(context, ADType.kStartBoost);
         return context.Constants.ADBoostMoveIncrease;
     }
