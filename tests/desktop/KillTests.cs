@@ -70,8 +70,7 @@ public sealed class KillTests : IDisposable
         });
         LogInAgain();
         m_window.ClearArrival(places.KeepPlaying);
-        m_window.Click(places.Lives);
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        OpenTheLifePopup();
         m_window.Click(places.BuyLife);
         // The server writes its database before it answers.
         for (var paid = Stopwatch.StartNew(); Purse().Gold == Gold; Thread.Sleep(5))
@@ -105,6 +104,21 @@ public sealed class KillTests : IDisposable
         Assert.Equal(0, state["LastClearStage"]!.GetValue<int>());
         Assert.Equal(bought, Purse());
         Assert.DoesNotContain(" Error ", Game.LogText);
+    }
+
+    // Clicks the lives in the bar until the popup that sells one covers the place of its Buy button, as a player would
+    // click again when a busy machine let the first click come before the home was ready for it.
+    private void OpenTheLifePopup()
+    {
+        var buy = RealWindow.Pixel(Places.BuyLife);
+        var home = m_window.Capture()[(int)buy.X, (int)buy.Y];
+        m_window.ClickUntil(
+            Places.Lives,
+            () => m_window.Capture()[(int)buy.X, (int)buy.Y] != home,
+            pause: TimeSpan.FromSeconds(1)
+        );
+        // Its opening motion ends before Buy takes a click.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
     }
 
     private bool HasShown(SceneType scene) => Game.LogText.Contains(SceneManager.ShownLogEntry(scene));
