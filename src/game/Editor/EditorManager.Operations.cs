@@ -375,12 +375,7 @@ public sealed partial class EditorManager
     public bool ResetStage(int x, int y)
     {
         var board = CurrentTileBoardSpec!;
-        var isFirst = CurrentStageSpec.TileBoardSpecList.IndexOf(board) == 0;
-        var (maxX, maxY) =
-            isFirst && CurrentStageSpec.TileBoardSpecList.Count > 1
-                ? (MaxSizeXOfSeveral, MaxSizeYOfSeveral)
-                : (MaxSizeX, MaxSizeY);
-        if (x < 1 || y < 1 || x > maxX || y > maxY)
+        if (!TakesSize(board, x, y, out var isFirst))
             return false;
 
         (board.XSize, board.YSize) = (x, y);

@@ -15,12 +15,7 @@ public sealed partial class EditorManager
     public bool ResizeBoard(int x, int y)
     {
         var board = CurrentTileBoardSpec!;
-        var isFirst = CurrentStageSpec.TileBoardSpecList.IndexOf(board) == 0;
-        var (maxX, maxY) =
-            isFirst && CurrentStageSpec.TileBoardSpecList.Count > 1
-                ? (MaxSizeXOfSeveral, MaxSizeYOfSeveral)
-                : (MaxSizeX, MaxSizeY);
-        if (x < 1 || y < 1 || x > maxX || y > maxY)
+        if (!TakesSize(board, x, y, out var isFirst))
             return false;
 
         SaveCurrentStage();
@@ -57,30 +52,21 @@ public sealed partial class EditorManager
             .Where(entry => entry.Cell.X < x && entry.Cell.Y >= 0 && entry.Cell.Y < y)
             .ToDictionary(entry => entry.Cell.X + entry.Cell.Y * x, entry => entry.Value);
         bool Fits(int minX, int minY, int maxX, int maxY) => minX >= 0 && minY >= 0 && maxX < x && maxY < y;
-        board.BelowTileObjectInfos = board
-            .BelowTileObjectInfos?.Select(info =>
-            {
-                (info.minY, info.maxY) = (info.minY - shift, info.maxY - shift);
-                return info;
-            })
-            .Where(info => Fits(info.minX, info.minY, info.maxX, info.maxY))
-            .ToList();
-        board.MultiBlockInfos = board
-            .MultiBlockInfos?.Select(block =>
-            {
-                (block.BottomLeftY, block.TopRightY) = (block.BottomLeftY - shift, block.TopRightY - shift);
-                return block;
-            })
-            .Where(block => Fits(block.BottomLeftX, block.BottomLeftY, block.TopRightX, block.TopRightY))
-            .ToList();
-        board.AreaLockInfos = board
-            .AreaLockInfos?.Select(areaLock =>
-            {
-                areaLock.LockPointList.ForEach(point => point.Y -= shift);
-                return areaLock;
-            })
-            .Where(areaLock => areaLock.LockPointList.All(point => Fits(point.X, point.Y, point.X, point.Y)))
-            .ToList();
+        board.BelowTileObjectInfos = Kept(
+            board.BelowTileObjectInfos,
+            info => (info.minY, info.maxY) = (info.minY - shift, info.maxY - shift),
+            info => Fits(info.minX, info.minY, info.maxX, info.maxY)
+        );
+        board.MultiBlockInfos = Kept(
+            board.MultiBlockInfos,
+            block => (block.BottomLeftY, block.TopRightY) = (block.BottomLeftY - shift, block.TopRightY - shift),
+            block => Fits(block.BottomLeftX, block.BottomLeftY, block.TopRightX, block.TopRightY)
+        );
+        board.AreaLockInfos = Kept(
+            board.AreaLockInfos,
+            areaLock => areaLock.LockPointList.ForEach(point => point.Y -= shift),
+            areaLock => areaLock.LockPointList.All(point => Fits(point.X, point.Y, point.X, point.Y))
+        );
         (board.XSize, board.YSize) = (x, y);
 
         if (isFirst)
@@ -92,4 +78,29 @@ public sealed partial class EditorManager
             MenuBar.ToggleIntegralStage.IsOn = true;
         return true;
     }
+
+    /// <summary>
+    /// Whether a board may take that size: within the integral frame, or within the normal frame for the first of
+    /// several boards.
+    /// </summary>
+    private bool TakesSize(TileBoardSpec board, int x, int y, out bool isFirst)
+    {
+        isFirst = CurrentStageSpec.TileBoardSpecList.IndexOf(board) == 0;
+        var (maxX, maxY) =
+            isFirst && CurrentStageSpec.TileBoardSpecList.Count > 1
+                ? (MaxSizeXOfSeveral, MaxSizeYOfSeveral)
+                : (MaxSizeX, MaxSizeY);
+        return x >= 1 && y >= 1 && x <= maxX && y <= maxY;
+    }
+
+    // The entries of a list that still fit once moved down by the shift of the rows.
+    private static List<T>? Kept<T>(List<T>? entries, Action<T> move, Func<T, bool> fits) =>
+        entries
+            ?.Select(entry =>
+            {
+                move(entry);
+                return entry;
+            })
+            .Where(fits)
+            .ToList();
 }

@@ -24,14 +24,7 @@ public sealed partial class EditorFileManager
                     ),
                 // Over the top of the board, until clicked away.
                 Kit.Clickable(
-                        EditorKit
-                            .Area("Notice", new(414, 60, 660, 80))
-                            .With(new Image(Resources.Picture("ui/kit/card")))
-                            .Holding(
-                                Kit.TextBox("", EditorKit.LabelStyle with { Color = Palette.Stop })
-                                    .Stretched(new Insets(12, 6))
-                                    .As(out files.m_notice)
-                            ),
+                        Card("Notice", new(414, 60, 660, 80), Palette.Stop, new Insets(12, 6), out files.m_notice),
                         null
                     )
                     .Docked(Anchor.TopLeft, 414, -60)
@@ -39,16 +32,16 @@ public sealed partial class EditorFileManager
                     .Also(notice => notice.Require<Button>().Clicked += () => notice.SetActive(false))
                     .Inactive(),
                 // The same place, for a moment after a save or a refusal.
-                EditorKit
-                    .Area("Saved", new(454, 66, 580, 56))
-                    .With(new Image(Resources.Picture("ui/kit/card")))
-                    .Holding(
-                        Kit.TextBox("", EditorKit.LabelStyle with { Color = Palette.Ink })
-                            .Stretched(new Insets(12, 4))
-                            .As(out files.m_saved)
-                    )
+                Card("Saved", new(454, 66, 580, 56), Palette.Ink, new Insets(12, 4), out files.m_saved)
                     .As(out files.m_savedGo)
                     .Inactive()
             );
     }
+
+    // A card over the board with one line of text on it.
+    private static Node Card(string name, EditorKit.Place area, Color color, Insets margins, out Label text) =>
+        EditorKit
+            .Area(name, area)
+            .With(new Image(Resources.Picture("ui/kit/card")))
+            .Holding(Kit.TextBox("", EditorKit.LabelStyle with { Color = color }).Stretched(margins).As(out text));
 }
