@@ -70,11 +70,7 @@ public sealed class KillTests : IDisposable
         });
         LogInAgain();
         m_window.ClearArrival(places.KeepPlaying);
-        OpenTheLifePopup();
-        m_window.Click(places.BuyLife);
-        // The server writes its database before it answers.
-        for (var paid = Stopwatch.StartNew(); Purse().Gold == Gold; Thread.Sleep(5))
-            Assert.True(paid.Elapsed < TimeSpan.FromSeconds(10), $"Nothing was bought:\n{Game.LogText}");
+        BuyALife(Gold);
         Game.Kill();
         var bought = Purse();
         // Charged its price once, whatever the kill cut short.
@@ -106,19 +102,24 @@ public sealed class KillTests : IDisposable
         Assert.DoesNotContain(" Error ", Game.LogText);
     }
 
-    // Clicks the lives in the bar until the popup that sells one covers the place of its Buy button, as a player would
-    // click again when a busy machine let the first click come before the home was ready for it.
-    private void OpenTheLifePopup()
+    // Buys a life from the bar and returns as the server has taken the gold: it writes its database before it answers.
+    // On a busy machine a popup of the arrival can come late and take the clicks; then everything open is closed and
+    // the purchase tried again, which is safe while the server holds none.
+    private void BuyALife(int gold)
     {
-        var buy = RealWindow.Pixel(Places.BuyLife);
-        var home = m_window.Capture()[(int)buy.X, (int)buy.Y];
-        m_window.ClickUntil(
-            Places.Lives,
-            () => m_window.Capture()[(int)buy.X, (int)buy.Y] != home,
-            pause: TimeSpan.FromSeconds(1)
-        );
-        // Its opening motion ends before Buy takes a click.
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        for (var attempt = 1; ; attempt++)
+        {
+            m_window.Click(Places.Lives);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            m_window.Click(Places.BuyLife);
+            for (var paid = Stopwatch.StartNew(); paid.Elapsed < TimeSpan.FromSeconds(10); Thread.Sleep(5))
+            {
+                if (Purse().Gold != gold)
+                    return;
+            }
+            Assert.True(attempt < 3, $"Nothing was bought:\n{Game.LogText}");
+            m_window.ClearArrival(Places.KeepPlaying);
+        }
     }
 
     private bool HasShown(SceneType scene) => Game.LogText.Contains(SceneManager.ShownLogEntry(scene));
